@@ -1,0 +1,42 @@
+namespace Duskmarch.Engine.Audio;
+
+/// <summary>
+/// Plays one clip at a time. Whether it is playing goes by the game's real-time clock and never by the sound
+/// device, so the game behaves the same with and without one. Main thread only.
+/// </summary>
+public sealed class AudioChannel
+{
+    private readonly Mixer mixer;
+    private double endsAt = double.NegativeInfinity;
+
+    internal AudioChannel(Mixer mixer) => this.mixer = mixer;
+
+    /// <summary>The clip that was played last.</summary>
+    public AudioClip? Clip { get; private set; }
+    public bool IsLooping { get; private set; }
+    public float Volume { get; set; } = 1;
+
+    /// <summary>A muted channel plays on, unheard.</summary>
+    public bool Mute { get; set; }
+
+    public bool IsPlaying => mixer.Now < endsAt;
+
+    /// <summary>Starts a clip from its beginning, in place of any other.</summary>
+    /// <param name="pitch">The speed of playing: 2 is an octave higher and half as long.</param>
+    public void Play(AudioClip clip, float volume = 1, bool loop = false, float pitch = 1)
+    {
+        ArgumentOutOfRangeException.ThrowIfNegativeOrZero(pitch);
+        mixer.Detach(this, letFinish: !IsPlaying);
+        (Clip, Volume, IsLooping) = (clip, volume, loop);
+        endsAt = loop ? double.PositiveInfinity : mixer.Now + clip.Seconds / pitch;
+        mixer.Start(this, clip, pitch);
+    }
+
+    public void Stop()
+    {
+        mixer.Detach(this, letFinish: false);
+        endsAt = double.NegativeInfinity;
+    }
+
+    internal float Gain => Mute ? 0 : Volume;
+}

@@ -1,0 +1,64 @@
+using Duskmarch.Engine.Audio.Synthesis;
+
+namespace Duskmarch.Engine.Audio.Music;
+
+/// <summary>
+/// Plays a score into a stereo loop. Notes and reverberation that ring on past the last bar are heard over the
+/// first, so the loop has no seam.
+/// </summary>
+internal sealed class Band(Synthesiser synthesiser, Score score)
+{
+    private const int RightEarDelay = 37;
+
+    /// <summary>A note is let go a little early, so that a repeated one is heard afresh.</summary>
+    private const float Legato = 0.9f;
+
+    private readonly float[] left = new float[Signal.Count(score.Seconds)];
+    private readonly float[] right = new float[Signal.Count(score.Seconds)];
+    private readonly float[] hall = new float[Signal.Count(score.Seconds)];
+
+    /// <summary>Left and right samples in turn.</summary>
+    public short[] Render()
+    {
+        foreach (var alike in score.Notes.GroupBy(note => (note.Player, note.Key, note.Length)))
+            Play(alike.Key.Player, alike.Key.Key, alike.Key.Length, alike);
+        Parallel.Invoke(() => AddHall(left, 0), () => AddHall(right, RightEarDelay));
+
+        float wanted = Signal.FromDecibels(score.Song.Level) / MathF.Max(Signal.Loudness(left), Signal.Loudness(right));
+        float gain = MathF.Min(wanted, Signal.Ceiling / MathF.Max(Signal.Peak(left), Signal.Peak(right)));
+        var samples = new short[left.Length * 2];
+        for (int i = 0; i < left.Length; i++)
+        {
+            samples[2 * i] = Signal.ToPcm(left[i] * gain);
+            samples[2 * i + 1] = Signal.ToPcm(right[i] * gain);
+        }
+        return samples;
+    }
+
+    // Notes of one pitch and length sound alike, so each kind is synthesised once.
+    private void Play(Player player, int key, float length, IEnumerable<Note> notes)
+    {
+        var performance = new Performance(Performance.Ratio(key - Keys.ConcertA), 1, length * score.BarSeconds * Legato);
+        float[] sound = synthesiser.Render(player.Instrument, performance, (uint)key);
+        float gain = player.Gain / Signal.Peak(sound);
+        (float toRight, float toLeft) = MathF.SinCos((player.Pan + 1) * MathF.PI / 4);
+        foreach (Note note in notes)
+        {
+            int start = Signal.Count(note.Start * score.BarSeconds);
+            Signal.Add(left, sound, start, gain * note.Force * toLeft);
+            Signal.Add(right, sound, start, gain * note.Force * toRight);
+            if (player.Room > 0)
+                Signal.Add(hall, sound, start, gain * note.Force * player.Room);
+        }
+    }
+
+    private void AddHall(float[] ear, int widen)
+    {
+        var reverb = new Reverb(score.Song.Hall, widen);
+        int ending = Math.Min(hall.Length, Signal.Count(2 * score.Song.Hall));
+        foreach (float sample in hall.AsSpan(^ending))
+            reverb.Next(sample);
+        for (int i = 0; i < ear.Length; i++)
+            ear[i] += reverb.Next(hall[i]);
+    }
+}
