@@ -21,7 +21,9 @@ internal sealed class Voice
     public void Start(AudioChannel channel, AudioClip clip, float pitch)
     {
         (Channel, this.clip, this.pitch) = (channel, clip, pitch);
-        (position, loop, gain) = (0, channel.IsLooping, channel.Gain);
+        (position, loop) = (0, channel.IsLooping);
+        // A loop's first samples carry the ring of its last, so it has to be faded in.
+        gain = loop ? 0 : channel.Gain;
     }
 
     public bool HasJustStarted(AudioClip other) =>
@@ -41,8 +43,8 @@ internal sealed class Voice
         float target = Channel?.Gain ?? detachedGain;
         if (clip.ReadySamples is { } samples)
             Add(samples, clip.IsStereo ? 2 : 1, target, output);
-        else
-            gain = target;
+        else if (Channel is null)
+            gain = 0;
         if (Channel is null && gain == 0)
             clip = null;
     }

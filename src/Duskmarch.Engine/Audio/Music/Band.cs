@@ -38,7 +38,11 @@ internal sealed class Band(Synthesiser synthesiser, Score score)
     // Notes of one pitch and length sound alike, so each kind is synthesised once.
     private void Play(Player player, int key, float length, IEnumerable<Note> notes)
     {
-        var performance = new Performance(Performance.Ratio(key - Keys.ConcertA), 1, length * score.BarSeconds * Legato);
+        var performance = new Performance(
+            Performance.Ratio(key - Keys.ConcertA),
+            1,
+            length * score.BarSeconds * Legato
+        );
         float[] sound = synthesiser.Render(player.Instrument, performance, (uint)key);
         float gain = player.Gain / Signal.Peak(sound);
         (float toRight, float toLeft) = MathF.SinCos((player.Pan + 1) * MathF.PI / 4);

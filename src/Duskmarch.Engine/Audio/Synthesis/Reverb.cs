@@ -16,7 +16,10 @@ internal sealed class Reverb(float seconds, int widen = 0)
 
     private readonly Line[] echoes =
     [
-        .. EchoDelays.Select(delay => new Line(delay + widen, MathF.Pow(Silence, (float)delay / Signal.Count(seconds)))),
+        .. EchoDelays.Select(delay => new Line(
+            delay + widen,
+            MathF.Pow(Silence, (float)delay / Signal.Count(seconds))
+        )),
     ];
     private readonly Line[] smears = [.. SmearDelays.Select(delay => new Line(delay + widen, Smear))];
 
