@@ -1,0 +1,101 @@
+using Duskmarch.Engine.Hosting;
+
+namespace Duskmarch.Engine;
+
+/// <summary>One run of the game. A host posts input, calls <see cref="Step"/> and shows what <see cref="Draw"/> returns.</summary>
+public sealed class GameLoop : IDisposable
+{
+    private readonly DrawList _drawList = new();
+
+    public GameLoop(Platform platform)
+    {
+        if (App.Running is not null)
+            throw new InvalidOperationException("Another game loop is still running.");
+        Platform = platform;
+        Clock = new GameClock(platform.WallClock);
+        Random = new RandomSource(platform.Random);
+        Faults = new Faults(platform.Log);
+        Settings = new SettingsStore(platform.Data, platform.Log);
+        Web = new WebClient(platform.Http, platform.Log);
+        App.Running = this;
+    }
+
+    /// <summary>Raised with true when the window is minimised or about to close, and with false when it comes back.</summary>
+    public event Action<bool>? SuspendedChanged;
+
+    public Platform Platform { get; }
+    public GameClock Clock { get; }
+    public RandomSource Random { get; }
+    public Faults Faults { get; }
+    public SettingsStore Settings { get; }
+    public WebClient Web { get; }
+
+    public SceneDirector Scenes { get; } = new();
+
+    public InputState Input { get; } = new();
+
+    public TweenRunner Tweens { get; } = new();
+
+    public bool IsQuitting { get; set; }
+
+    /// <summary>Set by the host; see <see cref="SuspendedChanged"/>.</summary>
+    public bool IsSuspended
+    {
+        get;
+        set
+        {
+            if (field == value)
+                return;
+            field = value;
+            Faults.Guard(this, static loop => loop.SuspendedChanged?.Invoke(loop.IsSuspended));
+        }
+    }
+
+    internal Scheduler Scheduler { get; } = new();
+
+    internal ScenePainter Painter { get; } = new();
+
+    /// <summary>Runs one frame that lasts <paramref name="realSeconds"/>.</summary>
+    public void Step(double realSeconds)
+    {
+        Clock.Advance(realSeconds);
+        Scenes.LoadRequested();
+        Scenes.Callbacks.RunStarts();
+
+        Input.Advance();
+        Input.Buttons.Advance();
+
+        Scenes.Callbacks.RunStarts();
+        Scenes.Callbacks.RunFrame();
+
+        Scheduler.Advance();
+        Tweens.Advance();
+
+        Scenes.Callbacks.RunStarts();
+        Scenes.Callbacks.RunLateFrame();
+
+        Scenes.DestroyDoomed();
+        SaveSettings();
+    }
+
+    /// <summary>The present frame as data. The list is reused by the next call.</summary>
+    public DrawList Draw()
+    {
+        Painter.Paint(_drawList);
+        return _drawList;
+    }
+
+    /// <summary>Quits: every disable callback runs, then everything is destroyed and the settings are saved.</summary>
+    public void Dispose()
+    {
+        if (App.Running != this)
+            return;
+        IsQuitting = IsSuspended = true;
+        Scenes.Shutdown();
+        SaveSettings();
+        Web.Dispose();
+        App.Running = null;
+    }
+
+    private void SaveSettings() => Faults.Guard(Settings, static settings => settings.Save());
+}

@@ -1,0 +1,25 @@
+namespace Duskmarch.Engine.Scenes;
+
+/// <summary>A recipe for a node tree. Keep each in one static field: pools tell templates apart by identity.</summary>
+public sealed class Template(string name, Action<Node> build)
+{
+    public string Name => name;
+
+    /// <summary>Builds a detached copy, which hears no callbacks until it is given a parent.</summary>
+    public Node Build()
+    {
+        var node = new Node(name);
+        build(node);
+        return node;
+    }
+
+    /// <summary>Builds a copy and puts it under <paramref name="parent"/>, or at the top of the current scene.</summary>
+    public Node Spawn(Node? parent = null)
+    {
+        var node = Build();
+        node.SetParent(parent);
+        return node;
+    }
+
+    public override string ToString() => name;
+}

@@ -1,0 +1,42 @@
+using System.Text;
+
+namespace Duskmarch.Engine.Storage;
+
+/// <summary>The player's private folder. Files are read and written whole; a failure is thrown to the caller.</summary>
+public interface IDataFolder
+{
+    /// <summary>Where a file lies, for messages.</summary>
+    string PathOf(string name);
+
+    bool Exists(string name);
+
+    byte[] Read(string name);
+
+    /// <summary>Creates or replaces a file. Whatever happens, the old file or the new one is left.</summary>
+    void Write(string name, byte[] bytes);
+
+    /// <summary>Deletes the file if it exists.</summary>
+    void Delete(string name);
+}
+
+public static class DataFolderExtensions
+{
+    extension(IDataFolder folder)
+    {
+        public string ReadText(string name) => Encoding.UTF8.GetString(folder.Read(name)).TrimStart('\uFEFF');
+
+        public void WriteText(string name, string text) => folder.Write(name, Encoding.UTF8.GetBytes(text));
+
+        /// <summary>Moves a damaged file to a name that is not taken, and returns that name.</summary>
+        public string SetAside(string name)
+        {
+            var aside = Enumerable
+                .Range(1, int.MaxValue)
+                .Select(number => $"{name}.damaged-{number}")
+                .First(candidate => !folder.Exists(candidate));
+            folder.Write(aside, folder.Read(name));
+            folder.Delete(name);
+            return aside;
+        }
+    }
+}

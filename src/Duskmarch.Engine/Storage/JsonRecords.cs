@@ -1,0 +1,19 @@
+using System.Text.Json;
+
+namespace Duskmarch.Engine.Storage;
+
+/// <summary>
+/// The JSON form of saved and posted records: public fields by their own names, enums as numbers. Reading ignores
+/// unknown members and leaves missing ones at their defaults.
+/// </summary>
+public static class JsonRecords
+{
+    public static JsonSerializerOptions Format { get; } =
+        new() { IncludeFields = true, IgnoreReadOnlyProperties = true };
+
+    public static string Write<T>(T record) => JsonSerializer.Serialize(record, Format);
+
+    /// <exception cref="JsonException">The text is not such a record.</exception>
+    public static T Read<T>(string json) =>
+        JsonSerializer.Deserialize<T>(json, Format) ?? throw new JsonException("The record is null.");
+}
