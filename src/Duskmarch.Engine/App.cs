@@ -1,3 +1,4 @@
+using Duskmarch.Engine.Audio;
 using Duskmarch.Engine.Camera;
 using Duskmarch.Engine.Hosting;
 using Microsoft.Extensions.Configuration;
@@ -23,6 +24,8 @@ public static class App
     public static VirtualButtons Buttons => Loop.Input.Buttons;
 
     public static WorldCamera? Camera => Loop.Painter.Camera;
+
+    public static Mixer Audio => Loop.Audio;
 
     public static ContentStore Content => Loop.Platform.Content;
     public static ArtLibrary Art => Content.Art;

@@ -1,3 +1,4 @@
+using Duskmarch.Engine.Audio;
 using Duskmarch.Engine.Hosting;
 
 namespace Duskmarch.Engine;
@@ -13,6 +14,7 @@ public sealed class GameLoop : IDisposable
             throw new InvalidOperationException("Another game loop is still running.");
         Platform = platform;
         Clock = new GameClock(platform.WallClock);
+        Audio = new Mixer(() => Clock.RealNow);
         Random = new RandomSource(platform.Random);
         Faults = new Faults(platform.Log);
         Settings = new SettingsStore(platform.Data, platform.Log);
@@ -29,6 +31,7 @@ public sealed class GameLoop : IDisposable
     public Faults Faults { get; }
     public SettingsStore Settings { get; }
     public WebClient Web { get; }
+    public Mixer Audio { get; }
 
     public SceneDirector Scenes { get; } = new();
 

@@ -6,10 +6,10 @@ namespace Duskmarch.Engine.Audio;
 /// </summary>
 public sealed class AudioChannel
 {
-    private readonly Mixer mixer;
-    private double endsAt = double.NegativeInfinity;
+    private readonly Mixer _mixer;
+    private double _endsAt = double.NegativeInfinity;
 
-    internal AudioChannel(Mixer mixer) => this.mixer = mixer;
+    internal AudioChannel(Mixer mixer) => _mixer = mixer;
 
     /// <summary>The clip that was played last.</summary>
     public AudioClip? Clip { get; private set; }
@@ -19,23 +19,23 @@ public sealed class AudioChannel
     /// <summary>A muted channel plays on, unheard.</summary>
     public bool Mute { get; set; }
 
-    public bool IsPlaying => mixer.Now < endsAt;
+    public bool IsPlaying => _mixer.Now < _endsAt;
 
     /// <summary>Starts a clip from its beginning, in place of any other.</summary>
     /// <param name="pitch">The speed of playing: 2 is an octave higher and half as long.</param>
     public void Play(AudioClip clip, float volume = 1, bool loop = false, float pitch = 1)
     {
         ArgumentOutOfRangeException.ThrowIfNegativeOrZero(pitch);
-        mixer.Detach(this, letFinish: !IsPlaying);
+        _mixer.Detach(this, letFinish: !IsPlaying);
         (Clip, Volume, IsLooping) = (clip, volume, loop);
-        endsAt = loop ? double.PositiveInfinity : mixer.Now + clip.Seconds / pitch;
-        mixer.Start(this, clip, pitch);
+        _endsAt = loop ? double.PositiveInfinity : _mixer.Now + clip.Seconds / pitch;
+        _mixer.Start(this, clip, pitch);
     }
 
     public void Stop()
     {
-        mixer.Detach(this, letFinish: false);
-        endsAt = double.NegativeInfinity;
+        _mixer.Detach(this, letFinish: false);
+        _endsAt = double.NegativeInfinity;
     }
 
     internal float Gain => Mute ? 0 : Volume;

@@ -6,18 +6,18 @@ internal sealed class Limiter
     private const float Ceiling = 0.95f;
     private const float Recovery = 1f / (0.2f * Mixer.SampleRate);
 
-    private float gain = 1;
+    private float _gain = 1;
 
     public void Apply(Span<float> mix)
     {
-        for (int i = 0; i < mix.Length; i += Mixer.OutputChannels)
+        for (var i = 0; i < mix.Length; i += Mixer.OutputChannels)
         {
-            gain += (1 - gain) * Recovery;
-            float peak = MathF.Max(MathF.Abs(mix[i]), MathF.Abs(mix[i + 1]));
-            if (peak * gain > Ceiling)
-                gain = Ceiling / peak;
-            mix[i] *= gain;
-            mix[i + 1] *= gain;
+            _gain += (1 - _gain) * Recovery;
+            var peak = MathF.Max(MathF.Abs(mix[i]), MathF.Abs(mix[i + 1]));
+            if (peak * _gain > Ceiling)
+                _gain = Ceiling / peak;
+            mix[i] *= _gain;
+            mix[i + 1] *= _gain;
         }
     }
 }

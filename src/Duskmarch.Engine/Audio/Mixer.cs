@@ -12,27 +12,27 @@ public sealed class Mixer(Func<double> realTime)
 
     private const int VoiceCount = 64;
 
-    private readonly Lock gate = new();
-    private readonly Limiter limiter = new();
-    private readonly Dictionary<AudioClip, int> playCounts = [];
-    private readonly List<AudioClip> awaitingDevice = [];
-    private Voice[] voices = [];
+    private readonly Lock _gate = new();
+    private readonly Limiter _limiter = new();
+    private readonly Dictionary<AudioClip, int> _playCounts = [];
+    private readonly List<AudioClip> _awaitingDevice = [];
+    private Voice[] _voices = [];
 
     internal double Now => realTime();
-    private bool HasDevice => voices.Length > 0;
+    private bool HasDevice => _voices.Length > 0;
 
     public AudioChannel CreateChannel() => new(this);
 
     /// <summary>How often a clip has been started, heard or not.</summary>
-    public int PlayCount(AudioClip clip) => playCounts.GetValueOrDefault(clip);
+    public int PlayCount(AudioClip clip) => _playCounts.GetValueOrDefault(clip);
 
     /// <summary>Says that a device is going to call <see cref="Mix"/>. Clips started from now on are heard.</summary>
     public void ConnectDevice()
     {
-        lock (gate)
-            voices = [.. Enumerable.Range(0, VoiceCount).Select(_ => new Voice())];
-        Preload([.. awaitingDevice]);
-        awaitingDevice.Clear();
+        lock (_gate)
+            _voices = [.. Enumerable.Range(0, VoiceCount).Select(_ => new Voice())];
+        Preload([.. _awaitingDevice]);
+        _awaitingDevice.Clear();
     }
 
     /// <summary>Synthesises clips in the background, in order, so that they are ready when first played.</summary>
@@ -41,31 +41,31 @@ public sealed class Mixer(Func<double> realTime)
         if (HasDevice)
             Task.Factory.StartNew(() => Array.ForEach(clips, clip => clip.Render()), TaskCreationOptions.LongRunning);
         else
-            awaitingDevice.AddRange(clips);
+            _awaitingDevice.AddRange(clips);
     }
 
     /// <summary>Fills <paramref name="output"/> with the next left and right samples in turn. Any thread.</summary>
     public void Mix(Span<float> output)
     {
         output.Clear();
-        lock (gate)
+        lock (_gate)
         {
-            foreach (Voice voice in voices)
+            foreach (var voice in _voices)
                 voice.AddTo(output);
-            limiter.Apply(output);
+            _limiter.Apply(output);
         }
     }
 
     internal void Start(AudioChannel channel, AudioClip clip, float pitch)
     {
-        playCounts[clip] = PlayCount(clip) + 1;
+        _playCounts[clip] = PlayCount(clip) + 1;
         if (!HasDevice)
             return;
         clip.Request();
-        lock (gate)
+        lock (_gate)
         {
             Voice? free = null;
-            foreach (Voice voice in voices)
+            foreach (var voice in _voices)
             {
                 // One blow that lands on ten enemies must not be ten times as loud.
                 if (!channel.IsLooping && voice.HasJustStarted(clip))
@@ -79,9 +79,9 @@ public sealed class Mixer(Func<double> realTime)
 
     internal void Detach(AudioChannel channel, bool letFinish)
     {
-        lock (gate)
+        lock (_gate)
         {
-            foreach (Voice voice in voices)
+            foreach (var voice in _voices)
             {
                 if (voice.Channel == channel)
                     voice.Detach(letFinish);

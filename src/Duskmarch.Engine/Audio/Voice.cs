@@ -8,70 +8,70 @@ internal sealed class Voice
     private const float PcmScale = 1f / short.MaxValue;
     private const double JustStartedFrames = 0.02 * Mixer.SampleRate;
 
-    private AudioClip? clip;
-    private double position;
-    private float pitch;
-    private bool loop;
-    private float gain;
-    private float detachedGain;
+    private AudioClip? _clip;
+    private double _position;
+    private float _pitch;
+    private bool _loop;
+    private float _gain;
+    private float _detachedGain;
 
     public AudioChannel? Channel { get; private set; }
-    public bool IsFree => clip is null;
+    public bool IsFree => _clip is null;
 
     public void Start(AudioChannel channel, AudioClip clip, float pitch)
     {
-        (Channel, this.clip, this.pitch) = (channel, clip, pitch);
-        (position, loop) = (0, channel.IsLooping);
+        (Channel, _clip, _pitch) = (channel, clip, pitch);
+        (_position, _loop) = (0, channel.IsLooping);
         // A loop's first samples carry the ring of its last, so it has to be faded in.
-        gain = loop ? 0 : channel.Gain;
+        _gain = _loop ? 0 : channel.Gain;
     }
 
     public bool HasJustStarted(AudioClip other) =>
-        clip == other && Channel is not null && !loop && position < JustStartedFrames;
+        _clip == other && Channel is not null && !_loop && _position < JustStartedFrames;
 
     /// <summary>Parts the voice from its channel, to play out what is left or to fade at once.</summary>
     public void Detach(bool letFinish)
     {
-        detachedGain = letFinish ? gain : 0;
+        _detachedGain = letFinish ? _gain : 0;
         Channel = null;
     }
 
     public void AddTo(Span<float> output)
     {
-        if (clip is null)
+        if (_clip is null)
             return;
-        float target = Channel?.Gain ?? detachedGain;
-        if (clip.ReadySamples is { } samples)
-            Add(samples, clip.IsStereo ? 2 : 1, target, output);
+        var target = Channel?.Gain ?? _detachedGain;
+        if (_clip.ReadySamples is { } samples)
+            Add(samples, _clip.IsStereo ? 2 : 1, target, output);
         else if (Channel is null)
-            gain = 0;
-        if (Channel is null && gain == 0)
-            clip = null;
+            _gain = 0;
+        if (Channel is null && _gain == 0)
+            _clip = null;
     }
 
     private void Add(short[] samples, int width, float target, Span<float> output)
     {
-        int frames = samples.Length / width;
-        int right = width - 1;
-        for (int i = 0; i < output.Length; i += Mixer.OutputChannels)
+        var frames = samples.Length / width;
+        var right = width - 1;
+        for (var i = 0; i < output.Length; i += Mixer.OutputChannels)
         {
-            if (position >= frames)
+            if (_position >= frames)
             {
-                if (!loop)
+                if (!_loop)
                 {
-                    (clip, Channel) = (null, null);
+                    (_clip, Channel) = (null, null);
                     return;
                 }
-                position %= frames;
+                _position %= frames;
             }
-            int frame = (int)position;
-            int here = frame * width;
-            int next = frame + 1 < frames ? here + width : 0;
-            float between = (float)(position - frame);
-            gain += Math.Clamp(target - gain, -GainStep, GainStep);
-            output[i] += float.Lerp(samples[here], samples[next], between) * gain * PcmScale;
-            output[i + 1] += float.Lerp(samples[here + right], samples[next + right], between) * gain * PcmScale;
-            position += pitch;
+            var frame = (int)_position;
+            var here = frame * width;
+            var next = frame + 1 < frames ? here + width : 0;
+            var between = (float)(_position - frame);
+            _gain += Math.Clamp(target - _gain, -GainStep, GainStep);
+            output[i] += float.Lerp(samples[here], samples[next], between) * _gain * PcmScale;
+            output[i + 1] += float.Lerp(samples[here + right], samples[next + right], between) * _gain * PcmScale;
+            _position += _pitch;
         }
     }
 }

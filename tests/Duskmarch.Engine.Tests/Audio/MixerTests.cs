@@ -6,32 +6,32 @@ public sealed class MixerTests
 {
     private const float Half = 0.5f;
 
-    private readonly Mixer mixer;
-    private double now;
+    private readonly Mixer _mixer;
+    private double _now;
 
-    public MixerTests() => mixer = new Mixer(() => now);
+    public MixerTests() => _mixer = new Mixer(() => _now);
 
     [Fact]
     public void WithoutADeviceClipsPlayOutByTheClockAndAreNeverSynthesised()
     {
         var clip = new AudioClip("unheard", 1, false, () => throw new InvalidOperationException());
-        AudioChannel once = Play(clip);
-        AudioChannel fast = Play(clip, pitch: 2);
-        AudioChannel looped = Play(clip, loop: true);
+        var once = Play(clip);
+        var fast = Play(clip, pitch: 2);
+        var looped = Play(clip, loop: true);
 
-        now = 0.75;
+        _now = 0.75;
         Assert.Equal([true, false, true], [once.IsPlaying, fast.IsPlaying, looped.IsPlaying]);
-        now = 60;
+        _now = 60;
         Assert.Equal([false, true], [once.IsPlaying, looped.IsPlaying]);
-        Assert.Equal(3, mixer.PlayCount(clip));
+        Assert.Equal(3, _mixer.PlayCount(clip));
         Assert.All(Pull(0.01f), sample => Assert.Equal(0, sample));
     }
 
     [Fact]
     public void MutingAndStoppingALoopFadeItWithoutAClick()
     {
-        mixer.ConnectDevice();
-        AudioChannel channel = Play(Steady(0.03f), loop: true);
+        _mixer.ConnectDevice();
+        var channel = Play(Steady(0.03f), loop: true);
         List<float> heard = [0];
 
         foreach (
@@ -54,13 +54,13 @@ public sealed class MixerTests
     [Fact]
     public void ACrowdOfSoundsNeverClipsAndOneSoundStartedManyTimesAtOnceIsHeardOnce()
     {
-        mixer.ConnectDevice();
-        for (int i = 0; i < 100; i++)
+        _mixer.ConnectDevice();
+        for (var i = 0; i < 100; i++)
             Play(Steady(0.1f));
         Assert.InRange(Pull(2).Max(), 0.9f, 1);
 
-        AudioClip hit = Steady(0.1f);
-        for (int i = 0; i < 10; i++)
+        var hit = Steady(0.1f);
+        for (var i = 0; i < 10; i++)
             Play(hit);
         Assert.Equal(Half, Pull(0.2f).Max(), 0.01f);
     }
@@ -74,7 +74,7 @@ public sealed class MixerTests
             allowed.Wait();
             return Steady(1).Render();
         });
-        mixer.ConnectDevice();
+        _mixer.ConnectDevice();
 
         Play(slow);
         Assert.Equal(0, Pull(0.1f).Max());
@@ -93,7 +93,7 @@ public sealed class MixerTests
 
     private AudioChannel Play(AudioClip clip, bool loop = false, float pitch = 1)
     {
-        AudioChannel channel = mixer.CreateChannel();
+        var channel = _mixer.CreateChannel();
         channel.Play(clip, loop: loop, pitch: pitch);
         return channel;
     }
@@ -101,7 +101,7 @@ public sealed class MixerTests
     private float[] Pull(float seconds)
     {
         var output = new float[(int)(seconds * Mixer.SampleRate) * Mixer.OutputChannels];
-        mixer.Mix(output);
+        _mixer.Mix(output);
         return output;
     }
 }

@@ -36,7 +36,7 @@ public sealed class SynthesisTests
 
         float[] samples = [.. synthesiser.RenderEffect("varied").Select(sample => sample / (float)short.MaxValue)];
 
-        int cycles = Enumerable
+        var cycles = Enumerable
             .Range(Mixer.SampleRate / 2, Mixer.SampleRate)
             .Count(i => samples[i] <= 0 && samples[i + 1] > 0);
         Assert.InRange(cycles, 219, 221);
@@ -61,7 +61,8 @@ public sealed class SynthesisTests
                 },
                 Sections = new() { ["verse"] = new Section("Am | F G", new() { ["harp"] = line }) },
                 Order = ["verse"],
-            }
+            },
+            "Verse.json"
         );
 
         Assert.Equal(4, score.Seconds);

@@ -13,24 +13,24 @@ internal sealed class Band(Synthesiser synthesiser, Score score)
     /// <summary>A note is let go a little early, so that a repeated one is heard afresh.</summary>
     private const float Legato = 0.9f;
 
-    private readonly float[] left = new float[Signal.Count(score.Seconds)];
-    private readonly float[] right = new float[Signal.Count(score.Seconds)];
-    private readonly float[] hall = new float[Signal.Count(score.Seconds)];
+    private readonly float[] _left = new float[Signal.Count(score.Seconds)];
+    private readonly float[] _right = new float[Signal.Count(score.Seconds)];
+    private readonly float[] _hall = new float[Signal.Count(score.Seconds)];
 
     /// <summary>Left and right samples in turn.</summary>
     public short[] Render()
     {
         foreach (var alike in score.Notes.GroupBy(note => (note.Player, note.Key, note.Length)))
             Play(alike.Key.Player, alike.Key.Key, alike.Key.Length, alike);
-        Parallel.Invoke(() => AddHall(left, 0), () => AddHall(right, RightEarDelay));
+        Parallel.Invoke(() => AddHall(_left, 0), () => AddHall(_right, RightEarDelay));
 
-        float wanted = Signal.FromDecibels(score.Song.Level) / MathF.Max(Signal.Loudness(left), Signal.Loudness(right));
-        float gain = MathF.Min(wanted, Signal.Ceiling / MathF.Max(Signal.Peak(left), Signal.Peak(right)));
-        var samples = new short[left.Length * 2];
-        for (int i = 0; i < left.Length; i++)
+        var wanted = Signal.FromDecibels(score.Song.Level) / MathF.Max(Signal.Loudness(_left), Signal.Loudness(_right));
+        var gain = MathF.Min(wanted, Signal.Ceiling / MathF.Max(Signal.Peak(_left), Signal.Peak(_right)));
+        var samples = new short[_left.Length * 2];
+        for (var i = 0; i < _left.Length; i++)
         {
-            samples[2 * i] = Signal.ToPcm(left[i] * gain);
-            samples[2 * i + 1] = Signal.ToPcm(right[i] * gain);
+            samples[2 * i] = Signal.ToPcm(_left[i] * gain);
+            samples[2 * i + 1] = Signal.ToPcm(_right[i] * gain);
         }
         return samples;
     }
@@ -43,26 +43,26 @@ internal sealed class Band(Synthesiser synthesiser, Score score)
             1,
             length * score.BarSeconds * Legato
         );
-        float[] sound = synthesiser.Render(player.Instrument, performance, (uint)key);
-        float gain = player.Gain / Signal.Peak(sound);
+        var sound = synthesiser.Render(player.Instrument, performance, (uint)key);
+        var gain = player.Gain / Signal.Peak(sound);
         (float toRight, float toLeft) = MathF.SinCos((player.Pan + 1) * MathF.PI / 4);
-        foreach (Note note in notes)
+        foreach (var note in notes)
         {
-            int start = Signal.Count(note.Start * score.BarSeconds);
-            Signal.Add(left, sound, start, gain * note.Force * toLeft);
-            Signal.Add(right, sound, start, gain * note.Force * toRight);
+            var start = Signal.Count(note.Start * score.BarSeconds);
+            Signal.Add(_left, sound, start, gain * note.Force * toLeft);
+            Signal.Add(_right, sound, start, gain * note.Force * toRight);
             if (player.Room > 0)
-                Signal.Add(hall, sound, start, gain * note.Force * player.Room);
+                Signal.Add(_hall, sound, start, gain * note.Force * player.Room);
         }
     }
 
     private void AddHall(float[] ear, int widen)
     {
         var reverb = new Reverb(score.Song.Hall, widen);
-        int ending = Math.Min(hall.Length, Signal.Count(2 * score.Song.Hall));
-        foreach (float sample in hall.AsSpan(^ending))
+        var ending = Math.Min(_hall.Length, Signal.Count(2 * score.Song.Hall));
+        foreach (var sample in _hall.AsSpan(^ending))
             reverb.Next(sample);
-        for (int i = 0; i < ear.Length; i++)
-            ear[i] += reverb.Next(hall[i]);
+        for (var i = 0; i < ear.Length; i++)
+            ear[i] += reverb.Next(_hall[i]);
     }
 }

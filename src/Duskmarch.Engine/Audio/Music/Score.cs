@@ -13,35 +13,39 @@ internal sealed class Score
     private const char Soft = '\'';
     private const float SoftForce = 0.5f;
 
-    private readonly List<Note> notes = [];
-    private int bars;
+    private readonly List<Note> _notes = [];
+    private int _bars;
 
-    /// <exception cref="NotationException">The notation cannot be read.</exception>
-    public Score(Song song)
+    /// <exception cref="ContentException">The notation cannot be read.</exception>
+    public Score(Song song, string file)
     {
         Song = song;
         if (song is not { Tempo: > 0, BeatsPerBar: > 0, Hall: > 0, Order.Length: > 0 })
-            throw new NotationException("order", "a song needs a section to play, and a tempo, beats and hall above 0");
-        foreach (string name in song.Order)
+            throw new ContentException(
+                file,
+                "order",
+                "a song needs a section to play, and a tempo, beats and hall above 0"
+            );
+        foreach (var name in song.Order)
         {
             if (!song.Sections.TryGetValue(name, out Section? section))
-                throw new NotationException("order", $"there is no section \"{name}\"");
-            AddSection(name, section);
+                throw new ContentException(file, "order", $"there is no section \"{name}\"");
+            AddSection(name, section, file);
         }
     }
 
     public Song Song { get; }
-    public IReadOnlyList<Note> Notes => notes;
+    public IReadOnlyList<Note> Notes => _notes;
     public float BarSeconds => Song.BeatsPerBar * 60 / Song.Tempo;
-    public float Seconds => bars * BarSeconds;
+    public float Seconds => _bars * BarSeconds;
 
-    private void AddSection(string name, Section section)
+    private void AddSection(string name, Section section, string file)
     {
-        string field = "chords";
+        var field = "chords";
         try
         {
             Chord[][] chords = [.. Bars(section.Chords).Select(bar => Array.ConvertAll(bar, Chord.Parse))];
-            foreach ((string player, string line) in section.Lines)
+            foreach (var (player, line) in section.Lines)
             {
                 field = $"lines.{player}";
                 AddLine(
@@ -50,38 +54,38 @@ internal sealed class Score
                     chords
                 );
             }
-            bars += chords.Length;
+            _bars += chords.Length;
         }
         catch (FormatException fault)
         {
-            throw new NotationException($"sections.{name}.{field}", fault.Message);
+            throw new ContentException(file, $"sections.{name}.{field}", fault.Message);
         }
     }
 
     private void AddLine(Player player, string[][] line, Chord[][] chords)
     {
         if (chords.Length % line.Length != 0)
-            throw new FormatException($"{line.Length} bars do not fill a section of {chords.Length}");
+            throw new FormatException($"{line.Length} _bars do not fill a section of {chords.Length}");
 
-        int lowest = Keys.Parse(player.Lowest);
-        int firstHeld = notes.Count;
-        for (int bar = 0; bar < chords.Length; bar++)
+        var lowest = Keys.Parse(player.Lowest);
+        var firstHeld = _notes.Count;
+        for (var bar = 0; bar < chords.Length; bar++)
         {
-            string[] steps = line[bar % line.Length];
-            float length = 1f / steps.Length;
-            foreach ((int index, string step) in steps.Index())
+            var steps = line[bar % line.Length];
+            var length = 1f / steps.Length;
+            foreach (var (index, step) in steps.Index())
             {
                 if (step == Tie)
                 {
-                    for (int held = firstHeld; held < notes.Count; held++)
-                        notes[held] = notes[held] with { Length = notes[held].Length + length };
+                    for (var held = firstHeld; held < _notes.Count; held++)
+                        _notes[held] = _notes[held] with { Length = _notes[held].Length + length };
                     continue;
                 }
-                firstHeld = notes.Count;
-                Chord chord = chords[bar][index * chords[bar].Length / steps.Length];
-                float force = step.EndsWith(Soft) ? SoftForce : 1;
-                foreach (int key in KeysOf(step.TrimEnd(Soft), chord, lowest))
-                    notes.Add(new Note(player, key, bars + bar + index * length, length, force));
+                firstHeld = _notes.Count;
+                var chord = chords[bar][index * chords[bar].Length / steps.Length];
+                var force = step.EndsWith(Soft) ? SoftForce : 1;
+                foreach (var key in KeysOf(step.TrimEnd(Soft), chord, lowest))
+                    _notes.Add(new Note(player, key, _bars + bar + index * length, length, force));
             }
         }
     }
@@ -98,13 +102,7 @@ internal sealed class Score
 
     private static string[][] Bars(string line)
     {
-        string[][] bars = [.. line.Split('|').Select(bar => bar.Split(' ', StringSplitOptions.RemoveEmptyEntries))];
-        return bars.Any(bar => bar.Length == 0) ? throw new FormatException("a bar is empty") : bars;
+        string[][] split = [.. line.Split('|').Select(bar => bar.Split(' ', StringSplitOptions.RemoveEmptyEntries))];
+        return split.Any(bar => bar.Length == 0) ? throw new FormatException("a bar is empty") : split;
     }
-}
-
-/// <summary>A mistake in one field of a song.</summary>
-internal sealed class NotationException(string field, string problem) : Exception(problem)
-{
-    public string Field { get; } = field;
 }

@@ -3,20 +3,20 @@ namespace Duskmarch.Engine.Audio.Synthesis;
 /// <summary>A layer's volume over time. It starts and ends at nothing, so no layer clicks.</summary>
 internal readonly struct Envelope(Layer layer, Performance performance)
 {
-    private readonly float attack = layer.Attack * performance.Stretch;
-    private readonly float hold = layer.Hold * performance.Stretch + (layer.Sustain ? performance.NoteSeconds : 0);
-    private readonly float decay = layer.Decay * performance.Stretch;
+    private readonly float _attack = layer.Attack * performance.Stretch;
+    private readonly float _hold = layer.Hold * performance.Stretch + (layer.Sustain ? performance.NoteSeconds : 0);
+    private readonly float _decay = layer.Decay * performance.Stretch;
 
-    public float Seconds => attack + hold + decay;
+    public float Seconds => _attack + _hold + _decay;
 
     public float At(float time)
     {
-        if (time < attack)
+        if (time < _attack)
         {
-            float risen = time / attack;
+            var risen = time / _attack;
             return risen * risen * (3 - 2 * risen);
         }
-        float left = Math.Clamp((Seconds - time) / decay, 0, 1);
+        var left = Math.Clamp((Seconds - time) / _decay, 0, 1);
         return left * left * left;
     }
 }

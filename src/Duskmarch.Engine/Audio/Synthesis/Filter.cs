@@ -12,29 +12,29 @@ internal struct Filter(Pass pass, float q)
 {
     private const float HighestCutoff = Mixer.SampleRate * 0.45f;
 
-    private readonly float damping = 1 / q;
-    private float slope;
-    private float scale;
-    private float bandState;
-    private float lowState;
+    private readonly float _damping = 1 / q;
+    private float _slope;
+    private float _scale;
+    private float _bandState;
+    private float _lowState;
 
     public void Tune(float hz)
     {
-        slope = MathF.Tan(MathF.PI * MathF.Min(hz, HighestCutoff) / Mixer.SampleRate);
-        scale = 1 / (1 + slope * (slope + damping));
+        _slope = MathF.Tan(MathF.PI * MathF.Min(hz, HighestCutoff) / Mixer.SampleRate);
+        _scale = 1 / (1 + _slope * (_slope + _damping));
     }
 
     public float Next(float input)
     {
-        float band = scale * (bandState + slope * (input - lowState));
-        float low = lowState + slope * band;
-        bandState = 2 * band - bandState;
-        lowState = 2 * low - lowState;
+        var band = _scale * (_bandState + _slope * (input - _lowState));
+        var low = _lowState + _slope * band;
+        _bandState = 2 * band - _bandState;
+        _lowState = 2 * low - _lowState;
         return pass switch
         {
             Pass.Low => low,
             Pass.Band => band,
-            _ => input - damping * band - low,
+            _ => input - _damping * band - low,
         };
     }
 }

@@ -5,19 +5,19 @@ internal struct Oscillator(Wave wave, Overtones? overtones, uint seed, float pha
 {
     private const uint GoldenRatio = 0x9E3779B9;
 
-    private uint noise = seed * GoldenRatio | 1;
-    private float overtonePhase;
+    private uint _noise = seed * GoldenRatio | 1;
+    private float _overtonePhase;
 
     /// <param name="step">Cycles a sample.</param>
     /// <param name="brightness">How much of the overtones is left, from 1 to 0.</param>
     public float Next(float step, float brightness)
     {
-        float at = phase;
+        var at = phase;
         phase = Wrap(phase + step);
         if (overtones is not null)
         {
-            overtonePhase = Wrap(overtonePhase + step * overtones.Ratio);
-            at = Wrap(at + overtones.Depth * brightness * MathF.Sin(MathF.Tau * overtonePhase) / MathF.Tau);
+            _overtonePhase = Wrap(_overtonePhase + step * overtones.Ratio);
+            at = Wrap(at + overtones.Depth * brightness * MathF.Sin(MathF.Tau * _overtonePhase) / MathF.Tau);
         }
         return wave switch
         {
@@ -32,10 +32,10 @@ internal struct Oscillator(Wave wave, Overtones? overtones, uint seed, float pha
 
     private float Noise()
     {
-        noise ^= noise << 13;
-        noise ^= noise >> 17;
-        noise ^= noise << 5;
-        return (int)noise / (float)int.MaxValue;
+        _noise ^= _noise << 13;
+        _noise ^= _noise >> 17;
+        _noise ^= _noise << 5;
+        return (int)_noise / (float)int.MaxValue;
     }
 
     private static float Wrap(float cycles) => cycles - MathF.Floor(cycles);
@@ -43,8 +43,8 @@ internal struct Oscillator(Wave wave, Overtones? overtones, uint seed, float pha
     // The jump is rounded off over two samples; a sharp one would alias into out-of-tune whistles.
     private static float Saw(float at, float step)
     {
-        float after = MathF.Max(0, 1 - at / step);
-        float before = MathF.Max(0, 1 - (1 - at) / step);
+        var after = MathF.Max(0, 1 - at / step);
+        var before = MathF.Max(0, 1 - (1 - at) / step);
         return 2 * at - 1 + after * after - before * before;
     }
 }

@@ -9,15 +9,15 @@ internal static class RecipeRules
         IReadOnlyDictionary<string, Recipe> recipes
     )
     {
-        Recipe recipe = recipes[name];
+        var recipe = recipes[name];
         if (recipe.Layers.Length == 0)
             yield return ($"{name}.layers", "needs at least one layer");
         if (recipe.Echo is not (null or { Delay: > 0, Feedback: > 0 and < 1 }))
             yield return ($"{name}.echo", "needs a delay above 0 and a feedback between 0 and 1");
 
-        foreach ((int index, Layer layer) in recipe.Layers.Index())
+        foreach (var (index, layer) in recipe.Layers.Index())
         {
-            string field = $"{name}.layers[{index}]";
+            var field = $"{name}.layers[{index}]";
             if (layer.Wave is null == layer.Use is null)
                 yield return (field, "needs either a wave or a recipe to use");
             if (layer is not { Attack: > 0, Decay: > 0, Stretch: > 0, Q: > 0, At: >= 0, Hold: >= 0, Gap: >= 0 })

@@ -14,52 +14,52 @@ internal sealed class Reverb(float seconds, int widen = 0)
     private static readonly int[] EchoDelays = [1237, 1409, 1571, 1733, 1913, 2099];
     private static readonly int[] SmearDelays = [479, 211, 89];
 
-    private readonly Line[] echoes =
+    private readonly Line[] _echoes =
     [
         .. EchoDelays.Select(delay => new Line(
             delay + widen,
             MathF.Pow(Silence, (float)delay / Signal.Count(seconds))
         )),
     ];
-    private readonly Line[] smears = [.. SmearDelays.Select(delay => new Line(delay + widen, Smear))];
+    private readonly Line[] _smears = [.. SmearDelays.Select(delay => new Line(delay + widen, Smear))];
 
     /// <summary>The reverberation alone, without the sound that causes it.</summary>
     public float Next(float input)
     {
         float output = 0;
-        foreach (Line echo in echoes)
+        foreach (var echo in _echoes)
             output += echo.Echo(input);
-        foreach (Line smear in smears)
+        foreach (var smear in _smears)
             output = smear.AllPass(output);
         return output * Trim;
     }
 
     private sealed class Line(int length, float feedback)
     {
-        private readonly float[] samples = new float[length];
-        private int at;
-        private float dulled;
+        private readonly float[] _samples = new float[length];
+        private int _at;
+        private float _dulled;
 
         public float Echo(float input)
         {
-            dulled += (samples[at] - dulled) * Brightness;
-            Push(input + dulled * feedback);
-            return dulled;
+            _dulled += (_samples[_at] - _dulled) * Brightness;
+            Push(input + _dulled * feedback);
+            return _dulled;
         }
 
         public float AllPass(float input)
         {
-            float delayed = samples[at];
-            float fed = input + delayed * feedback;
+            var delayed = _samples[_at];
+            var fed = input + delayed * feedback;
             Push(fed);
             return delayed - fed * feedback;
         }
 
         private void Push(float sample)
         {
-            samples[at] = sample;
-            if (++at == samples.Length)
-                at = 0;
+            _samples[_at] = sample;
+            if (++_at == _samples.Length)
+                _at = 0;
         }
     }
 }

@@ -17,8 +17,8 @@ internal static class Signal
 
     public static float Peak(ReadOnlySpan<float> samples)
     {
-        float peak = float.Epsilon;
-        foreach (float sample in samples)
+        var peak = float.Epsilon;
+        foreach (var sample in samples)
             peak = MathF.Max(peak, MathF.Abs(sample));
         return peak;
     }
@@ -28,12 +28,12 @@ internal static class Signal
     {
         var ear = new Filter(Pass.High, ButterworthQ);
         ear.Tune(LoudnessLowestHz);
-        float follow = 1f / Count(LoudnessSeconds);
+        var follow = 1f / Count(LoudnessSeconds);
         float power = 0;
-        float loudest = float.Epsilon;
-        foreach (float sample in samples)
+        var loudest = float.Epsilon;
+        foreach (var sample in samples)
         {
-            float heard = ear.Next(sample);
+            var heard = ear.Next(sample);
             power += (heard * heard - power) * follow;
             loudest = MathF.Max(loudest, power);
         }
@@ -43,8 +43,8 @@ internal static class Signal
     /// <summary>Adds <paramref name="source"/> at <paramref name="start"/>; what overruns wraps to the beginning.</summary>
     public static void Add(Span<float> target, ReadOnlySpan<float> source, int start, float gain)
     {
-        int at = start % target.Length;
-        foreach (float sample in source)
+        var at = start % target.Length;
+        foreach (var sample in source)
         {
             target[at] += sample * gain;
             if (++at == target.Length)
@@ -54,7 +54,7 @@ internal static class Signal
 
     public static void Scale(Span<float> samples, float gain)
     {
-        foreach (ref float sample in samples)
+        foreach (ref var sample in samples)
             sample *= gain;
     }
 
@@ -62,8 +62,8 @@ internal static class Signal
     {
         if (drive == 0)
             return;
-        float push = drive / Peak(samples);
-        foreach (ref float sample in samples)
+        var push = drive / Peak(samples);
+        foreach (ref var sample in samples)
             sample = MathF.Tanh(sample * push);
     }
 
@@ -72,21 +72,21 @@ internal static class Signal
     {
         var filter = new Filter(Pass.High, ButterworthQ);
         filter.Tune(RumbleHz);
-        foreach (ref float sample in samples)
+        foreach (ref var sample in samples)
             sample = filter.Next(sample);
     }
 
     public static void AddEcho(Span<float> samples, Echo echo)
     {
-        int delay = Count(echo.Delay);
-        for (int i = delay; i < samples.Length; i++)
+        var delay = Count(echo.Delay);
+        for (var i = delay; i < samples.Length; i++)
             samples[i] += samples[i - delay] * echo.Feedback;
     }
 
     public static void FadeOut(Span<float> samples, float seconds)
     {
-        int count = Math.Min(Count(seconds), samples.Length);
-        for (int i = 0; i < count; i++)
+        var count = Math.Min(Count(seconds), samples.Length);
+        for (var i = 0; i < count; i++)
             samples[^(i + 1)] *= (float)i / count;
     }
 

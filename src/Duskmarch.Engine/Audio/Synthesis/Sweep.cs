@@ -10,8 +10,8 @@ public sealed class Sweep(float[] points)
     /// <summary>The frequency at <paramref name="progress"/>, from 0 to 1. Glides are even in pitch.</summary>
     public float At(float progress)
     {
-        float position = progress * (points.Length - 1);
-        int index = (int)position;
+        var position = progress * (points.Length - 1);
+        var index = (int)position;
         return index >= points.Length - 1
             ? points[^1]
             : points[index] * MathF.Pow(points[index + 1] / points[index], position - index);

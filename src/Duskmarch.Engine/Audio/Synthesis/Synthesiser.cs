@@ -14,15 +14,15 @@ internal sealed class Synthesiser(IReadOnlyDictionary<string, Recipe> recipes)
     /// <summary>The finished sound, at the level that its recipe asks for.</summary>
     public short[] RenderEffect(string name)
     {
-        Recipe recipe = recipes[name];
-        float[] samples = Render(name, Performance.AsWritten);
+        var recipe = recipes[name];
+        var samples = Render(name, Performance.AsWritten);
         if (recipe.Loop > 0)
         {
             var period = new float[Signal.Count(recipe.Loop)];
             Signal.Add(period, samples, 0, 1);
             samples = period;
         }
-        float wanted = Signal.FromDecibels(recipe.Level) / Signal.Loudness(samples);
+        var wanted = Signal.FromDecibels(recipe.Level) / Signal.Loudness(samples);
         Signal.Scale(samples, MathF.Min(wanted, Signal.Ceiling / Signal.Peak(samples)));
         return Array.ConvertAll(samples, Signal.ToPcm);
     }
@@ -30,18 +30,18 @@ internal sealed class Synthesiser(IReadOnlyDictionary<string, Recipe> recipes)
     /// <summary>One performance of a recipe, at no particular level.</summary>
     public float[] Render(string name, Performance performance, uint seed = 0)
     {
-        Recipe recipe = recipes[name];
+        var recipe = recipes[name];
         var samples = new float[Signal.Count(Seconds(recipe, performance))];
-        foreach (Layer layer in recipe.Layers)
+        foreach (var layer in recipe.Layers)
         {
-            for (int note = 0; note < layer.Notes.Length; note++)
+            for (var note = 0; note < layer.Notes.Length; note++)
             {
                 seed++;
-                float[] strand = layer.Wave is { } wave
+                var strand = layer.Wave is { } wave
                     ? Tone.Render(layer, wave, performance.Of(layer, note), seed)
                     : Render(layer.Use!, performance.Of(layer, note), seed * (uint)samples.Length);
-                int start = Signal.Count(performance.StartOf(layer, note));
-                int fitting = Math.Min(strand.Length, samples.Length - start);
+                var start = Signal.Count(performance.StartOf(layer, note));
+                var fitting = Math.Min(strand.Length, samples.Length - start);
                 Signal.Add(samples, strand.AsSpan(0, fitting), start, layer.Gain / Signal.Peak(strand));
             }
         }
@@ -58,7 +58,7 @@ internal sealed class Synthesiser(IReadOnlyDictionary<string, Recipe> recipes)
         if (recipe.Room > 0)
         {
             var reverb = new Reverb(RoomSeconds);
-            foreach (ref float sample in samples.AsSpan())
+            foreach (ref var sample in samples.AsSpan())
                 sample += reverb.Next(sample) * recipe.Room;
         }
         Signal.FadeOut(samples, FadeSeconds);
@@ -70,9 +70,9 @@ internal sealed class Synthesiser(IReadOnlyDictionary<string, Recipe> recipes)
 
     private float EndOf(Layer layer, Performance performance)
     {
-        int last = layer.Notes.Length - 1;
-        Performance note = performance.Of(layer, last);
-        float seconds = layer.Use is { } used ? Seconds(recipes[used], note) : new Envelope(layer, note).Seconds;
+        var last = layer.Notes.Length - 1;
+        var note = performance.Of(layer, last);
+        var seconds = layer.Use is { } used ? Seconds(recipes[used], note) : new Envelope(layer, note).Seconds;
         return performance.StartOf(layer, last) + seconds;
     }
 }

@@ -13,7 +13,7 @@ internal static class Tone
     {
         var envelope = new Envelope(layer, performance);
         var samples = new float[Signal.Count(envelope.Seconds)];
-        float tuning = performance.Tuning;
+        var tuning = performance.Tuning;
 
         if (wave == Wave.Pluck)
             Pluck(samples, layer.Hz.At(0) * tuning, seed);
@@ -22,7 +22,7 @@ internal static class Tone
 
         if (layer.Detune != 0)
         {
-            float spread = Performance.Ratio(layer.Detune / CentsPerSemitone);
+            var spread = Performance.Ratio(layer.Detune / CentsPerSemitone);
             AddWave(samples, layer, new Oscillator(wave, layer.Fm, seed, phase: 0.21f), tuning * spread);
             AddWave(samples, layer, new Oscillator(wave, layer.Fm, seed, phase: 0.58f), tuning / spread);
         }
@@ -38,12 +38,12 @@ internal static class Tone
     private static void AddWave(float[] samples, Layer layer, Oscillator oscillator, float tuning)
     {
         float step = 0;
-        for (int i = 0; i < samples.Length; i++)
+        for (var i = 0; i < samples.Length; i++)
         {
-            float progress = (float)i / samples.Length;
+            var progress = (float)i / samples.Length;
             if (i % ControlInterval == 0)
             {
-                float bend = layer.Vibrato is { } vibrato ? Performance.Ratio(vibrato.Depth * Swing(vibrato, i)) : 1;
+                var bend = layer.Vibrato is { } vibrato ? Performance.Ratio(vibrato.Depth * Swing(vibrato, i)) : 1;
                 step = layer.Hz.At(progress) * tuning * bend / Mixer.SampleRate;
             }
             samples[i] += oscillator.Next(step, (1 - progress) * (1 - progress));
@@ -54,20 +54,20 @@ internal static class Tone
     private static void Pluck(float[] samples, float hz, uint seed)
     {
         var scratch = new Oscillator(Wave.Noise, null, seed);
-        float period = MathF.Max(2, Mixer.SampleRate / hz);
-        int whole = (int)(period - 0.5f);
-        float part = period - 0.5f - whole;
-        for (int i = 0; i < samples.Length; i++)
+        var period = MathF.Max(2, Mixer.SampleRate / hz);
+        var whole = (int)(period - 0.5f);
+        var part = period - 0.5f - whole;
+        for (var i = 0; i < samples.Length; i++)
         {
             if (i < whole + 2)
             {
-                float along = i / period % 1;
-                float pull = MathF.Min(along / PluckPoint, (1 - along) / (1 - PluckPoint)) - 0.5f;
+                var along = i / period % 1;
+                var pull = MathF.Min(along / PluckPoint, (1 - along) / (1 - PluckPoint)) - 0.5f;
                 samples[i] = pull + PluckScratch * scratch.Next(0, 0);
             }
             else
             {
-                int back = i - whole;
+                var back = i - whole;
                 samples[i] = ((1 - part) * samples[back] + samples[back - 1] + part * samples[back - 2]) / 2;
             }
         }
@@ -77,7 +77,7 @@ internal static class Tone
     {
         if (cutoff is null)
             return;
-        for (int i = 0; i < samples.Length; i++)
+        for (var i = 0; i < samples.Length; i++)
         {
             if (i % ControlInterval == 0)
                 filter.Tune(cutoff.At((float)i / samples.Length) * tuning);
@@ -87,9 +87,9 @@ internal static class Tone
 
     private static void Shape(float[] samples, Envelope envelope, Wobble? tremolo)
     {
-        for (int i = 0; i < samples.Length; i++)
+        for (var i = 0; i < samples.Length; i++)
         {
-            float dip = tremolo is null ? 0 : tremolo.Depth * (1 - Swing(tremolo, i)) / 2;
+            var dip = tremolo is null ? 0 : tremolo.Depth * (1 - Swing(tremolo, i)) / 2;
             samples[i] *= envelope.At((float)i / Mixer.SampleRate) * (1 - dip);
         }
     }
