@@ -52,7 +52,8 @@ internal sealed record Burst
         var turn = Skeleton.Turn(Angle + Spread * ((copy + 0.5f) / Count - 0.5f));
         var vigour = float.Lerp(1, ShortestFlight, Share(copy, FirstScatter));
         var flight = Vector2.TransformNormal(Move, turn) * new Vector2(1, Flatten) * (vigour * eased);
-        var start = Scatter * new Vector2(Share(copy, FirstScatter, 0.5f) - 0.5f, Share(copy, SecondScatter, 0.5f) - 0.5f);
+        var start =
+            Scatter * new Vector2(Share(copy, FirstScatter, 0.5f) - 0.5f, Share(copy, SecondScatter, 0.5f) - 0.5f);
 
         place = Skeleton.Turn(Spin * eased) * Matrix3x2.CreateScale(Scale * vigour * float.Lerp(1, Grow, eased)) * turn;
         place.Translation = At + start + flight - new Vector2(0, Fall * lived * lived);

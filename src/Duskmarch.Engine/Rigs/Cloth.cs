@@ -46,7 +46,9 @@ internal sealed class Cloth(RigPart part, Vector2 restPlace)
 
         var down = new Vector2(-place.M21, -place.M22);
         var rest = MathF.Atan2(down.Y, down.X);
-        var lift = new Vector2(wind.X - Backwash * MathF.Abs(wind.Y) * MathF.Sign(place.GetDeterminant()), wind.Y) / LiftingSpeed;
+        var lift =
+            new Vector2(wind.X - Backwash * MathF.Abs(wind.Y) * MathF.Sign(place.GetDeterminant()), wind.Y)
+            / LiftingSpeed;
         var pull = down * part.Stiffness - Vector2.UnitY + lift;
         var goal = rest + Math.Clamp(Wrap(MathF.Atan2(pull.Y, pull.X) - rest), -WidestSwing, WidestSwing);
         if (!_hanging)
@@ -74,7 +76,12 @@ internal sealed class Cloth(RigPart part, Vector2 restPlace)
 
     /// <summary>The band of a picture's box that one link carries. The first and the last take whatever lies beyond them.</summary>
     public Rect BandOf(Rect box, int link) =>
-        new(box.Left, link == Links - 1 ? box.Bottom : -(link + 1) * LinkLength, box.Right, link == 0 ? box.Top : -link * LinkLength);
+        new(
+            box.Left,
+            link == Links - 1 ? box.Bottom : -(link + 1) * LinkLength,
+            box.Right,
+            link == 0 ? box.Top : -link * LinkLength
+        );
 
     /// <summary>Lays the bands along the chain. They are sheared, not turned, so their edges always meet.</summary>
     public void PlaceBands(in Matrix3x2 place, Span<Matrix3x2> bands)
@@ -90,7 +97,10 @@ internal sealed class Cloth(RigPart part, Vector2 restPlace)
             var step = new Vector2(cos, sin) * link;
             var room = MathF.Max(joint.Y - GroundClearance, 0);
             if (_clearsGround && -step.Y > room)
-                step = new Vector2(MathF.CopySign(MathF.Sqrt(link * link - room * room), joint.X - place.M31 + step.X), -room);
+                step = new Vector2(
+                    MathF.CopySign(MathF.Sqrt(link * link - room * room), joint.X - place.M31 + step.X),
+                    -room
+                );
             var origin = joint - step * i;
             bands[i] = new Matrix3x2(0, 0, -step.X / LinkLength, -step.Y / LinkLength, origin.X, origin.Y);
             joint += step;

@@ -70,7 +70,12 @@ public sealed partial class Rig
             _pose.Get(part, Channel.Blue),
             MathF.Min(_skeleton.Alphas[part], 1)
         );
-        var paint = new Paint(Color * keyed * _skin.Colors[Data.Parts[part].Color], Data.Parts[part].Additive, Flash, Dissolve);
+        var paint = new Paint(
+            Color * keyed * _skin.Colors[Data.Parts[part].Color],
+            Data.Parts[part].Additive,
+            Flash,
+            Dissolve
+        );
         if (_cloths[part] is not { } cloth)
         {
             DrawLayers(list, picture, _skeleton.Places[part], picture.Main.Box, paint, state);
@@ -98,7 +103,14 @@ public sealed partial class Rig
         }
     }
 
-    private void DrawLayers(DrawList list, LayeredPicture picture, in Matrix3x2 place, Rect region, Paint paint, in DrawState state)
+    private void DrawLayers(
+        DrawList list,
+        LayeredPicture picture,
+        in Matrix3x2 place,
+        Rect region,
+        Paint paint,
+        in DrawState state
+    )
     {
         paint.Draw(list, picture.Main, place, region, state);
         if (picture.Trim is { } trim)

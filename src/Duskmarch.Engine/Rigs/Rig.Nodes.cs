@@ -18,7 +18,8 @@ public sealed partial class Rig
     public bool IsOpen(string hitbox) => _hitboxes[hitbox].Opener is not null;
 
     /// <summary>Keeps a node at a part's origin: a muzzle, say. With <paramref name="turns"/> it points as the part does.</summary>
-    public void Follow(Node node, string part, bool turns = false) => _followers.Add((node, Data.PartNamed(part), turns));
+    public void Follow(Node node, string part, bool turns = false) =>
+        _followers.Add((node, Data.PartNamed(part), turns));
 
     /// <summary>Where a part's origin is now, in the world or on the canvas.</summary>
     public Vector2 PositionOf(string part) => PlaceInWorld(Data.PartNamed(part)).Translation;

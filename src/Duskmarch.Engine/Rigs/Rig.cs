@@ -28,7 +28,10 @@ public sealed partial class Rig : Visual
         _drawOrder = [.. Enumerable.Range(0, data.Parts.Length)];
         _skeleton = new Skeleton(data.Parts, data.Pivot);
         _skeleton.Solve(_pose);
-        _cloths = [.. data.Parts.Select((part, i) => part.Trail > 0 ? new Cloth(part, _skeleton.Places[i].Translation) : null)];
+        _cloths =
+        [
+            .. data.Parts.Select((part, i) => part.Trail > 0 ? new Cloth(part, _skeleton.Places[i].Translation) : null),
+        ];
         _hasCloth = _cloths.Any(cloth => cloth is not null);
         _hitboxes = data.Hitboxes.Keys.ToDictionary(name => name, _ => new KeyedNode());
     }
@@ -57,7 +60,8 @@ public sealed partial class Rig : Visual
 
     /// <summary>From the pixels of the rig's file to the world as it is drawn this frame.</summary>
     private Matrix3x2 Placement =>
-        Matrix3x2.CreateScale(Data.Scale * _unitsPerPixel) * (Node.WorldMatrix with { Translation = Node.DrawPosition });
+        Matrix3x2.CreateScale(Data.Scale * _unitsPerPixel)
+        * (Node.WorldMatrix with { Translation = Node.DrawPosition });
 
     /// <summary>Moves time on by some seconds, raising the notices that fall due. A hidden rig stands still.</summary>
     public void Advance(float delta)

@@ -15,7 +15,15 @@ internal enum Aim
 internal sealed record Limb(Aim Aim, int Lower, int End, int? Grips, float Height);
 
 /// <summary>A bone and the picture that it carries. A part comes after its parent in the rig's list.</summary>
-internal sealed record RigPart(string Name, int Parent, Vector2 At, float Angle, Vector2 Scale, int Color, bool Additive)
+internal sealed record RigPart(
+    string Name,
+    int Parent,
+    Vector2 At,
+    float Angle,
+    Vector2 Scale,
+    int Color,
+    bool Additive
+)
 {
     /// <summary>Set on the upper bone of a limb.</summary>
     public Limb? Limb { get; init; }

@@ -35,7 +35,8 @@ internal sealed class Skeleton(RigPart[] parts, Vector2 pivot)
         }
     }
 
-    private static Vector2 OffsetOf(int part, float[] pose) => new(pose.Get(part, Channel.X), pose.Get(part, Channel.Y));
+    private static Vector2 OffsetOf(int part, float[] pose) =>
+        new(pose.Get(part, Channel.X), pose.Get(part, Channel.Y));
 
     private static float Heading(Vector2 way) => float.RadiansToDegrees(MathF.Atan2(way.Y, way.X));
 

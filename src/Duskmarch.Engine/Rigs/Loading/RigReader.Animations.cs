@@ -5,7 +5,17 @@ internal sealed partial class RigReader
     /// <summary>The length of an animation whose keys give it none.</summary>
     private const float StillLength = 1;
 
-    private static readonly string[] AnimationFields = ["keys", "like", "speed", "length", "cycle", "wave", "spin", "wind"];
+    private static readonly string[] AnimationFields =
+    [
+        "keys",
+        "like",
+        "speed",
+        "length",
+        "cycle",
+        "wave",
+        "spin",
+        "wind",
+    ];
     private static readonly string[] KeyFields = ["t", "pose", "ease", "event", "open", "close", "burst"];
 
     private Dictionary<string, Rect> _hitboxes = [];
@@ -28,12 +38,21 @@ internal sealed partial class RigReader
     private Draft Gather(Field source, List<Field> heirs)
     {
         var hasOptions = !source.IsList && !source.IsText;
-        var like = source.IsText ? source : hasOptions ? source.Only(AnimationFields)["like"] : null;
+        var like =
+            source.IsText ? source
+            : hasOptions ? source.Only(AnimationFields)["like"]
+            : null;
         heirs.Add(source);
         var draft = like is { } model ? Gather(ModelOf(model, heirs), heirs) : new Draft();
         if (hasOptions)
             draft.Options.Add(source);
-        draft.Keys.AddRange((source.IsList ? source : hasOptions ? source["keys"] : null)?.Items() ?? []);
+        draft.Keys.AddRange(
+            (
+                source.IsList ? source
+                : hasOptions ? source["keys"]
+                : null
+            )?.Items() ?? []
+        );
         return draft;
     }
 
@@ -42,8 +61,10 @@ internal sealed partial class RigReader
         _layers
             .Select(layer => layer["animations"]?[like.Text])
             .LastOrDefault(model =>
-                model is { IsNull: false } found && !heirs.Any(heir => (heir.Layer, heir.Name) == (found.Layer, found.Name))
-            ) ?? throw like.Error($"there is no other animation \"{like.Text}\"");
+                model is { IsNull: false } found
+                && !heirs.Any(heir => (heir.Layer, heir.Name) == (found.Layer, found.Name))
+            )
+        ?? throw like.Error($"there is no other animation \"{like.Text}\"");
 
     private RigAnimation ReadAnimation(string name, Draft draft)
     {
@@ -61,7 +82,9 @@ internal sealed partial class RigReader
             Cues = [.. keys.SelectMany(key => ReadCues(key, TimeOf(key) / speed)).OrderBy(cue => (cue.Time, cue.Kind))],
             Waves =
             [
-                .. draft.Options.SelectMany(ReadWaves).Select(wave => wave with { Period = wave.Period / speed, Rate = wave.Rate * speed }),
+                .. draft
+                    .Options.SelectMany(ReadWaves)
+                    .Select(wave => wave with { Period = wave.Period / speed, Rate = wave.Rate * speed }),
             ],
             Wind = draft.Options.Find("wind")?.Number ?? 0,
         };
@@ -91,7 +114,10 @@ internal sealed partial class RigReader
                 ))
                 .ToList();
             if (course[0].Time > 0)
-                course.Insert(0, new CurveKey(0, _rest[channel], Channels.Jumps(channel) ? KeyEase.Step : KeyEase.Smooth));
+                course.Insert(
+                    0,
+                    new CurveKey(0, _rest[channel], Channels.Jumps(channel) ? KeyEase.Step : KeyEase.Smooth)
+                );
             if (cycle is { } length)
                 course.Add(course[0] with { Time = length / speed });
             yield return new Curve(channel, [.. course], cycle is not null);

@@ -6,7 +6,27 @@ internal sealed partial class RigReader
 
     private static readonly string[] BurstFields =
     [
-        "like", "picture", "on", "at", "scale", "tint", "alpha", "add", "z", "stay", "life", "hold", "grow", "spin", "move", "flatten", "fall", "count", "spread", "scatter", "stagger",
+        "like",
+        "picture",
+        "on",
+        "at",
+        "scale",
+        "tint",
+        "alpha",
+        "add",
+        "z",
+        "stay",
+        "life",
+        "hold",
+        "grow",
+        "spin",
+        "move",
+        "flatten",
+        "fall",
+        "count",
+        "spread",
+        "scatter",
+        "stagger",
     ];
 
     private OrderedDictionary<string, List<Field>> _burstSources = [];
@@ -19,7 +39,8 @@ internal sealed partial class RigReader
         {
             if (!heirs.Add(burst.Text))
                 throw burst.Error($"the burst \"{burst.Text}\" is like itself");
-            own = _burstSources.GetValueOrDefault(burst.Text) ?? throw burst.Error($"there is no burst \"{burst.Text}\"");
+            own = _burstSources.GetValueOrDefault(burst.Text)
+                ?? throw burst.Error($"there is no burst \"{burst.Text}\"");
         }
         own.ForEach(source => source.Only(BurstFields));
         return own.Find("like") is { } model ? [.. Lineage(model, heirs), .. own] : own;

@@ -6,7 +6,20 @@ internal sealed partial class RigReader
 
     private static readonly string[] PartFields =
     [
-        "on", "at", "angle", "scale", "picture", "z", "tint", "alpha", "add", "aim", "bend", "grips", "trail", "stiffness",
+        "on",
+        "at",
+        "angle",
+        "scale",
+        "picture",
+        "z",
+        "tint",
+        "alpha",
+        "add",
+        "aim",
+        "bend",
+        "grips",
+        "trail",
+        "stiffness",
     ];
 
     private readonly List<string> _partNames = [RootName];
@@ -122,6 +135,7 @@ internal sealed partial class RigReader
         var written = LengthIn(limb.Lower) + LengthIn(limb.End);
         return written > 0 ? (_parts[limb.Lower].At.Length() + _parts[limb.End].At.Length()) / written : 1;
 
-        float LengthIn(int bone) => SourcesOf(bone).Where(source => source.Layer <= layer).Find("at")?.Point.Length() ?? 0;
+        float LengthIn(int bone) =>
+            SourcesOf(bone).Where(source => source.Layer <= layer).Find("at")?.Point.Length() ?? 0;
     }
 }

@@ -22,11 +22,14 @@ internal sealed partial class RigReader
         if (field is not { IsNull: false } tint)
             return 0;
         if (!_colors.ContainsKey(tint.Text))
-            _colors[tint.Text] = tint.Text.StartsWith('#') ? ReadColor(tint) : throw tint.Error($"there is no colour \"{tint.Text}\"");
+            _colors[tint.Text] = tint.Text.StartsWith('#')
+                ? ReadColor(tint)
+                : throw tint.Error($"there is no colour \"{tint.Text}\"");
         return _colors.IndexOf(tint.Text);
     }
 
-    private string FullName(string picture) => picture.Contains('/') ? picture : $"{_layers.Find("art")?.Text}/{picture}";
+    private string FullName(string picture) =>
+        picture.Contains('/') ? picture : $"{_layers.Find("art")?.Text}/{picture}";
 
     private string ExistingPicture(Field field) =>
         !_content.Art.Has(FullName(field.Text))

@@ -8,7 +8,20 @@ internal sealed partial class RigReader
 {
     private static readonly string[] RigFields =
     [
-        "extends", "art", "scale", "mirror", "pivot", "colors", "parts", "skins", "hitboxes", "poses", "bursts", "wave", "spin", "animations",
+        "extends",
+        "art",
+        "scale",
+        "mirror",
+        "pivot",
+        "colors",
+        "parts",
+        "skins",
+        "hitboxes",
+        "poses",
+        "bursts",
+        "wave",
+        "spin",
+        "animations",
     ];
 
     private readonly ContentStore _content;
