@@ -19,6 +19,8 @@ public static class App
     public static RandomSource Random => Loop.Random;
     public static TweenRunner Tweens => Loop.Tweens;
 
+    public static PhysicsWorld Physics => Loop.Physics;
+
     public static KeyboardState Keyboard => Loop.Input.Keyboard;
     public static PointerState Pointer => Loop.Input.Pointer;
     public static VirtualButtons Buttons => Loop.Input.Buttons;

@@ -39,6 +39,8 @@ public sealed class GameLoop : IDisposable
 
     public TweenRunner Tweens { get; } = new();
 
+    public PhysicsWorld Physics { get; } = new();
+
     public bool IsQuitting { get; set; }
 
     /// <summary>Set by the host; see <see cref="SuspendedChanged"/>.</summary>
@@ -68,11 +70,14 @@ public sealed class GameLoop : IDisposable
         Input.Advance();
         Input.Buttons.Advance();
 
+        Physics.Advance(Clock);
+
         Scenes.Callbacks.RunStarts();
         Scenes.Callbacks.RunFrame();
 
         Scheduler.Advance();
         Tweens.Advance();
+        Physics.Settle();
 
         Scenes.Callbacks.RunStarts();
         Scenes.Callbacks.RunLateFrame();
