@@ -1,0 +1,3 @@
+namespace Duskmarch.Game.Foundation.Data;
+
+public enum ModeGame { Campaign, Servival, Arena }

@@ -1,0 +1,91 @@
+namespace Duskmarch.Game.Foundation.Runtime;
+
+/// <summary>Keeps the idle copies of each template for reuse. A scene gets its own pool when it first needs one.</summary>
+public sealed class ObjectPool : Component
+{
+    private static ObjectPool? _instance;
+
+    private readonly Dictionary<Template, Stack<Node>> pooledObjects = [];
+    private readonly Dictionary<Node, Template> spawnedObjects = [];
+
+    // Not a Singleton: scene builders and unloading scenes use the pool while no create callback can run.
+    public static ObjectPool instance =>
+        _instance?.Node.Parent == App.Scenes.Current.Root
+            ? _instance
+            : _instance = App.Scenes.Current.Root.AddChild(nameof(ObjectPool)).Add<ObjectPool>();
+
+    /// <summary>
+    /// Places a copy, keeping its world scale, and only then activates it. A new copy starts hidden if its template
+    /// says so; a reused one is always shown.
+    /// </summary>
+    public static Node Spawn(Template template, Node? parent, Vector2 position, Rotation rotation)
+    {
+        var pool = instance;
+        var idle = pool.TakeIdle(template);
+        var copy = idle ?? template.Build();
+        var isShown = idle is not null || copy.IsActive;
+
+        copy.Hide();
+        copy.SetParent(parent, keepWorldTransform: true);
+        copy.LocalPosition = position;
+        copy.LocalRotation = rotation;
+        pool.spawnedObjects[copy] = template;
+        copy.IsActive = isShown;
+        return copy;
+    }
+
+    /// <summary>Hides a live copy and keeps it. Anything else, a copy recycled twice included, is destroyed.</summary>
+    public static void Recycle(Node node)
+    {
+        var pool = instance;
+        if (!pool.spawnedObjects.ContainsKey(node))
+            node.Destroy();
+        else if (node.IsDoomed)
+            pool.spawnedObjects.Remove(node);
+        else
+            pool.Keep(node);
+    }
+
+    /// <summary>Recycles every live copy of one template, or of all.</summary>
+    public static void RecycleAll(Template? template = null)
+    {
+        var live = instance.spawnedObjects;
+        foreach (var (copy, source) in live.ToArray())
+        {
+            // An earlier copy's disable callback may have recycled this one already.
+            if ((template is null || source == template) && live.ContainsKey(copy))
+                Recycle(copy);
+        }
+    }
+
+    public static void DestroyPooled(Template template)
+    {
+        var idle = instance.pooledObjects.GetValueOrDefault(template);
+        while (idle?.Count > 0)
+            idle.Pop().Destroy();
+    }
+
+    /// <summary>Whether a node came from the pool and has not gone back yet.</summary>
+    public static bool IsSpawned(Node node) => instance.spawnedObjects.ContainsKey(node);
+
+    public static int CountPooled(Template template) => instance.pooledObjects.GetValueOrDefault(template)?.Count ?? 0;
+
+    private Node? TakeIdle(Template template) =>
+        pooledObjects.TryGetValue(template, out var idle) && idle.TryPop(out var copy) && !copy.IsDoomed ? copy : null;
+
+    private void Keep(Node copy)
+    {
+        // A copy under a hidden parent must not wake up on its way here.
+        if (!copy.IsActiveInScene)
+            copy.Hide();
+        copy.SetParent(Node, keepWorldTransform: true);
+        copy.Hide();
+
+        // Its own disable callback may have recycled it already.
+        if (!spawnedObjects.Remove(copy, out var template))
+            return;
+        if (!pooledObjects.TryGetValue(template, out var idle))
+            pooledObjects[template] = idle = [];
+        idle.Push(copy);
+    }
+}

@@ -1,0 +1,24 @@
+namespace Duskmarch.Game.Foundation.Runtime;
+
+/// <summary>
+/// The everyday way into the <see cref="ObjectPool"/>. Positions and rotations are local to the parent. A pooled copy
+/// needs a position or a parent here: the template's own <c>Spawn(parent)</c> makes a copy that is not pooled.
+/// </summary>
+public static class ObjectPoolExtensions
+{
+    public static Node Spawn(this Template template, Node? parent, Vector2 position, Rotation rotation = default) =>
+        ObjectPool.Spawn(template, parent, position, rotation);
+
+    public static Node Spawn(this Template template, Vector2 position, Rotation rotation = default) =>
+        ObjectPool.Spawn(template, null, position, rotation);
+
+    /// <summary>Spawns a copy and gives its component.</summary>
+    public static T Spawn<T>(this Template template, Vector2 position, Rotation rotation = default)
+        where T : class => template.Spawn(position, rotation).Require<T>();
+
+    public static void Recycle(this Node node) => ObjectPool.Recycle(node);
+
+    public static void Recycle(this Component component) => ObjectPool.Recycle(component.Node);
+
+    public static void DestroyPooled(this Template template) => ObjectPool.DestroyPooled(template);
+}

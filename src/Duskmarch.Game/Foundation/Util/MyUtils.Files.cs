@@ -1,0 +1,103 @@
+using System.Security.Cryptography;
+using System.Text.Json;
+
+namespace Duskmarch.Game.Foundation.Util;
+
+// The save store. Nothing is cached: a caller loads a fresh record, changes it and saves it whole.
+public static partial class MyUtils
+{
+    /// <summary>The password that stands for no encryption.</summary>
+    public const string PlainText = "zunk";
+
+    /// <exception cref="SaveFileException">The file could not be written.</exception>
+    public static void SaveData<T>(string nameFile, T obj, string password = PlainText)
+    {
+        var json = JsonRecords.Write(obj);
+        WriteFile(nameFile, password == PlainText ? json : AES.Encrypt(json, password));
+    }
+
+    /// <summary>Reads a save file. A missing one is first copied from the shipped default of the same name.</summary>
+    /// <exception cref="SaveFileException">The file is damaged; it is left as it is.</exception>
+    public static T LoadGameData<T>(string nameFile, string password = PlainText)
+    {
+        if (!App.Data.Exists(nameFile))
+            return LoadGameDataResource<T>(nameFile);
+
+        try
+        {
+            return JsonRecords.Read<T>(Deciphered(App.Data.ReadText(nameFile), password));
+        }
+        catch (Exception error) when (error is JsonException or FormatException or CryptographicException || IsDiskFault(error))
+        {
+            throw SaveFileException.Damaged(nameFile, error);
+        }
+    }
+
+    /// <summary>Reads a shipped text, such as a level, whatever the data folder holds, and leaves a copy there.</summary>
+    public static T LoadGameDataResource<T>(string nameFile, string password = PlainText) =>
+        ParseShipped<T>(nameFile, GetJsonResouse(nameFile, password));
+
+    /// <summary>Reads the shipped default of a save file and leaves the player's own file alone.</summary>
+    public static T LoadDefault<T>(string nameFile) => ParseShipped<T>(nameFile, App.Content.ReadText(ShippedPath(nameFile)));
+
+    /// <summary>Copies a shipped text into the data folder and gives its JSON.</summary>
+    public static string GetJsonResouse(string nameFile, string password = PlainText)
+    {
+        var text = App.Content.ReadText(ShippedPath(nameFile));
+        WriteFile(nameFile, text);
+        return Deciphered(text, password);
+    }
+
+    /// <summary>Where in the content folder the shipped text of a save file or a level lies.</summary>
+    public static string ShippedPath(string nameFile) =>
+        nameFile.StartsWith("level", StringComparison.Ordinal) ? $"Data/Levels/{nameFile}" : $"Data/{nameFile}";
+
+    public static void DeletFile(string nameFile) => App.Data.Delete(nameFile);
+
+    /// <summary>The text of a file in the content folder, or null.</summary>
+    public static string? ReadFileContent(string path) => App.Content.Exists(path) ? App.Content.ReadText(path) : null;
+
+    public static void SaveTextureToFile(BitmapPicture texture, string fileName) =>
+        App.Data.Write(fileName, App.Device.EncodePng(texture));
+
+    /// <summary>A picture from the data folder; null when it is missing, unreadable or no picture.</summary>
+    public static BitmapPicture? LoadTexture2D(string fileName)
+    {
+        try
+        {
+            return App.Device.DecodePicture(Path.GetFileNameWithoutExtension(fileName), App.Data.Read(fileName));
+        }
+        catch (Exception error) when (IsDiskFault(error))
+        {
+            return null;
+        }
+    }
+
+    private static string Deciphered(string text, string password) => password == PlainText ? text : AES.Decrypt(text, password);
+
+    private static bool IsDiskFault(Exception error) => error is IOException or UnauthorizedAccessException;
+
+    private static T ParseShipped<T>(string nameFile, string json)
+    {
+        try
+        {
+            return JsonRecords.Read<T>(json);
+        }
+        catch (JsonException error)
+        {
+            throw new Engine.Content.ContentException(ShippedPath(nameFile), error.Path, error.Message);
+        }
+    }
+
+    private static void WriteFile(string nameFile, string text)
+    {
+        try
+        {
+            App.Data.WriteText(nameFile, text);
+        }
+        catch (Exception error) when (IsDiskFault(error))
+        {
+            throw SaveFileException.NotWritten(nameFile, error);
+        }
+    }
+}

@@ -1,0 +1,14 @@
+global using System.Numerics;
+global using Duskmarch.Engine;
+global using Duskmarch.Engine.Drawing;
+global using Duskmarch.Engine.Input;
+global using Duskmarch.Engine.Scenes;
+global using Duskmarch.Engine.Spatial;
+global using Duskmarch.Engine.Storage;
+global using Duskmarch.Engine.Timing;
+global using Duskmarch.Engine.Tweens;
+global using Duskmarch.Game.Foundation.Data;
+global using Duskmarch.Game.Foundation.Runtime;
+global using Duskmarch.Game.Foundation.Save;
+global using Duskmarch.Game.Foundation.Ui;
+global using Duskmarch.Game.Foundation.Util;

@@ -1,0 +1,29 @@
+using Duskmarch.Game.Battle.Startup;
+using Duskmarch.Game.Menu.Hub;
+
+namespace Duskmarch.Game.Hosting;
+
+/// <summary>The game's entry point, for any host.</summary>
+public static class DuskmarchGame
+{
+    /// <summary>Starts the game on the running loop. Its first frame makes the long-lived objects.</summary>
+    public static void Start(string firstScene = Config.SCENE_MENU)
+    {
+        App.Scenes.Register(Config.SCENE_START, root => BuildStartScene(root, firstScene));
+        App.Scenes.Register(Config.SCENE_MENU, MenuScene.Build);
+        App.Scenes.Load(Config.SCENE_START);
+    }
+
+    // They are created in this order, so each may use those above it.
+    private static void BuildStartScene(Node root, string firstScene)
+    {
+        Add(new EventDispatcher());
+        Add(new ManagerUpdate());
+        Add(new DataControl(Roster.Heroes, Roster.Pets));
+        Add(new MapControl());
+        Add(new LanguageManager());
+        Add(new StartUp(firstScene));
+
+        void Add(Component component) => root.AddChild(component.GetType().Name).Add(component);
+    }
+}

@@ -1,0 +1,12 @@
+namespace Duskmarch.Game.Menu.Hub;
+
+/// <summary>Builds the menu scene.</summary>
+public static class MenuScene
+{
+    public static void Build(Node root)
+    {
+        var canvas = root.AddChild(nameof(CanvasMenu));
+        canvas.Add<Canvas>();
+        canvas.Add<CanvasMenu>();
+    }
+}
