@@ -13,8 +13,8 @@ public sealed class Template(string name, Action<Node> build)
         return node;
     }
 
-    /// <summary>Builds a copy and puts it under <paramref name="parent"/>, or at the top of the current scene.</summary>
-    public Node Spawn(Node? parent = null)
+    /// <summary>Builds a copy and puts it under <paramref name="parent"/>, or at the top of the scene. No pool knows it.</summary>
+    public Node Create(Node? parent = null)
     {
         var node = Build();
         node.SetParent(parent);

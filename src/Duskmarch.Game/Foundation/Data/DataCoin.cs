@@ -35,13 +35,26 @@ public sealed class DataCoin
         {
             switch (currency)
             {
-                case Currency.Coin: coin = value; break;
-                case Currency.Gem: gem = value; break;
-                case Currency.Ticket: ticket = int.CreateSaturating(value); break;
-                case Currency.Stone: stone = int.CreateSaturating(value); break;
-                case Currency.War: war = int.CreateSaturating(value); break;
-                case Currency.Meat: meat = value; break;
-                default: throw new ArgumentOutOfRangeException(nameof(currency));
+                case Currency.Coin:
+                    coin = value;
+                    break;
+                case Currency.Gem:
+                    gem = value;
+                    break;
+                case Currency.Ticket:
+                    ticket = int.CreateSaturating(value);
+                    break;
+                case Currency.Stone:
+                    stone = int.CreateSaturating(value);
+                    break;
+                case Currency.War:
+                    war = int.CreateSaturating(value);
+                    break;
+                case Currency.Meat:
+                    meat = value;
+                    break;
+                default:
+                    throw new ArgumentOutOfRangeException(nameof(currency));
             }
         }
     }

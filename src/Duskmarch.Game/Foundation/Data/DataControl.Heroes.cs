@@ -11,7 +11,8 @@ public sealed partial class DataControl
     public HeroInfo LoadDataHero(HeroType typeHero) =>
         FindHero(typeHero) ?? throw new ArgumentOutOfRangeException(nameof(typeHero), typeHero, "No such hero.");
 
-    public HeroInfo? FindHeroUnlock(HeroType typeHero) => FindHero(typeHero) is { heroInfo2.isUnlock: true } hero ? hero : null;
+    public HeroInfo? FindHeroUnlock(HeroType typeHero) =>
+        FindHero(typeHero) is { heroInfo2.isUnlock: true } hero ? hero : null;
 
     public bool GetHeroUnlock(HeroType typeHero) => FindHeroUnlock(typeHero) is not null;
 

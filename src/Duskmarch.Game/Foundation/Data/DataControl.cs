@@ -13,7 +13,10 @@ public sealed partial class DataControl : Singleton<DataControl>
 
     private readonly IReadOnlyDictionary<TypePet, Template> _petTemplates;
 
-    public DataControl(IReadOnlyDictionary<HeroType, Template> heroTemplates, IReadOnlyDictionary<TypePet, Template> petTemplates)
+    public DataControl(
+        IReadOnlyDictionary<HeroType, Template> heroTemplates,
+        IReadOnlyDictionary<TypePet, Template> petTemplates
+    )
     {
         _petTemplates = petTemplates;
         epItemData = EpItemData.For(dataItem, Table<ForgeRows>("Forge"));

@@ -31,7 +31,9 @@ public sealed partial class DataItem
 
     private ItemInfo? PickPriced(int coinMin, int coinMax, Func<ItemInfo, bool> matches)
     {
-        var candidates = list.Select(item => item.list.Find(row => matches(row) && row.coin >= coinMin && row.coin <= coinMax))
+        var candidates = list.Select(item =>
+                item.list.Find(row => matches(row) && row.coin >= coinMin && row.coin <= coinMax)
+            )
             .OfType<ItemInfo>()
             .ToList();
         return candidates.Count == 0 ? null : App.Random.Pick(candidates);

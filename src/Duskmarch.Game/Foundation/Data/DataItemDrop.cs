@@ -5,7 +5,16 @@ public sealed class DataItemDrop
 {
     /// <summary>The item sets, weakest first, in the order of <see cref="DataItemDropInfo.listIdItem"/>.</summary>
     public static readonly IReadOnlyList<string> SetNames =
-        ["Heroic", "King", "Emperor", "Blaze", "Undead", "Ragnarok", "Internal Flame", "Chaos Earth"];
+    [
+        "Heroic",
+        "King",
+        "Emperor",
+        "Blaze",
+        "Undead",
+        "Ragnarok",
+        "Internal Flame",
+        "Chaos Earth",
+    ];
 
     private static readonly TypeItem[] WeaponKinds = [.. Enum.GetValues<TypeItem>().Where(kind => kind.IsWeapon())];
 

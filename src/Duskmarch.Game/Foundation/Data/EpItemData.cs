@@ -18,7 +18,11 @@ public sealed class EpItemData
         };
 
         List<EpWeaponDatas> Entries(Func<TypeItem, bool> inClass, EpWeaponData[] byRarity) =>
-            [.. catalogue.list.Where(item => inClass(item.typeItem)).Select(item => new EpWeaponDatas(item.mName, item.id, byRarity))];
+            [
+                .. catalogue
+                    .list.Where(item => inClass(item.typeItem))
+                    .Select(item => new EpWeaponDatas(item.mName, item.id, byRarity)),
+            ];
     }
 
     public EpWeaponDatas? FindItem(int id) =>

@@ -33,9 +33,11 @@ public sealed class MapControl : Singleton<MapControl>
     public void LoadDataMap() => dataMap = DataListMap.Load();
 
     /// <summary>Reads which hero is in play from the settings.</summary>
-    public void LoadHeroInPlay() => heroType = (HeroType)App.Settings.GetInt(Config.DATA_EQUIP_HERO, (int)HeroType.Player1);
+    public void LoadHeroInPlay() =>
+        heroType = (HeroType)App.Settings.GetInt(Config.DATA_EQUIP_HERO, (int)HeroType.Player1);
 
-    public void GetMapCurrent(out int stage, out int level) => (stage, level) = (dataMap.currentStage, dataMap.currentMapPlaying);
+    public void GetMapCurrent(out int stage, out int level) =>
+        (stage, level) = (dataMap.currentStage, dataMap.currentMapPlaying);
 
     /// <summary>Saves which level was launched last.</summary>
     public void SetMapCurrent(int stage, int level)

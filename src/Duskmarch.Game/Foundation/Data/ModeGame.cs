@@ -1,3 +1,8 @@
 namespace Duskmarch.Game.Foundation.Data;
 
-public enum ModeGame { Campaign, Servival, Arena }
+public enum ModeGame
+{
+    Campaign,
+    Servival,
+    Arena,
+}

@@ -1,4 +1,11 @@
 namespace Duskmarch.Game.Foundation.Data;
 
 /// <summary>The rarity of an item; potions have none.</summary>
-public enum TypeItemDetail { None, Normal, Rare, Legendary, End }
+public enum TypeItemDetail
+{
+    None,
+    Normal,
+    Rare,
+    Legendary,
+    End,
+}

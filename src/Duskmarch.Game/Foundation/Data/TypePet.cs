@@ -1,3 +1,9 @@
 namespace Duskmarch.Game.Foundation.Data;
 
-public enum TypePet { none, pet1, pet2, pet3 }
+public enum TypePet
+{
+    none,
+    pet1,
+    pet2,
+    pet3,
+}

@@ -1,6 +1,14 @@
 namespace Duskmarch.Game.Foundation.Data;
 
-public enum Currency { Coin, Gem, Ticket, Stone, War, Meat }
+public enum Currency
+{
+    Coin,
+    Gem,
+    Ticket,
+    Stone,
+    War,
+    Meat,
+}
 
 /// <summary>The one rule for every currency, in the menu and in battle. The file is the only truth.</summary>
 public static class Wallet

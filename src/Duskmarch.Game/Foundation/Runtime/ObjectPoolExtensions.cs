@@ -1,13 +1,14 @@
 namespace Duskmarch.Game.Foundation.Runtime;
 
-/// <summary>
-/// The everyday way into the <see cref="ObjectPool"/>. Positions and rotations are local to the parent. A pooled copy
-/// needs a position or a parent here: the template's own <c>Spawn(parent)</c> makes a copy that is not pooled.
-/// </summary>
+/// <summary>The everyday way into the <see cref="ObjectPool"/>. Positions and rotations are local to the parent.</summary>
 public static class ObjectPoolExtensions
 {
-    public static Node Spawn(this Template template, Node? parent, Vector2 position, Rotation rotation = default) =>
-        ObjectPool.Spawn(template, parent, position, rotation);
+    public static Node Spawn(
+        this Template template,
+        Node? parent = null,
+        Vector2 position = default,
+        Rotation rotation = default
+    ) => ObjectPool.Spawn(template, parent, position, rotation);
 
     public static Node Spawn(this Template template, Vector2 position, Rotation rotation = default) =>
         ObjectPool.Spawn(template, null, position, rotation);

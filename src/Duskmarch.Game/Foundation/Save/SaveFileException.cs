@@ -9,8 +9,16 @@ public sealed class SaveFileException : IOException
     public string FileName { get; }
 
     public static SaveFileException Damaged(string fileName, Exception cause) =>
-        new(fileName, $"The save file {fileName} is damaged or cannot be read. It has not been changed. Put back a copy of it, or delete it to start that part of the game afresh.", cause);
+        new(
+            fileName,
+            $"The save file {fileName} is damaged or cannot be read. It has not been changed. Put back a copy of it, or delete it to start that part of the game afresh.",
+            cause
+        );
 
     public static SaveFileException NotWritten(string fileName, Exception cause) =>
-        new(fileName, $"The save file {fileName} could not be written. Check that the disk has room and that the folder may be written to.", cause);
+        new(
+            fileName,
+            $"The save file {fileName} could not be written. Check that the disk has room and that the folder may be written to.",
+            cause
+        );
 }

@@ -3,7 +3,12 @@ namespace Duskmarch.Game.Foundation.Ui;
 /// <summary>Removes its node some game time after each showing.</summary>
 public sealed class DestroyAffterTime : Component
 {
-    public enum TypeDestroy { destroy, recycle, hide }
+    public enum TypeDestroy
+    {
+        destroy,
+        recycle,
+        hide,
+    }
 
     public float time = 1;
     public TypeDestroy typeDestroy;

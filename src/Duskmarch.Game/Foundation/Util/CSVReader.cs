@@ -27,7 +27,10 @@ public static partial class CSVReader
         if (lines.Length <= 1)
             return [];
 
-        var columns = lines[0].Where(header => header != "").Distinct().ToDictionary(header => header, _ => new List<string>());
+        var columns = lines[0]
+            .Where(header => header != "")
+            .Distinct()
+            .ToDictionary(header => header, _ => new List<string>());
         foreach (var (header, field) in lines.Skip(1).SelectMany(fields => lines[0].Zip(fields)))
             columns.GetValueOrDefault(header)?.Add(Unquote(field));
         return columns;

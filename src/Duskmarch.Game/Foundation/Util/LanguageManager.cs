@@ -17,6 +17,8 @@ public sealed class LanguageManager : Singleton<LanguageManager>
 
     /// <summary>The text of a key in any letter case, or null.</summary>
     public string? GetLanguage(string key, LanguageType target) =>
-        dataLanguage.datas.Find(row => row.key.Equals(key, StringComparison.OrdinalIgnoreCase))
-            ?.listLanguage.Find(text => text.type == target)?.value;
+        dataLanguage
+            .datas.Find(row => row.key.Equals(key, StringComparison.OrdinalIgnoreCase))
+            ?.listLanguage.Find(text => text.type == target)
+            ?.value;
 }

@@ -27,7 +27,8 @@ public static partial class MyUtils
         {
             return JsonRecords.Read<T>(Deciphered(App.Data.ReadText(nameFile), password));
         }
-        catch (Exception error) when (error is JsonException or FormatException or CryptographicException || IsDiskFault(error))
+        catch (Exception error)
+            when (error is JsonException or FormatException or CryptographicException || IsDiskFault(error))
         {
             throw SaveFileException.Damaged(nameFile, error);
         }
@@ -38,7 +39,8 @@ public static partial class MyUtils
         ParseShipped<T>(nameFile, GetJsonResouse(nameFile, password));
 
     /// <summary>Reads the shipped default of a save file and leaves the player's own file alone.</summary>
-    public static T LoadDefault<T>(string nameFile) => ParseShipped<T>(nameFile, App.Content.ReadText(ShippedPath(nameFile)));
+    public static T LoadDefault<T>(string nameFile) =>
+        ParseShipped<T>(nameFile, App.Content.ReadText(ShippedPath(nameFile)));
 
     /// <summary>Copies a shipped text into the data folder and gives its JSON.</summary>
     public static string GetJsonResouse(string nameFile, string password = PlainText)
@@ -73,7 +75,8 @@ public static partial class MyUtils
         }
     }
 
-    private static string Deciphered(string text, string password) => password == PlainText ? text : AES.Decrypt(text, password);
+    private static string Deciphered(string text, string password) =>
+        password == PlainText ? text : AES.Decrypt(text, password);
 
     private static bool IsDiskFault(Exception error) => error is IOException or UnauthorizedAccessException;
 

@@ -21,7 +21,10 @@ public static partial class MyUtils
     }
 
     public static void SetTimeNow(string nameFile, string? data = null) =>
-        App.Settings.SetString(nameFile, data ?? App.Clock.LocalNow.ToString(StampFormat, CultureInfo.InvariantCulture));
+        App.Settings.SetString(
+            nameFile,
+            data ?? App.Clock.LocalNow.ToString(StampFormat, CultureInfo.InvariantCulture)
+        );
 
     public static string GetDayNow() => App.Clock.LocalNow.ToString("yyyy-MM-dd", CultureInfo.InvariantCulture);
 

@@ -33,12 +33,15 @@ public static partial class MyUtils
     /// <summary>The member with that name in any letter case, or null.</summary>
     public static T? ParseEnum<T>(string text)
         where T : struct, Enum =>
-        Enum.GetNames<T>().Contains(text, StringComparer.OrdinalIgnoreCase) ? Enum.Parse<T>(text, ignoreCase: true) : null;
+        Enum.GetNames<T>().Contains(text, StringComparer.OrdinalIgnoreCase)
+            ? Enum.Parse<T>(text, ignoreCase: true)
+            : null;
 
     public static string EncodeBase64(string inputText) =>
         Convert.ToBase64String(Encoding.UTF8.GetBytes(inputText), Base64FormattingOptions.InsertLineBreaks);
 
-    public static string DecodeBase64(string encodedText) => Encoding.UTF8.GetString(Convert.FromBase64String(encodedText));
+    public static string DecodeBase64(string encodedText) =>
+        Encoding.UTF8.GetString(Convert.FromBase64String(encodedText));
 
     [GeneratedRegex("[0-9]+")]
     internal static partial Regex DigitRun();
