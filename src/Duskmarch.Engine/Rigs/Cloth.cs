@@ -15,6 +15,9 @@ internal sealed class Cloth(RigPart part, Vector2 restPlace)
     /// <summary>Rising and falling blow the cloth backwards too, so that it never folds straight over the head.</summary>
     private const float Backwash = 0.7f;
 
+    /// <summary>The share of a wind from behind that tells: the body is in the cloth's way.</summary>
+    private const float Tailwind = 0.2f;
+
     private const float FollowsAbove = 0.55f;
     private const float WidestSwing = 1.5f;
     private const float WidestBend = 0.5f;
@@ -46,9 +49,10 @@ internal sealed class Cloth(RigPart part, Vector2 restPlace)
 
         var down = new Vector2(-place.M21, -place.M22);
         var rest = MathF.Atan2(down.Y, down.X);
-        var lift =
-            new Vector2(wind.X - Backwash * MathF.Abs(wind.Y) * MathF.Sign(place.GetDeterminant()), wind.Y)
-            / LiftingSpeed;
+        var facing = MathF.CopySign(1, place.GetDeterminant());
+        wind.X *= wind.X * facing > 0 ? Tailwind : 1;
+        wind.X -= Backwash * MathF.Abs(wind.Y) * facing;
+        var lift = wind / LiftingSpeed;
         var pull = down * part.Stiffness - Vector2.UnitY + lift;
         var goal = rest + Math.Clamp(Wrap(MathF.Atan2(pull.Y, pull.X) - rest), -WidestSwing, WidestSwing);
         if (!_hanging)
