@@ -1,0 +1,3 @@
+global using Duskmarch.Engine.Content;
+global using Duskmarch.Engine.Drawing;
+global using Duskmarch.Engine.Spatial;

@@ -1,0 +1,4 @@
+global using Duskmarch.Engine;
+global using Duskmarch.Engine.Content;
+global using Duskmarch.Engine.Drawing;
+global using Duskmarch.Engine.Spatial;
