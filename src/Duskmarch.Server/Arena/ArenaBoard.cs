@@ -1,0 +1,78 @@
+using Duskmarch.Server.Accounts;
+
+namespace Duskmarch.Server.Arena;
+
+/// <summary>Ratings, and the board of those who have fought in the running season.</summary>
+internal sealed class ArenaBoard(Database database, LoginKeys keys, TimeProvider clock)
+{
+    private const int Size = 100;
+    private const int PetCount = 3;
+    private const int WorstLoss = -50;
+
+    // A revenge on a far stronger opponent with the top tier's bonus comes to less than this.
+    private const int BestWin = 50;
+
+    public static List<Fighter> Leaders(SqliteConnection db, int count) =>
+        db.Query<Fighter>(
+                $"{Fighter.Select} WHERE placed ORDER BY elo DESC, fought_at, account LIMIT @count",
+                new { count }
+            )
+            .AsList();
+
+    public object List(Form form) => BoardFor(keys.Caller(form));
+
+    /// <summary>Records one fight. An abandoned one comes without a profile, and leaves the stored one as it is.</summary>
+    public async Task<object?> Post(Form form)
+    {
+        var account = keys.Caller(form);
+        var change = form.Number("elo_me", WorstLoss, BestWin);
+        if (change == 0)
+            throw Refusal.BadField("elo_me");
+        var profile = form.Has("hero_arena") ? ReadProfile(form, account) : null;
+
+        await database.Write(db =>
+        {
+            db.Execute(
+                """
+                UPDATE fighters
+                SET elo = max(0, elo + @change), matches = matches + 1, wins = wins + (@change > 0),
+                    placed = TRUE, fought_at = @now
+                WHERE account = @account
+                """,
+                new
+                {
+                    account,
+                    change,
+                    now = clock.Milliseconds(),
+                }
+            );
+            if (profile is not null)
+                SaveProfile(db, profile);
+        });
+        return BoardFor(account);
+    }
+
+    private static object ReadProfile(Form form, long account) =>
+        new
+        {
+            account,
+            hero = form.Hero("hero_arena"),
+            skin = form.Skin("skin_arena"),
+            damage = $"{form.Number("damage", 0)}",
+            hp = $"{form.Number("hp", 0)}",
+            level = form.Level("level"),
+            pet = form.Number("pet", 0, PetCount),
+        };
+
+    private static void SaveProfile(SqliteConnection db, object profile) =>
+        db.Execute(
+            """
+            UPDATE fighters SET hero = @hero, skin = @skin, damage = @damage, hp = @hp, level = @level, pet = @pet
+            WHERE account = @account
+            """,
+            profile
+        );
+
+    private object BoardFor(long account) =>
+        database.Read(db => new { leaderboardarena = Leaders(db, Size), user_info = Fighter.Of(db, account) });
+}

@@ -1,0 +1,68 @@
+using System.Collections.Concurrent;
+
+namespace Duskmarch.Server.Storage;
+
+/// <summary>The SQLite file. Reads run side by side; writes queue for the one <see cref="Writer"/>.</summary>
+internal sealed class Database : IDisposable
+{
+    private const string FileName = "server.db";
+    private const int MappedBytes = 256 << 20;
+
+    private readonly string _connectionText;
+    private readonly ConcurrentBag<SqliteConnection> _idleReaders = [];
+    private readonly Writer _writer;
+
+    public Database(string folder)
+    {
+        PrivateFolder.Create(folder);
+        _connectionText = new SqliteConnectionStringBuilder
+        {
+            DataSource = Path.Combine(folder, FileName),
+            ForeignKeys = true,
+            Pooling = false,
+        }.ToString();
+
+        var connection = Open();
+        connection.Execute(Embedded.Text("Schema.sql"));
+        _writer = new Writer(connection);
+    }
+
+    public T Read<T>(Func<SqliteConnection, T> query)
+    {
+        var connection = _idleReaders.TryTake(out var idle) ? idle : Open();
+        try
+        {
+            return query(connection);
+        }
+        finally
+        {
+            _idleReaders.Add(connection);
+        }
+    }
+
+    /// <summary>Makes a change whole or not at all, and completes once it is on the disk.</summary>
+    public async Task<T> Write<T>(Func<SqliteConnection, T> change)
+    {
+        T result = default!;
+        await _writer.Enqueue(connection => result = change(connection));
+        return result;
+    }
+
+    /// <inheritdoc cref="Write{T}"/>
+    public Task Write(Action<SqliteConnection> change) => _writer.Enqueue(change);
+
+    public void Dispose()
+    {
+        while (_idleReaders.TryTake(out var reader))
+            reader.Dispose();
+        _writer.Dispose();
+    }
+
+    private SqliteConnection Open()
+    {
+        var connection = new SqliteConnection(_connectionText);
+        connection.Open();
+        connection.Execute($"PRAGMA mmap_size = {MappedBytes}");
+        return connection;
+    }
+}

@@ -1,0 +1,96 @@
+namespace Duskmarch.Server.Tests.Wire;
+
+public sealed class BadInputTests : ServerTest
+{
+    private const string Sql = "x'; DROP TABLE accounts; --";
+
+    [Fact]
+    public async Task An_accounts_own_data_needs_its_own_key()
+    {
+        var (ash, birch) = (await Join("Ash"), await Join("Birch"));
+        string[] paths =
+        [
+            "account/change-password",
+            "score/post",
+            "arena/board",
+            "arena/find",
+            "arena/elo",
+            "backup/save",
+            "backup/restore",
+            "inbox/list",
+            "inbox/ack",
+        ];
+
+        foreach (var path in paths)
+        {
+            foreach (var key in (string[])["", "guess", Sql, birch.Key])
+                Assert.Equal((path, 403), (path, (await Post(ash with { Key = key }, path)).Status));
+        }
+        Assert.Equal(403, (await Post(ash with { Key = "guess" }, "hall/like", "rate=1")).Status);
+        Assert.Equal(403, (await Post(ash with { Key = "guess" }, "score/board")).Status);
+        Assert.Equal(200, (await Post("score/board", "user_id=&login_key=")).Status);
+    }
+
+    [Fact]
+    public async Task Bad_fields_are_refused_and_change_nothing()
+    {
+        var player = await Join("Ash");
+        await Post(player, "backup/save", "data=c2F2ZQ%3D%3D");
+        (string Path, string Fields)[] requests =
+        [
+            ("account/register", "email=new@example.com&username=New"),
+            ("account/register", "email=nonsense&username=New&password=p"),
+            ("account/register", "email=new@example.com%0D%0ABcc:x@example.com&username=New&password=p"),
+            ("account/register", $"email=new@example.com&username={Sql}&password=p"),
+            ("account/register", "email=new@example.com&username=<b>New</b>&password=p"),
+            ("account/register", $"email=new@example.com&username={new string('n', 21)}&password=p"),
+            ("account/change-password", "password="),
+            ("account/change-password", $"password={new string('p', 5000)}"),
+            ("score/post", "score=5&hero=0&skin=0&level=0"),
+            ("score/post", "score=-5&hero=0&skin=0&level=0&wave=1"),
+            ("score/post", "score=99999999999&hero=0&skin=0&level=0&wave=1"),
+            ("score/post", "score=5&score=6&hero=0&skin=0&level=0&wave=1"),
+            ("score/post", "score=5&hero=5&skin=0&level=0&wave=1"),
+            ("score/post", $"score={Sql}&hero=0&skin=0&level=0&wave=1"),
+            ("arena/elo", "elo_me=0"),
+            ("arena/elo", "elo_me=1000"),
+            ("arena/elo", "elo_me=-51"),
+            ("arena/elo", "elo_me=25&hero_arena=1"),
+            ("arena/elo", "elo_me=25&hero_arena=0&skin_arena=9&damage=1&hp=1&level=0&pet=0"),
+            ("arena/elo", "elo_me=25&hero_arena=0&skin_arena=0&damage=1.5&hp=1&level=0&pet=0"),
+            ("hall/like", "rate=1000"),
+            ("backup/save", "data=+"),
+            ("backup/save", $"data={Sql}"),
+            ("backup/save", $"data={new string('A', 600_000)}"),
+            ("inbox/ack", "reward_id=1) OR (1=1,"),
+        ];
+
+        foreach (var (index, (path, fields)) in requests.Index())
+            Assert.Equal((index, 500), (index, (await Post(player, path, fields)).Status));
+
+        Assert.Equal(201, (await LogIn("New")).Status);
+        Assert.Equal(201, (await LogIn(Sql)).Status);
+        Assert.Equal(200, (await LogIn("Ash")).Status);
+        Assert.Empty((await Post(player, "score/board"))["leaderboard"].AsArray());
+        Assert.Equal(0, (int)(await Post(player, "arena/board"))["user_info"]["total_match"]!);
+        Assert.Equal("c2F2ZQ==", (string?)(await Post(player, "backup/restore")).Data);
+    }
+
+    [Fact]
+    public async Task Only_the_games_own_forms_are_answered()
+    {
+        HttpContent[] bodies =
+        [
+            FormOf($"app_id={Options.AppId}&app_key=other"),
+            FormOf($"app_key={Options.AppKey}"),
+            FormOf(new string('k', 5000) + "=%ff%00"),
+            new StringContent("{}", null, "application/json"),
+            new ByteArrayContent([]),
+        ];
+
+        foreach (var body in bodies)
+            Assert.Equal(500, (await Send("time/now", body)).Status);
+        await Assert.ThrowsAsync<HttpRequestException>(() => Post("admin"));
+        Assert.Equal("20300101120000", (string?)(await Post("time/now"))["timeNow"]);
+    }
+}
