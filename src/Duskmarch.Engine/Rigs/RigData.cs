@@ -21,6 +21,9 @@ public sealed class RigData
 
     public IEnumerable<string> SkinNames => Skins.Keys;
 
+    /// <summary>False for a rig that is only there to be extended, or that takes its pictures from several sets.</summary>
+    public bool HasArt { get; internal init; }
+
     internal RigPart[] Parts { get; init; } = [];
     internal float[] RestPose { get; init; } = [];
     internal Wave[] Waves { get; init; } = [];
@@ -50,7 +53,8 @@ public sealed class RigData
         return skeleton.Places[PartNamed(part)].Translation * Scale / WorldCamera.PixelsPerUnit;
     }
 
-    internal static string FileOf(string name) => $"{Folder}/{name}{Extension}";
+    /// <summary>The rig's file, within the content folder.</summary>
+    public static string FileOf(string name) => $"{Folder}/{name}{Extension}";
 
     internal RigSkin Skin(string name) => Skins.GetValueOrDefault(name) ?? throw Lacks("skin", name);
 

@@ -88,6 +88,7 @@ public sealed class RigFileTests : RigFixture
     [InlineData(""" "parts": { "a": { "aim": "hand" } } """, "parts.a.aim")]
     [InlineData(""" "poses": { "p": { "pose": "p" } } """, "poses.p.pose")]
     [InlineData(""" "poses": { "p": { "root.size": 2 } } """, "poses.p.root.size")]
+    [InlineData(""" "bursts": { "puff": { "lief": 1 } } """, "bursts.puff.lief")]
     [InlineData(""" "skins": { "s": { "sword": "a" } } """, "skins.s.sword")]
     [InlineData(""" "animations": { "x": "x" } """, "animations.x")]
     [InlineData(""" "animations": { "x": [{ "t": 0, "leg": 5 }] } """, "animations.x[0].leg")]

@@ -31,10 +31,17 @@ internal sealed partial class RigReader
 
     private OrderedDictionary<string, List<Field>> _burstSources = [];
 
+    private void ReadBursts()
+    {
+        _burstSources = Section("bursts");
+        foreach (var source in _burstSources.Values.SelectMany(sources => sources))
+            source.Only(BurstFields);
+    }
+
     /// <summary>The objects that describe a burst, the most distant model first.</summary>
     private List<Field> Lineage(Field burst, HashSet<string> heirs)
     {
-        List<Field> own = [burst];
+        List<Field> own = burst.IsText ? [] : [burst.Only(BurstFields)];
         if (burst.IsText)
         {
             if (!heirs.Add(burst.Text))
@@ -42,7 +49,6 @@ internal sealed partial class RigReader
             own = _burstSources.GetValueOrDefault(burst.Text)
                 ?? throw burst.Error($"there is no burst \"{burst.Text}\"");
         }
-        own.ForEach(source => source.Only(BurstFields));
         return own.Find("like") is { } model ? [.. Lineage(model, heirs), .. own] : own;
     }
 

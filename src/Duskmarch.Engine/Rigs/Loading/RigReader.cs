@@ -37,16 +37,21 @@ internal sealed partial class RigReader
 
     public RigData Read()
     {
+        var art = _layers.Find("art");
+        if (art is { } set && !_content.Exists($"{ArtLibrary.Folder}/{set.Text}.svg"))
+            throw set.Error($"there is no art set \"{set.Text}\"");
+
         var size = _layers.Find("scale")?.Positive ?? 1;
         var scale = new Vector2(_layers.Find("mirror")?.Flag == true ? -size : size, size);
         _hitboxes = ReadHitboxes(scale);
         ReadColors();
         ReadParts();
         ReadPoses();
-        _burstSources = Section("bursts");
+        ReadBursts();
         var animations = ReadAnimations();
         return new RigData(_rigName)
         {
+            HasArt = art is not null,
             Parts = _parts,
             RestPose = _rest,
             Pivot = _layers.Find("pivot")?.Point ?? default,
