@@ -1,0 +1,17 @@
+namespace Duskmarch.Engine.Text;
+
+/// <summary>How a text is lettered. Lengths are in canvas pixels.</summary>
+/// <param name="FontPath">The font file, within the content folder.</param>
+public sealed record TextStyle(string FontPath, float Size, Color Color)
+{
+    public float Outline { get; init; }
+
+    /// <summary>How far below the text its shadow lies.</summary>
+    public float Shadow { get; init; }
+
+    /// <summary>The colour of the outline and the shadow.</summary>
+    public Color EdgeColor { get; init; } = Color.Black;
+
+    /// <summary>A text that does not fit its box shrinks down to this size, and is then cut short.</summary>
+    public float SmallestSize { get; init; } = 14;
+}
