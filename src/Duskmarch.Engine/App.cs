@@ -25,6 +25,9 @@ public static class App
     public static PointerState Pointer => Loop.Input.Pointer;
     public static VirtualButtons Buttons => Loop.Input.Buttons;
 
+    public static UiDirector Ui => Loop.Ui;
+    public static Localiser Text => Loop.Text;
+
     public static WorldCamera? Camera => Loop.Painter.Camera;
 
     public static Mixer Audio => Loop.Audio;

@@ -18,6 +18,7 @@ public sealed class GameLoop : IDisposable
         Random = new RandomSource(platform.Random);
         Faults = new Faults(platform.Log);
         Settings = new SettingsStore(platform.Data, platform.Log);
+        Text = new Localiser(platform.Content, Settings);
         Web = new WebClient(platform.Http, platform.Log);
         App.Running = this;
     }
@@ -30,12 +31,15 @@ public sealed class GameLoop : IDisposable
     public RandomSource Random { get; }
     public Faults Faults { get; }
     public SettingsStore Settings { get; }
+    public Localiser Text { get; }
     public WebClient Web { get; }
     public Mixer Audio { get; }
 
     public SceneDirector Scenes { get; } = new();
 
     public InputState Input { get; } = new();
+
+    public UiDirector Ui { get; } = new();
 
     public TweenRunner Tweens { get; } = new();
 
@@ -68,6 +72,7 @@ public sealed class GameLoop : IDisposable
         Scenes.Callbacks.RunStarts();
 
         Input.Advance();
+        Faults.Guard(Ui, static ui => ui.HandleInput());
         Input.Buttons.Advance();
 
         Physics.Advance(Clock);
@@ -83,6 +88,7 @@ public sealed class GameLoop : IDisposable
         Scenes.Callbacks.RunLateFrame();
 
         Scenes.DestroyDoomed();
+        Ui.Arrange();
         SaveSettings();
     }
 

@@ -1,7 +1,8 @@
 namespace Duskmarch.Engine.Ui;
 
 /// <summary>A scrolling list of any length that builds only the rows in view, and fills them anew as it moves.</summary>
-public sealed class ListView(ScrollView scroll, Template rowTemplate, float rowHeight, float gap) : Component
+/// <param name="rows">The rows' parent, within the scroll view's content.</param>
+public sealed class ListView(ScrollView scroll, Box rows, Template rowTemplate, float rowHeight, float gap) : Component
 {
     private const int Spare = -1;
 
@@ -17,8 +18,7 @@ public sealed class ListView(ScrollView scroll, Template rowTemplate, float rowH
         set
         {
             field = value;
-            var content = Box.Of(scroll.Content);
-            content.Height = Math.Max(0, value * Pitch - gap);
+            rows.Height = Math.Max(0, value * Pitch - gap);
             scroll.Position = scroll.Position;
             Refresh();
         }
@@ -86,7 +86,7 @@ public sealed class ListView(ScrollView scroll, Template rowTemplate, float rowH
         var box = Box.Of(node);
         (box.Anchor, box.Weight, box.Height) = (Anchor.Top, Vector2.UnitX, rowHeight);
         box.Offset = new Vector2(0, -index * Pitch);
-        node.SetParent(scroll.Content);
+        node.SetParent(rows.Node);
         node.Show();
         return node;
     }
