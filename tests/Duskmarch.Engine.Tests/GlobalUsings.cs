@@ -5,5 +5,7 @@ global using Duskmarch.Engine.Input;
 global using Duskmarch.Engine.Scenes;
 global using Duskmarch.Engine.Spatial;
 global using Duskmarch.Engine.Storage;
+global using Duskmarch.Engine.Text;
 global using Duskmarch.Engine.Timing;
 global using Duskmarch.Engine.Tweens;
+global using Duskmarch.Engine.Ui;

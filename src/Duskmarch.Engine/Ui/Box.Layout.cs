@@ -10,10 +10,10 @@ public sealed partial class Box
     private readonly List<Box> _flowing = [];
     private readonly List<Box> _floating = [];
     private IBoxContent? _content;
-    private Vector2 _wanted;
-    private Vector2 _least;
-    private Vector2 _size;
-    private Vector2 _position;
+    private Vector2 _wanted = Vector2.Zero;
+    private Vector2 _least = Vector2.Zero;
+    private Vector2 _size = Vector2.Zero;
+    private Vector2 _position = Vector2.Zero;
     private bool _hasLayout;
     private bool _isDisplaced;
     private Node? _placedUnder;
@@ -81,7 +81,7 @@ public sealed partial class Box
         {
             var own = MathF.Ceiling(axis == Horizontal ? _content.NaturalWidth : _content.HeightAt(_size.X));
             wanted = Math.Max(wanted, own);
-            least = _content.CanShrink ? least : wanted;
+            least = _content.CanShrink || Stretches || WeightOn(axis) > 0 ? least : wanted;
         }
         _wanted[axis] = Fixed(axis) ?? Math.Max(wanted, MinimumSize[axis]);
         _least[axis] = Fixed(axis) ?? least;
