@@ -9,7 +9,9 @@ public partial class HeadlessHost
 
     /// <summary>The labels that are shown now, in tree order.</summary>
     public IEnumerable<Label> Labels =>
-        App.Scenes.FindAll<Label>().Where(label => label is { IsRunning: true, IsVisible: true } && !IsFadedOut(label.Node));
+        App
+            .Scenes.FindAll<Label>()
+            .Where(label => label is { IsRunning: true, IsVisible: true } && !IsFadedOut(label.Node));
 
     /// <summary>What the shown labels say, without colour tags.</summary>
     public IEnumerable<string> Texts => Labels.Select(Read).Where(text => text.Length > 0);
@@ -97,7 +99,10 @@ public partial class HeadlessHost
             var obstacle = Obstacle(node);
             var isLate = App.Clock.RealNow >= deadline;
             // A target that is still flying in would be gone from under the pointer before the release.
-            if (obstacle is null && (isLate || Vector2.Distance(node.Position, lastSeenAt ?? new Vector2(float.MaxValue)) < 1))
+            if (
+                obstacle is null
+                && (isLate || Vector2.Distance(node.Position, lastSeenAt ?? new Vector2(float.MaxValue)) < 1)
+            )
             {
                 ClickAt(node.Position);
                 Run(PressFeedbackTime);
@@ -130,10 +135,8 @@ public partial class HeadlessHost
 
     private static IEnumerable<Node> Matches(string path) =>
         path.Split('/')
-            .Aggregate(
-                new[] { App.Scenes.Current.Root, App.Scenes.Lasting }.AsEnumerable(),
-                (parents, name) =>
-                    parents.SelectMany(parent => parent.Tree().Skip(1)).Where(node => node.Name == name).Distinct()
+            .Aggregate(new[] { App.Scenes.Current.Root, App.Scenes.Lasting }.AsEnumerable(), (parents, name) =>
+                parents.SelectMany(parent => parent.Tree().Skip(1)).Where(node => node.Name == name).Distinct()
             );
 
     private static bool IsFadedOut(Node? node) =>

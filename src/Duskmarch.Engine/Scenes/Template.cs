@@ -4,15 +4,12 @@ namespace Duskmarch.Engine.Scenes;
 public sealed class Template(string name, Func<Node> make)
 {
     public Template(string name, Action<Node> build)
-        : this(
-            name,
-            () =>
-            {
-                var node = new Node(name);
-                build(node);
-                return node;
-            }
-        ) { }
+        : this(name, () =>
+        {
+            var node = new Node(name);
+            build(node);
+            return node;
+        }) { }
 
     public string Name => name;
 

@@ -29,21 +29,17 @@ public sealed class Font
     public float CapHeight { get; }
 
     /// <summary>The font in a file of the content folder, such as "Fonts/Lato-Bold.ttf".</summary>
-    public static Font Load(ContentStore content, string path) =>
-        content.Cached(
-            path,
-            static (content, path) =>
+    public static Font Load(ContentStore content, string path) => content.Cached(path, static (content, path) =>
+        {
+            try
             {
-                try
-                {
-                    return new Font(path, content.ReadBytes(path));
-                }
-                catch (Exception error) when (error is ArgumentException or KeyNotFoundException)
-                {
-                    throw new ContentException(path, null, "the file is not a usable TrueType font");
-                }
+                return new Font(path, content.ReadBytes(path));
             }
-        );
+            catch (Exception error) when (error is ArgumentException or KeyNotFoundException)
+            {
+                throw new ContentException(path, null, "the file is not a usable TrueType font");
+            }
+        });
 
     public bool Has(char character) => _glyphs.ContainsKey(character);
 
@@ -78,7 +74,8 @@ public sealed class Font
         int StartOf(int glyph) => hasLongOffsets ? tables["loca"].I32(4 * glyph) : 2 * tables["loca"].U16(2 * glyph);
 
         var shape = tables["glyf"].At(StartOf(id));
-        var ink = StartOf(id) == StartOf(id + 1) ? default : new Rect(shape.I16(2), shape.I16(4), shape.I16(6), shape.I16(8));
+        var ink =
+            StartOf(id) == StartOf(id + 1) ? default : new Rect(shape.I16(2), shape.I16(4), shape.I16(6), shape.I16(8));
         return new GlyphMetrics(id, advance / _unitsPerEm, new Rect(ink.Min / _unitsPerEm, ink.Max / _unitsPerEm));
     }
 

@@ -113,7 +113,9 @@ internal sealed class TextLayout
     private void Add(Letter letter, Vector2 pen, float outline)
     {
         if (_font.PictureOf(letter.Character, FittedSize, 0) is { } face)
-            _glyphs.Add(new PlacedGlyph(face, _font.PictureOf(letter.Character, FittedSize, outline)!, pen, letter.Color));
+            _glyphs.Add(
+                new PlacedGlyph(face, _font.PictureOf(letter.Character, FittedSize, outline)!, pen, letter.Color)
+            );
     }
 
     /// <summary>Breaks at line feeds and at spaces. A word longer than the limit stays whole, so that it shrinks instead.</summary>

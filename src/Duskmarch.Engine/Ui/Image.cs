@@ -84,7 +84,10 @@ public sealed class Image(Picture? picture = null) : Visual, IBoxContent
         var scale = borders.Y == 0 ? target.Height / whole.Height : Math.Min(1, target.Height / borders.Y);
         if (borders.X > 0)
             scale = Math.Min(scale, target.Width / borders.X);
-        var inner = new Rect(target.Min + (middle.Min - whole.Min) * scale, target.Max - (whole.Max - middle.Max) * scale);
+        var inner = new Rect(
+            target.Min + (middle.Min - whole.Min) * scale,
+            target.Max - (whole.Max - middle.Max) * scale
+        );
 
         ReadOnlySpan<Vector2> from = [whole.Min, middle.Min, middle.Max, whole.Max];
         ReadOnlySpan<Vector2> to = [target.Min, inner.Min, inner.Max, target.Max];

@@ -82,7 +82,10 @@ public sealed partial class Label(TextStyle style) : Visual, IBoxContent
     public override void Draw(DrawList list, in DrawState state)
     {
         var glyphs = Fitted().Glyphs;
-        if (Color.A <= 0 || !Rect.Around(Vector2.Zero, _fitted!.Value.Room).Transform(state.Transform).Overlaps(state.Clip))
+        if (
+            Color.A <= 0
+            || !Rect.Around(Vector2.Zero, _fitted!.Value.Room).Transform(state.Transform).Overlaps(state.Clip)
+        )
             return;
 
         // Edges are many overlapping shapes, so they must fade faster than the faces to seem to fade with them.
@@ -95,7 +98,13 @@ public sealed partial class Label(TextStyle style) : Visual, IBoxContent
             list.Add(glyph.Face, Matrix3x2.CreateTranslation(glyph.Pen), glyph.Color?.Faded(Color.A) ?? Color, state);
     }
 
-    private static void DrawEdges(DrawList list, ReadOnlySpan<PlacedGlyph> glyphs, float drop, Color color, in DrawState state)
+    private static void DrawEdges(
+        DrawList list,
+        ReadOnlySpan<PlacedGlyph> glyphs,
+        float drop,
+        Color color,
+        in DrawState state
+    )
     {
         foreach (var glyph in glyphs)
             list.Add(glyph.Edge, Matrix3x2.CreateTranslation(glyph.Pen.X, glyph.Pen.Y - drop), color, state);

@@ -52,7 +52,10 @@ public sealed partial class UiDirector
 
     private void FocusNext(bool backwards)
     {
-        var fields = App.Scenes.FindAll<TextField>().Where(each => each.IsUsable && TopAt(each.Node.Position) == each.Node).ToList();
+        var fields = App
+            .Scenes.FindAll<TextField>()
+            .Where(each => each.IsUsable && TopAt(each.Node.Position) == each.Node)
+            .ToList();
         if (backwards)
             fields.Reverse();
         if (fields.Count > 0)
@@ -83,7 +86,9 @@ public sealed partial class UiDirector
                 && box.LocalBounds.Contains(Vector2.Transform(point, toLocal));
             if (!isInside && node.Get<Clip>() is not null)
                 return;
-            if (isInside && (box.BlocksPointer || node.Get<Control>() is not null || node.Get<ScrollView>() is not null))
+            if (
+                isInside && (box.BlocksPointer || node.Get<Control>() is not null || node.Get<ScrollView>() is not null)
+            )
                 _hits.Add(node);
         }
         for (var i = 0; i < node.Children.Count; i++)

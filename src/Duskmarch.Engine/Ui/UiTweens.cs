@@ -6,7 +6,13 @@ public static class UiTweens
     extension(Image image)
     {
         public Tween FadeTo(float alpha, float duration) =>
-            Tween.Value(image, () => image.Color.A, value => image.Color = image.Color.WithAlpha(value), alpha, duration);
+            Tween.Value(
+                image,
+                () => image.Color.A,
+                value => image.Color = image.Color.WithAlpha(value),
+                alpha,
+                duration
+            );
 
         public Tween ColorTo(Color color, float duration) =>
             Blend(image, () => image.Color, value => image.Color = value, color, duration);
@@ -18,7 +24,13 @@ public static class UiTweens
     extension(Label label)
     {
         public Tween FadeTo(float alpha, float duration) =>
-            Tween.Value(label, () => label.Color.A, value => label.Color = label.Color.WithAlpha(value), alpha, duration);
+            Tween.Value(
+                label,
+                () => label.Color.A,
+                value => label.Color = label.Color.WithAlpha(value),
+                alpha,
+                duration
+            );
 
         public Tween ColorTo(Color color, float duration) =>
             Blend(label, () => label.Color, value => label.Color = value, color, duration);
@@ -31,13 +43,9 @@ public static class UiTweens
     }
 
     private static Tween Blend(Component target, Func<Color> get, Action<Color> set, Color to, float duration) =>
-        Tween.Start(
-            target,
-            duration,
-            () =>
-            {
-                var from = get();
-                return t => set(Color.Lerp(from, to, t));
-            }
-        );
+        Tween.Start(target, duration, () =>
+        {
+            var from = get();
+            return t => set(Color.Lerp(from, to, t));
+        });
 }

@@ -10,7 +10,9 @@ internal sealed partial class TextCheck : ICheck
 
     public void Run(Findings findings)
     {
-        var fonts = App.Content.List("Fonts", ".ttf").ToDictionary(name => name, name => Font.Load(App.Content, $"Fonts/{name}.ttf"));
+        var fonts = App
+            .Content.List("Fonts", ".ttf")
+            .ToDictionary(name => name, name => Font.Load(App.Content, $"Fonts/{name}.ttf"));
         foreach (var (file, term, translations) in TermTable.ReadAll(App.Content))
         {
             foreach (var language in Enum.GetValues<Language>())

@@ -20,16 +20,19 @@ public static class Modifiers
         public T Fill() => widget.FillWidth().FillHeight();
 
         /// <summary>Takes the parent's width or, in a row, a share of the spare width.</summary>
-        public T FillWidth(float share = 1) => widget.Set(box => (box.Width, box.Weight) = (null, new(share, box.Weight.Y)));
+        public T FillWidth(float share = 1) =>
+            widget.Set(box => (box.Width, box.Weight) = (null, new(share, box.Weight.Y)));
 
         /// <summary>Takes the parent's height or, in a column, a share of the spare height.</summary>
-        public T FillHeight(float share = 1) => widget.Set(box => (box.Height, box.Weight) = (null, new(box.Weight.X, share)));
+        public T FillHeight(float share = 1) =>
+            widget.Set(box => (box.Height, box.Weight) = (null, new(box.Weight.X, share)));
 
         /// <summary>Keeps a container to the size of its content, where it would span its row or column.</summary>
         public T Snug() => widget.Set(box => box.Stretches = false);
 
         /// <summary>Pins the widget to a side or corner of its parent, outside the flow, and shifts it; y is up.</summary>
-        public T At(Anchor anchor, float x = 0, float y = 0) => widget.Set(box => (box.Anchor, box.Offset) = (anchor, new(x, y)));
+        public T At(Anchor anchor, float x = 0, float y = 0) =>
+            widget.Set(box => (box.Anchor, box.Offset) = (anchor, new(x, y)));
 
         /// <summary>Where the children or the text go within the widget. They are centred unless told otherwise.</summary>
         public T Align(Anchor alignment) => widget.Set(box => box.Alignment = alignment);

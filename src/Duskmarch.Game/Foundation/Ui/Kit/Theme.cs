@@ -30,7 +30,12 @@ public static class Theme
     public static readonly TextStyle HeadingText = new(TitleFont, 26, Gold) { Shadow = 2, EdgeColor = Ink };
     public static readonly TextStyle TitleText = HeadingText with { Size = 34, Color = Parchment, Outline = 2 };
     public static readonly TextStyle DisplayText = HeadingText with { Size = 64, Outline = 4, Shadow = 4 };
-    public static readonly TextStyle NumberText = new(HeavyFont, 22, Parchment) { Outline = 2, Shadow = 1, EdgeColor = Ink };
+    public static readonly TextStyle NumberText = new(HeavyFont, 22, Parchment)
+    {
+        Outline = 2,
+        Shadow = 1,
+        EdgeColor = Ink,
+    };
     public static readonly TextStyle CaptionText = NumberText with { Size = 16, SmallestSize = 12 };
     public static readonly TextStyle ButtonText = NumberText with { Color = Color.Hex(0xFFFBEF), Shadow = 2 };
 }

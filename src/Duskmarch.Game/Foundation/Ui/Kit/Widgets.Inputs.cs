@@ -14,7 +14,11 @@ public static partial class Widgets
             face.With(Icon(icon, 28));
         face.With(Layer(display, placeholder).Having(new Clip()));
         return face.Node.Add(
-            new TextField(display, caret, placeholder.Node) { IsMasked = isMasked, FocusedPicture = KitArt.FieldFocused }
+            new TextField(display, caret, placeholder.Node)
+            {
+                IsMasked = isMasked,
+                FocusedPicture = KitArt.FieldFocused,
+            }
         );
     }
 

@@ -66,20 +66,23 @@ public static partial class Widgets
 
     /// <summary>A template made of one widget, which is given the row component to wire as it is built.</summary>
     public static Template TemplateOf<T>(string name, Func<T, Component> build)
-        where T : Component, new() =>
-        new(
-            name,
-            () =>
-            {
-                var component = new T();
-                return build(component).Named(name).Having(component).Node;
-            }
-        );
+        where T : Component, new() => new(name, () =>
+        {
+            var component = new T();
+            return build(component).Named(name).Having(component).Node;
+        });
 
     private static Box Viewport(Box content) => NewBox("Scroll").Fill().Having(new Clip()).With(content);
 
     private static Box Container(Flow flow) =>
-        new Node($"{flow}").Add(new Box { Flow = flow, Gap = Theme.Gap, Stretches = true });
+        new Node($"{flow}").Add(
+            new Box
+            {
+                Flow = flow,
+                Gap = Theme.Gap,
+                Stretches = true,
+            }
+        );
 
     private static Box NewBox(string name) => new Node(name).Add<Box>();
 }

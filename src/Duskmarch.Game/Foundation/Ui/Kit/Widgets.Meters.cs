@@ -26,10 +26,17 @@ public static partial class Widgets
     public static Image Badge() => Badge(out _, "!");
 
     public static Image Badge(out Label count, string text = "") =>
-        Art(KitArt.Badge).Named("Badge").Height(26).AtLeast(26).Pad(8, 0).At(Anchor.TopRight, 6, 6).With(count = Caption(text));
+        Art(KitArt.Badge)
+            .Named("Badge")
+            .Height(26)
+            .AtLeast(26)
+            .Pad(8, 0)
+            .At(Anchor.TopRight, 6, 6)
+            .With(count = Caption(text));
 
     /// <summary>A small coloured flag, such as "New" or a discount.</summary>
-    public static Image Tag(Label text, Color color) => Art(KitArt.Tag).Named("Tag").Tint(color).Height(28).Pad(14, 0).With(text);
+    public static Image Tag(Label text, Color color) =>
+        Art(KitArt.Tag).Named("Tag").Tint(color).Height(28).Pad(14, 0).With(text);
 
     public static Image KeyCap(string key)
     {

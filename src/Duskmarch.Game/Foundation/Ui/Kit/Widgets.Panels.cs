@@ -16,7 +16,8 @@ public static partial class Widgets
     public static Image Wash(Color color) => Art(Picture.Solid).Named("Wash").Tint(color).At(Anchor.Centre).Fill();
 
     /// <summary>The ornamented frame of a dialog.</summary>
-    public static Image Panel(params ReadOnlySpan<Child> children) => Surface(KitArt.Panel, children).Pad(32).Blocking();
+    public static Image Panel(params ReadOnlySpan<Child> children) =>
+        Surface(KitArt.Panel, children).Pad(32).Blocking();
 
     /// <summary>A section of a page, or a tooltip: dark, with a thin bronze edge.</summary>
     public static Image Slab(params ReadOnlySpan<Child> children) => Surface(KitArt.Slab, children).Pad(18);
@@ -62,5 +63,8 @@ public static partial class Widgets
     public static Image Spinner(float size = 64) => Icon(KitArt.Spinner, size).Having(new Spin(-300));
 
     private static Image Light(Picture picture, Color color, float size) =>
-        NewBox("Light").Size(size).At(Anchor.Centre).Node.Add(new Image(picture) { Color = color, Blend = Blend.Additive });
+        NewBox("Light")
+            .Size(size)
+            .At(Anchor.Centre)
+            .Node.Add(new Image(picture) { Color = color, Blend = Blend.Additive });
 }
