@@ -17,6 +17,7 @@ public static class DuskmarchGame
     // They are created in this order, so each may use those above it.
     private static void BuildStartScene(Node root, string firstScene)
     {
+        root.AddChild(nameof(SaveFaultNotice), SaveFaultNoticeLayout.Build);
         Add(new EventDispatcher());
         Add(new ManagerUpdate());
         Add(new DataControl(Roster.Heroes, Roster.Pets));

@@ -5,6 +5,14 @@ public sealed partial class DataControl
 {
     public float GetNextExp(int level) => listNextExp[Math.Clamp(level, 0, listNextExp.Length - 1)];
 
+    /// <summary>A designer's aid: continues the EXP table from level 39 at the rate of growth that it has there.</summary>
+    public void UpdateDataExp()
+    {
+        const int FirstDerivedLevel = 39;
+        for (var i = FirstDerivedLevel; i < listNextExp.Length - 1; i++)
+            listNextExp[i] = listNextExp[i - 1] * (listNextExp[i - 1] / listNextExp[i - 2]);
+    }
+
     public HeroInfo? FindHero(HeroType typeHero) => dataHero.FindHero(typeHero);
 
     /// <summary>The definition of a hero that is known to exist. Its record is not reloaded.</summary>

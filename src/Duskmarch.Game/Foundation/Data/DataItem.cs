@@ -45,6 +45,16 @@ public sealed partial class DataItem
             ? list.FindAll(item => item.map == map && (item.typeItem == weapon || !item.typeItem.IsWeapon()))
             : [];
 
+    /// <summary>A developer's shortcut: puts a few of each potion in the bag.</summary>
+    public static void AddPostion()
+    {
+        var bag = DataItem2.Load();
+        bag.AddExp(1, 3);
+        bag.AddExp(2, 5);
+        bag.AddExp(3, 7);
+        bag.Save();
+    }
+
     private ItemInfo? FirstRow(Func<DataItemInfo, bool> matches, TypeItemDetail rarity) =>
         list.Where(matches).Select(item => item.Row(rarity)).FirstOrDefault(row => row is not null);
 }

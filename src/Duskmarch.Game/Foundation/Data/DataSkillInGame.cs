@@ -9,6 +9,9 @@ public sealed class DataSkillInGame
     public Picture iconDash = null!;
     public Picture iconJump = null!;
 
+    /// <summary>The term of a skill's description, which may take its damage as the parameter "@%".</summary>
+    public string DescriptionTerm(int skill) => $"P{(int)heroType}S{skill + 1}";
+
     public int GetLevelSkill(int skill) => listSkill[skill].GetLevelSkill(heroType);
 
     public DataSkillLevel GetDataLevel(int skill) => listSkill[skill].dataLevel[GetLevelSkill(skill)];

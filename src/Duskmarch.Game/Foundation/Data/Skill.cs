@@ -11,7 +11,6 @@ public sealed class Skill
     public int typeName;
     public Picture icon = null!;
     public int levelUnlock;
-    public string descript = "";
     public float timeCoolDown;
 
     /// <summary>The animation loops for <see cref="time"/> seconds.</summary>

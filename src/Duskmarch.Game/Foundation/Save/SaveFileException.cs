@@ -1,24 +1,18 @@
 namespace Duskmarch.Game.Foundation.Save;
 
-/// <summary>A save file could not be read or written. The message is fit to show to the player.</summary>
+/// <summary>A save file could not be read or written. Left uncaught, it is shown to the player.</summary>
 public sealed class SaveFileException : IOException
 {
-    private SaveFileException(string fileName, string message, Exception cause)
-        : base(message, cause) => FileName = fileName;
+    private SaveFileException(string fileName, string term, Exception cause)
+        : base($"{fileName}: {cause.Message}", cause) => (FileName, Term) = (fileName, term);
 
     public string FileName { get; }
 
-    public static SaveFileException Damaged(string fileName, Exception cause) =>
-        new(
-            fileName,
-            $"The save file {fileName} is damaged or cannot be read. It has not been changed. Put back a copy of it, or delete it to start that part of the game afresh.",
-            cause
-        );
+    /// <summary>The term of the player's message, which takes the file's name.</summary>
+    public string Term { get; }
+
+    public static SaveFileException Damaged(string fileName, Exception cause) => new(fileName, "SaveDamaged", cause);
 
     public static SaveFileException NotWritten(string fileName, Exception cause) =>
-        new(
-            fileName,
-            $"The save file {fileName} could not be written. Check that the disk has room and that the folder may be written to.",
-            cause
-        );
+        new(fileName, "SaveNotWritten", cause);
 }

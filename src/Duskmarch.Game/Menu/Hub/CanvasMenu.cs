@@ -3,6 +3,8 @@ namespace Duskmarch.Game.Menu.Hub;
 /// <summary>The hub of the menu scene, through which every screen reaches the others.</summary>
 public sealed partial class CanvasMenu : Singleton<CanvasMenu>
 {
+    public ResultPopup resultPopupUI = null!;
+
     /// <summary>The open dialogs, the topmost last.</summary>
     public List<Node> listPopup { get; } = [];
 

@@ -7,6 +7,10 @@ public static class MenuScene
     {
         var canvas = root.AddChild(nameof(CanvasMenu));
         canvas.Add<Canvas>();
-        canvas.Add<CanvasMenu>();
+        var hub = canvas.Add<CanvasMenu>();
+
+        // These lie in front of every other screen.
+        hub.resultPopupUI = ResultPopupLayout.AddTo(canvas);
+        QuitGameLayout.AddTo(canvas);
     }
 }
