@@ -1,5 +1,6 @@
 using Duskmarch.Engine.Hosting;
 using Duskmarch.Engine.Storage;
+using Duskmarch.Game.Foundation.Data;
 using Duskmarch.Tools.Shell;
 
 namespace Duskmarch.Tools.Data;
@@ -22,7 +23,7 @@ internal sealed class MapDataCommand : ICommand
             numOfLevel = (int)arguments.Number("--levels", 7),
             coinStart = (int)arguments.Number("--coins", 1000),
         };
-        if (tool.numOfMap < 1 || tool.numOfLevel is < 1 or > Game.Foundation.Data.DataListMap.LevelsPerStage)
+        if (tool.numOfMap < 1 || tool.numOfLevel is < 1 or > DataListMap.LevelsPerStage)
             throw new UsageException("A map needs at least one stage, and a stage 1 to 10 levels.");
 
         Func<string> action = arguments.Required(0) switch

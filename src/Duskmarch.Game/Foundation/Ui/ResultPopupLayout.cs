@@ -43,7 +43,7 @@ public static class ResultPopupLayout
         Box.Of(root)
             .Size(124, 164)
             .With(
-                Rays(Theme.Gold.WithAlpha(0.45f), 176).At(Anchor.Centre, 0, 14),
+                Rays(Theme.Gold.WithAlpha(0.45f), 148).At(Anchor.Centre, 0, 14),
                 icon.At(Anchor.Centre, 0, 14),
                 amount.At(Anchor.Bottom, 0, 8).Width(120)
             );

@@ -1,10 +1,7 @@
-using Duskmarch.Game.Foundation.Data;
-using Duskmarch.Game.Foundation.Util;
+namespace Duskmarch.Game.Foundation.Data;
 
-namespace Duskmarch.Tools.Data;
-
-/// <summary>Makes and resets the map and wallet files. Each operation returns the line that reports it.</summary>
-internal sealed class DataMapControl
+/// <summary>A developer's tool for the map and wallet files. Each operation returns the line that reports it.</summary>
+public sealed class DataMapControl
 {
     public required int numOfLevel;
     public required int numOfMap;
