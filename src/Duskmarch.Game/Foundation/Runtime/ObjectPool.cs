@@ -26,8 +26,10 @@ public sealed class ObjectPool : Component
         var isShown = idle is not null || copy.IsActive;
 
         copy.Hide();
-        copy.SetParent(parent, keepWorldTransform: true);
-        copy.LocalPosition = position;
+        // A widget must not take on the scale of a dialog that is still popping in, nor lose the place it is pinned to.
+        var box = copy.Get<Box>();
+        copy.SetParent(parent, keepWorldTransform: box is null);
+        copy.LocalPosition = box?.Anchor is null ? position : box.RestPosition;
         copy.LocalRotation = rotation;
         pool.spawnedObjects[copy] = template;
         copy.IsActive = isShown;
@@ -78,7 +80,7 @@ public sealed class ObjectPool : Component
         // A copy under a hidden parent must not wake up on its way here.
         if (!copy.IsActiveInScene)
             copy.Hide();
-        copy.SetParent(Node, keepWorldTransform: true);
+        copy.SetParent(Node, keepWorldTransform: copy.Get<Box>() is null);
         copy.Hide();
 
         // Its own disable callback may have recycled it already.
