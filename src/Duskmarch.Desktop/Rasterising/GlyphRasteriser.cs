@@ -12,7 +12,7 @@ internal static class GlyphRasteriser
             ?? throw new ContentException(path, null, "this is not a font")
         );
         using var font = new SKFont(typeface, glyph.Size) { Hinting = SKFontHinting.None };
-        using var shape = font.GetGlyphPath(font.GetGlyph(glyph.CodePoint));
+        using var shape = font.GetGlyphPath((ushort)glyph.GlyphId);
         if (shape is null || shape.IsEmpty)
             return null;
 

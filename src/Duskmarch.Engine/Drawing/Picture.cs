@@ -30,18 +30,18 @@ public abstract class Picture
     }
 }
 
-/// <summary>One character of a font, in white, with its pivot on the baseline at the pen.</summary>
+/// <summary>One glyph of a font, in white, with its pivot on the baseline at the pen.</summary>
 /// <param name="fontPath">The font file, within the content folder.</param>
 /// <param name="size">The font's em size in art pixels.</param>
 /// <param name="outline">Above 0, the picture is the glyph grown by this many pixels, to be drawn behind the plain one.</param>
-public sealed class GlyphPicture(string fontPath, int codePoint, float size, float outline, Rect box) : Picture
+public sealed class GlyphPicture(string fontPath, int glyphId, float size, float outline, Rect box) : Picture
 {
     public string FontPath => fontPath;
-    public int CodePoint => codePoint;
+    public int GlyphId => glyphId;
     public float Size => size;
     public float Outline => outline;
     public override Rect Box => box;
-    public override string Name => $"{fontPath} U+{codePoint:X4} {size}";
+    public override string Name => $"{fontPath} #{glyphId} {size}";
 }
 
 /// <summary>A picture of ready pixels, top row first, four bytes of straight RGBA each, pivoted at its centre.</summary>

@@ -23,7 +23,14 @@ public sealed class Font
         CapHeight = tables["OS/2"].I16(88) / _unitsPerEm;
         _kerningTable = tables.TryGetValue("GPOS", out var positioning) ? new KerningTable(positioning) : null;
         foreach (var (character, id) in MappedCharacters(tables["cmap"]))
-            _glyphs[character] = ReadGlyph(tables, id);
+        {
+            // A book face's default figures hang below the line, and its 1 reads as a letter.
+            var lining =
+                char.IsAsciiDigit(character) && tables.TryGetValue("GSUB", out var substitutions)
+                    ? FeatureTable.Substitute(substitutions, "lnum", id)
+                    : id;
+            _glyphs[character] = ReadGlyph(tables, lining);
+        }
     }
 
     public float CapHeight { get; }
@@ -57,11 +64,11 @@ public sealed class Font
 
     private GlyphPicture MakePicture((char Character, float Size, float Outline) key)
     {
-        var ink = _glyphs[key.Character].Ink;
+        var (id, _, ink) = _glyphs[key.Character];
         var margin = new Vector2(key.Outline + GlyphMargin);
         var (min, max) = (ink.Min * key.Size - margin, ink.Max * key.Size + margin);
         var box = new Rect(MathF.Floor(min.X), MathF.Floor(min.Y), MathF.Ceiling(max.X), MathF.Ceiling(max.Y));
-        return new GlyphPicture(_path, key.Character, key.Size, key.Outline, box);
+        return new GlyphPicture(_path, id, key.Size, key.Outline, box);
     }
 
     private float ReadKerning(char left, char right) =>

@@ -29,7 +29,7 @@ internal sealed class TextLayout
 
     public bool IsOverflowing { get; private set; }
 
-    public void SetText(string text, Font font, bool readsTags)
+    public void SetText(string text, Font font, float letterSpacing, bool readsTags)
     {
         _font = font;
         _letters.Clear();
@@ -45,7 +45,8 @@ internal sealed class TextLayout
         {
             if (letter.Character != '\n' && !font.Has(letter.Character))
                 letter = letter with { Character = char.IsWhiteSpace(letter.Character) ? ' ' : Unknown };
-            _steps.Add(new Step(font.Kerning(previous, letter.Character), font.Advance(letter.Character)));
+            var gap = font.Kerning(previous, letter.Character) + letterSpacing;
+            _steps.Add(new Step(gap, font.Advance(letter.Character)));
             previous = letter.Character;
         }
     }
@@ -101,7 +102,7 @@ internal sealed class TextLayout
             );
             for (var i = start; i < end; i++)
             {
-                pen.X += i == start ? 0 : _steps[i].Kerning * size;
+                pen.X += i == start ? 0 : _steps[i].Gap * size;
                 Add(_letters[i], pen, outline);
                 pen.X += _steps[i].Advance * size;
             }
@@ -126,7 +127,7 @@ internal sealed class TextLayout
         for (var i = 0; i < _letters.Count; i++)
         {
             var character = _letters[i].Character;
-            width += (i == start ? 0 : _steps[i].Kerning) + _steps[i].Advance;
+            width += (i == start ? 0 : _steps[i].Gap) + _steps[i].Advance;
             if (character == ' ')
                 lastSpace = i;
             var end = character == '\n' ? i : lastSpace;
@@ -144,11 +145,11 @@ internal sealed class TextLayout
     {
         var width = 0f;
         for (var i = start; i < end; i++)
-            width += (i == start ? 0 : _steps[i].Kerning) + _steps[i].Advance;
+            width += (i == start ? 0 : _steps[i].Gap) + _steps[i].Advance;
         return width;
     }
 
-    private readonly record struct Step(float Kerning, float Advance);
+    private readonly record struct Step(float Gap, float Advance);
 
     private readonly record struct Line(int Start, int End, float Width);
 }

@@ -6,6 +6,9 @@ public sealed record TextStyle(string FontPath, float Size, Color Color)
 {
     public float Outline { get; init; }
 
+    /// <summary>Extra room between letters, as a share of the size.</summary>
+    public float LetterSpacing { get; init; }
+
     /// <summary>How far below the text its shadow lies.</summary>
     public float Shadow { get; init; }
 

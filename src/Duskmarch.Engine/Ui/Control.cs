@@ -13,6 +13,8 @@ public readonly record struct ControlLook(float Brightness = 1, float Glow = 0, 
 /// <summary>Something that reacts to the pointer within its node's box.</summary>
 public abstract class Control : Component
 {
+    private static readonly Color Dulled = new(0.72f, 0.72f, 0.78f);
+
     public bool IsInteractable { get; set; } = true;
 
     /// <summary>Whether the control is shown, interactable and in no locked group.</summary>
@@ -42,6 +44,10 @@ public abstract class Control : Component
         : IsPressed ? ControlLook.Pressed
         : IsHovered ? ControlLook.Hovered
         : ControlLook.Resting;
+
+    /// <summary>What a node's colours are multiplied by: the text and icon of a disabled button go dull with it.</summary>
+    internal static Color ShadeOf(Node node) =>
+        node.Parent?.Get<Button>() is { DisabledPicture: not null, IsUsable: false } ? Dulled : Color.White;
 
     protected override void OnCreate() => Face?.Owner = this;
 

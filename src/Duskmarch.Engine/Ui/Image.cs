@@ -105,7 +105,7 @@ public sealed class Image(Picture? picture = null) : Visual, IBoxContent
     {
         if (region.IsEmpty || target.IsEmpty)
             return;
-        var shade = new Color(look.Brightness, look.Brightness, look.Brightness);
+        var shade = new Color(look.Brightness, look.Brightness, look.Brightness) * Control.ShadeOf(Node);
         ref var item = ref list.AddStretched(look.Picture!, region, target, Color * shade, state);
         (item.Blend, item.Flash) = (Blend, look.Glow);
         if (FillMode == FillMode.Radial)

@@ -94,8 +94,12 @@ public sealed partial class Label(TextStyle style) : Visual, IBoxContent
             DrawEdges(list, glyphs, Style.Shadow, edge, state);
         if (Style.Outline > 0)
             DrawEdges(list, glyphs, 0, edge, state);
+        var shade = Control.ShadeOf(Node);
         foreach (var glyph in glyphs)
-            list.Add(glyph.Face, Matrix3x2.CreateTranslation(glyph.Pen), glyph.Color?.Faded(Color.A) ?? Color, state);
+        {
+            var color = glyph.Color?.Faded(Color.A) ?? Color;
+            list.Add(glyph.Face, Matrix3x2.CreateTranslation(glyph.Pen), color * shade, state);
+        }
     }
 
     private static void DrawEdges(
@@ -115,7 +119,7 @@ public sealed partial class Label(TextStyle style) : Visual, IBoxContent
         var text = Text;
         if (_isParsed)
             return;
-        _layout.SetText(text, Font.Load(App.Content, Style.FontPath), readsTags: !IsPlain);
+        _layout.SetText(text, Font.Load(App.Content, Style.FontPath), Style.LetterSpacing, readsTags: !IsPlain);
         (_naturalSize, _wrapped, _fitted, _isParsed) = (_layout.Measure(Style.Size), null, null, true);
     }
 

@@ -47,6 +47,9 @@ public static partial class Widgets
     public static ScrollView Scroll(Box content)
     {
         var thumb = Art(KitArt.Thumb).Named("Thumb").At(Anchor.TopRight).Hidden();
+        // Selection marks and badges reach a little beyond a cell.
+        if (content is { Flow: Flow.Grid, Padding.Top: 0 })
+            content.Pad(4);
         content.Padding = content.Padding with { Right = content.Padding.Right + ScrollBarRoom };
         var view = Viewport(content.At(Anchor.Top).FillWidth()).With(thumb);
         return view.Node.Add(new ScrollView(content) { Thumb = Box.Of(thumb.Node) });

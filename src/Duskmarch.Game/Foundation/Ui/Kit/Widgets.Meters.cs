@@ -61,7 +61,7 @@ public static partial class Widgets
         var corner = Caption().At(Anchor.TopLeft, margin, -margin * 0.7f);
         var amount = Caption().Sized(size < 90 ? 16 : 19).At(Anchor.BottomRight, -margin, margin * 0.6f);
         var stars = Row(Many(ItemCell.MostStars, _ => Icon(Icons.Star, size * 0.22f).Hidden()));
-        var selection = Art(KitArt.Selection).Size(size + 10).At(Anchor.Centre).Hidden();
+        var selection = Art(KitArt.Selection).Size(size + 8).At(Anchor.Centre).Hidden();
         var face = Art(null).Named("Cell").Size(size);
         face.With(icon, corner, amount, stars.Named("Stars").Gap(-size * 0.06f).At(Anchor.Bottom, 0, 2), selection);
         return face.Node.Add(new ItemCell(face, icon, corner, amount, stars.Node, selection.Node) { Frame = frame });
