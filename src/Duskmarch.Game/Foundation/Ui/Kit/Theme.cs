@@ -31,7 +31,8 @@ public static class Theme
     public static readonly TextStyle TitleText = HeadingText with { Size = 34, Color = Parchment, Outline = 2 };
     public static readonly TextStyle DisplayText = HeadingText with { Size = 64, Outline = 4, Shadow = 4 };
     public static readonly TextStyle NumberText = new(HeavyFont, 22, Parchment)
-    { LetterSpacing = 0.025f,
+    {
+        LetterSpacing = 0.025f,
         Outline = 2,
         Shadow = 1,
         EdgeColor = Ink,
