@@ -6,6 +6,8 @@ namespace Duskmarch.Desktop.Hosting;
 /// <summary>What the program was asked to do, and its configuration: the command line over the environment over appsettings.json.</summary>
 internal sealed record LaunchOptions(bool WantsHelp, bool WantsVersion, IConfiguration Configuration)
 {
+    public const string Product = "Duskmarch";
+
     public const string Usage = """
         Usage: Duskmarch.Desktop [options]
 
@@ -32,7 +34,7 @@ internal sealed record LaunchOptions(bool WantsHelp, bool WantsVersion, IConfigu
                 Environment.SpecialFolder.LocalApplicationData,
                 Environment.SpecialFolderOption.DoNotVerify
             ),
-            "Duskmarch"
+            Product
         );
 
     public static LaunchOptions Parse(IEnumerable<string> arguments)
@@ -52,12 +54,37 @@ internal sealed record LaunchOptions(bool WantsHelp, bool WantsVersion, IConfigu
                 overrides[KeyOf(option)] = parts.Length > 1 ? parts[1] : TakeValue(option, rest);
         }
 
-        var configuration = new ConfigurationBuilder()
-            .AddJsonFile(Path.Combine(AppContext.BaseDirectory, "appsettings.json"), optional: true)
-            .AddEnvironmentVariables("DUSKMARCH_")
-            .AddInMemoryCollection(overrides)
-            .Build();
-        return new LaunchOptions(help, version, configuration);
+        return new LaunchOptions(help, version, Configure(overrides));
+    }
+
+    /// <summary>One section of the configuration as a record, with the record's defaults for what is not set.</summary>
+    public T Section<T>(string name)
+        where T : new()
+    {
+        try
+        {
+            return Configuration.GetSection(name).Get<T>() ?? new T();
+        }
+        catch (InvalidOperationException error)
+        {
+            throw new StartupException(error.Message);
+        }
+    }
+
+    private static IConfiguration Configure(Dictionary<string, string?> overrides)
+    {
+        try
+        {
+            return new ConfigurationBuilder()
+                .AddJsonFile(Path.Combine(AppContext.BaseDirectory, "appsettings.json"), optional: true)
+                .AddEnvironmentVariables("DUSKMARCH_")
+                .AddInMemoryCollection(overrides)
+                .Build();
+        }
+        catch (InvalidDataException error)
+        {
+            throw new StartupException($"{error.Message} {error.GetBaseException().Message}");
+        }
     }
 
     private static string KeyOf(string option) =>

@@ -1,0 +1,70 @@
+using Duskmarch.Desktop.Devices;
+using Duskmarch.Desktop.Windowing;
+using Duskmarch.Engine;
+using Duskmarch.Engine.Hosting;
+using Duskmarch.Engine.Storage;
+using Duskmarch.Game.Hosting;
+using Microsoft.Extensions.Logging;
+
+namespace Duskmarch.Desktop.Hosting;
+
+/// <summary>Wires the machine to the game, and runs it until it quits.</summary>
+internal static class Launcher
+{
+    private static readonly TimeSpan RefusalShownFor = TimeSpan.FromSeconds(4);
+
+    /// <summary>Returns the exit code.</summary>
+    public static int Run(LaunchOptions options)
+    {
+        var content = ContentStore.Shipped;
+        using var window = new GameWindow(options.Section<WindowSettings>(WindowSettings.Section));
+        try
+        {
+            using var folderLock = DataFolderLock.Acquire(options.DataFolder);
+            return Play(options, window, content);
+        }
+        catch (StartupException refusal)
+        {
+            Notice.Show(window, content, refusal.Message, RefusalShownFor);
+            return 1;
+        }
+    }
+
+    private static int Play(LaunchOptions options, GameWindow window, ContentStore content)
+    {
+        using var logFile = new FileLogger(options.DataFolder);
+        using var logs = LoggerFactory.Create(logging =>
+            logging.AddConfiguration(options.Configuration.GetSection("Logging")).AddProvider(logFile)
+        );
+        var log = logs.CreateLogger(LaunchOptions.Product);
+        log.LogInformation("Version {Version}, drawing with {Driver}", LaunchOptions.Version, window.Driver);
+
+        try
+        {
+            var data = new DiskDataFolder(options.DataFolder);
+            var platform = new Platform
+            {
+                Content = content,
+                Data = data,
+                WallClock = TimeProvider.System,
+                Random = new Random(),
+                Config = options.Configuration,
+                Log = log,
+                Device = new DesktopDevice(data, log),
+            };
+            using var screen = new Screen(window, content, Path.Combine(options.DataFolder, "cache"), log);
+            using var loop = new GameLoop(platform);
+            using var speaker = Speaker.Open(loop.Audio, log);
+            DuskmarchGame.Start();
+            new WindowHost(loop, window, screen).Run();
+        }
+        catch (Exception error)
+        {
+            log.LogCritical(error, "The game cannot go on");
+            Notice.Show(window, content, error.Message);
+            return 1;
+        }
+        log.LogInformation("Closed cleanly");
+        return 0;
+    }
+}
