@@ -21,7 +21,12 @@ internal sealed unsafe class Speaker : IDisposable
     public static Speaker? Open(Mixer mixer, ILogger log)
     {
         var speaker = new Speaker(mixer);
-        var format = new SDL_AudioSpec { format = SDL_AUDIO_F32, channels = Mixer.OutputChannels, freq = Mixer.SampleRate };
+        var format = new SDL_AudioSpec
+        {
+            format = SDL_AUDIO_F32,
+            channels = Mixer.OutputChannels,
+            freq = Mixer.SampleRate,
+        };
         var handle = GCHandle<Mixer>.ToIntPtr(speaker._mixer);
         if (SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_AUDIO))
             speaker._stream = SDL_OpenAudioDeviceStream(SDL_AUDIO_DEVICE_DEFAULT_PLAYBACK, &format, &Feed, handle);

@@ -55,7 +55,7 @@ internal static class Launcher
             using var screen = new Screen(window, content, Path.Combine(options.DataFolder, "cache"), log);
             using var loop = new GameLoop(platform);
             using var speaker = Speaker.Open(loop.Audio, log);
-            DuskmarchGame.Start();
+            DuskmarchGame.Start(SampleScene.Register());
             new WindowHost(loop, window, screen).Run();
         }
         catch (Exception error)

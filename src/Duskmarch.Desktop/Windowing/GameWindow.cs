@@ -1,3 +1,4 @@
+using System.Runtime.InteropServices;
 using Duskmarch.Desktop.Hosting;
 using Duskmarch.Desktop.Rendering;
 using Duskmarch.Engine.Input;
@@ -19,6 +20,7 @@ internal sealed unsafe class GameWindow : IDisposable
     private readonly SDL_Window* _window;
     private readonly FrameCap _frameCap = new();
     private readonly bool _isSynced;
+    private readonly PosixSignalRegistration[] _signals;
 
     public GameWindow(WindowSettings settings)
     {
@@ -37,6 +39,7 @@ internal sealed unsafe class GameWindow : IDisposable
         SDL_SetWindowMinimumSize(window, SmallestWidth, SmallestHeight);
         SDL_StartTextInput(window);
         _isSynced = settings.VSync && SDL_SetRenderVSync(renderer, 1);
+        _signals = [CloseOn(PosixSignal.SIGINT), CloseOn(PosixSignal.SIGTERM), CloseOn(PosixSignal.SIGHUP)];
     }
 
     public SDL_Renderer* RendererHandle { get; }
@@ -84,6 +87,7 @@ internal sealed unsafe class GameWindow : IDisposable
 
     public void Dispose()
     {
+        Array.ForEach(_signals, signal => signal.Dispose());
         SDL_DestroyRenderer(RendererHandle);
         SDL_DestroyWindow(_window);
         SDL_Quit();
@@ -92,13 +96,21 @@ internal sealed unsafe class GameWindow : IDisposable
     private static void StartVideo()
     {
         SDL_SetAppMetadata(LaunchOptions.Product, LaunchOptions.Version, "game.duskmarch");
+        SDL_SetHint(SDL_HINT_NO_SIGNAL_HANDLERS, "1");
         SDL_SetHint(SDL_HINT_MOUSE_FOCUS_CLICKTHROUGH, "1");
         SDL_SetHint(SDL_HINT_VIDEO_ALLOW_SCREENSAVER, "1");
         // Left to itself, SDL ends its search at a driver that shows nothing. That one must be asked for by name.
         var isChosen = SDL_GetHint(SDL_HINT_VIDEO_DRIVER) is { Length: > 0 };
-        if (!SDL_Init(SDL_InitFlags.SDL_INIT_VIDEO) || (!isChosen && SDL_GetCurrentVideoDriver() is "offscreen" or "dummy"))
+        if (
+            !SDL_Init(SDL_InitFlags.SDL_INIT_VIDEO)
+            || (!isChosen && SDL_GetCurrentVideoDriver() is "offscreen" or "dummy")
+        )
             throw new StartupException("Duskmarch needs a display, and found none.");
     }
+
+    // Quitting pays out rewards and saves, so a signal asks for it too. A second one ends the process as usual.
+    private PosixSignalRegistration CloseOn(PosixSignal signal) =>
+        PosixSignalRegistration.Create(signal, context => (context.Cancel, WantsToClose) = (!WantsToClose, true));
 
     private bool Has(SDL_WindowFlags flag) => (SDL_GetWindowFlags(_window) & flag) != 0;
 

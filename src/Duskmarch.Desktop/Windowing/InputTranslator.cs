@@ -19,10 +19,12 @@ internal static class InputTranslator
             SDL_EVENT_KEY_UP when KeyAt(source.key.scancode) is { } key => new KeyReleased(key),
             SDL_EVENT_TEXT_INPUT when source.text.GetText() is { } text => new TextTyped(text),
             SDL_EVENT_MOUSE_MOTION => new PointerMoved(OnCanvas(source.motion.x, source.motion.y)),
-            SDL_EVENT_MOUSE_BUTTON_DOWN when source.button.Button == SDLButton.SDL_BUTTON_LEFT =>
-                new PointerPressed(OnCanvas(source.button.x, source.button.y)),
-            SDL_EVENT_MOUSE_BUTTON_UP when source.button.Button == SDLButton.SDL_BUTTON_LEFT =>
-                new PointerReleased(OnCanvas(source.button.x, source.button.y)),
+            SDL_EVENT_MOUSE_BUTTON_DOWN when source.button.Button == SDLButton.SDL_BUTTON_LEFT => new PointerPressed(
+                OnCanvas(source.button.x, source.button.y)
+            ),
+            SDL_EVENT_MOUSE_BUTTON_UP when source.button.Button == SDLButton.SDL_BUTTON_LEFT => new PointerReleased(
+                OnCanvas(source.button.x, source.button.y)
+            ),
             SDL_EVENT_MOUSE_WHEEL => new WheelTurned(new Vector2(source.wheel.x, source.wheel.y)),
             SDL_EVENT_WINDOW_FOCUS_LOST => new FocusLost(),
             _ => null,

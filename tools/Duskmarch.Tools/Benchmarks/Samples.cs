@@ -22,6 +22,7 @@ internal sealed class Samples
     }
 
     public double BytesPerRun { get; }
+    public double MeanMs => _milliseconds.Average();
     public double MedianMs => PercentileMs(50);
     public double P99Ms => PercentileMs(99);
 
