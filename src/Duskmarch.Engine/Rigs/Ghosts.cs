@@ -37,6 +37,6 @@ internal sealed class Ghosts(int parts)
     public void Draw(DrawList list, Color color, in DrawState state)
     {
         foreach (var (picture, place, born) in _pieces)
-            list.Add(picture, place, color.Faded(1 - (_clock - born) / Life), state).Blend = Blend.Additive;
+            list.Add(picture, place, color.Faded(1 - (_clock - born) / Life), state);
     }
 }

@@ -19,7 +19,7 @@ public sealed partial class Rig
     /// <summary>While this is on, the rig leaves fading copies of itself behind.</summary>
     public bool GhostTrail { get; set; }
 
-    public Color GhostColor { get; set; } = new(0.55f, 0.7f, 1, 0.45f);
+    public Color GhostColor { get; set; } = new(0.6f, 0.7f, 1, 0.55f);
 
     public Tween FadeTo(float alpha, float duration) =>
         Tween.Value(this, () => Color.A, value => Color = Color.WithAlpha(value), alpha, duration);
