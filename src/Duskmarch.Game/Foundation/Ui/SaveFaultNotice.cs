@@ -18,16 +18,19 @@ public sealed class SaveFaultNotice : Singleton<SaveFaultNotice>
         btnQuit.OnPress(App.Quit);
     }
 
-    private void OnFault(Exception error)
+    public void Show(SaveFileException fault)
     {
-        if (error is not SaveFileException fault)
-            return;
-
         txtProblem.SetTerm(fault.Term, fault.FileName);
         txtPath.Text = App.Data.PathOf(fault.FileName);
 
         // Behind a start-up that has failed there is nothing to go back to.
         btnClose.Node.IsActive = App.Scenes.Current.Name != Config.SCENE_START;
         dialog.Show();
+    }
+
+    private void OnFault(Exception error)
+    {
+        if (error is SaveFileException fault)
+            Show(fault);
     }
 }

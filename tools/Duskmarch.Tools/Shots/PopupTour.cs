@@ -1,0 +1,36 @@
+using Duskmarch.Engine.Input;
+using Duskmarch.Game.Foundation.Data;
+using Duskmarch.Game.Foundation.Save;
+using Duskmarch.Game.Foundation.Ui;
+using Duskmarch.Game.Foundation.Ui.Kit;
+using Duskmarch.Game.Foundation.Util;
+using Duskmarch.Game.Menu.Hub;
+
+namespace Duskmarch.Tools.Shots;
+
+/// <summary>The dialogs that belong to no one screen.</summary>
+internal sealed class PopupTour : ITour
+{
+    private const int TutorialDone = 3;
+
+    public string Name => "popups";
+
+    public void Run(Photographer photographer)
+    {
+        var game = photographer.Start(() => App.Settings.SetInt(Config.DataIntroStart, TutorialDone));
+        while (CanvasMenu.Ins.listPopup.Count > 0)
+            game.Tap(Key.Escape);
+
+        var prize = DataControl.Ins.dataItem.FindItemByName(TypeItem.WeaponSwood, "Blaze", typeDetail: 2);
+        CanvasMenu.Ins.resultPopupUI.Init([new(Icons.Coin, 2500), new(prize.icon, 1), new(Icons.Gem, 5)]);
+        photographer.Snap("rewards");
+        game.Tap(Key.Escape);
+
+        game.Tap(Key.Escape);
+        photographer.Snap("quit");
+        game.Click("QuitDialog/No");
+
+        SaveFaultNotice.Ins.Show(SaveFileException.Damaged(Config.DATA_COIN, new InvalidDataException()));
+        photographer.Snap("damaged-save");
+    }
+}
