@@ -22,10 +22,14 @@ public sealed partial class Box
     public void Arrange()
     {
         if (Node.Parent?.Get<Box>() is { } parent && (Node.IsActive || !_hasLayout))
-        {
             parent.Arrange();
-            return;
-        }
+        else
+            ArrangeAlone();
+    }
+
+    /// <summary>Lays out this box and what is in it. A place in a parent's flow is left for that parent to give.</summary>
+    private void ArrangeAlone()
+    {
         var room = Node.Parent?.GetInParents<Box>()?.Size ?? Canvas.Size;
         Collect();
         for (var axis = Horizontal; axis <= Vertical; axis++)
@@ -34,7 +38,7 @@ public sealed partial class Box
             Float(axis, room[axis]);
             Distribute(axis);
         }
-        Commit(isInLine: false, movesNode: Node.Parent?.Get<Box>() is null);
+        Commit(isInLine: false, movesNode: Anchor is not null || Node.Parent?.Get<Box>() is null);
     }
 
     private void Collect()

@@ -76,11 +76,12 @@ public sealed partial class Box : Component
     /// <summary>The box on a node, which is added if there is none.</summary>
     public static Box Of(Node node) => node.Get<Box>() ?? node.Add<Box>();
 
-    // Screens read sizes and positions in their own first callbacks.
+    // Screens read sizes and positions in their own first callbacks. Laying out the parent too would make filling a
+    // long grid quadratic.
     protected override void OnCreate()
     {
         if (!_hasLayout)
-            Arrange();
+            ArrangeAlone();
     }
 
     // A pooled row comes back with its position reset, perhaps to the very slot that it had before.

@@ -5,7 +5,7 @@ namespace Duskmarch.Engine.Ui;
 public readonly record struct ControlLook(float Brightness = 1, float Glow = 0, Picture? Picture = null)
 {
     public static readonly ControlLook Resting = new(Brightness: 1);
-    public static readonly ControlLook Hovered = new(Glow: 0.18f);
+    public static readonly ControlLook Hovered = new(Glow: 0.13f);
     public static readonly ControlLook Pressed = new(Brightness: 0.78f);
     public static readonly ControlLook Disabled = new(Brightness: 0.5f);
 }

@@ -90,7 +90,10 @@ public sealed class ScrollView(Box content, bool isHorizontal = false) : Compone
         if (Range <= 0)
             return;
         var length = Math.Max(ShortestThumb, ViewLength * ViewLength / (ViewLength + Range));
-        _ = isHorizontal ? Thumb.Width = length : Thumb.Height = length;
+        if (isHorizontal)
+            Thumb.Width = length;
+        else
+            Thumb.Height = length;
         Thumb.Offset = -Direction * (ViewLength - length) * _position / Range;
     }
 }

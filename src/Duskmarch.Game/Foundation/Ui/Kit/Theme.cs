@@ -23,7 +23,7 @@ public static class Theme
     public static readonly Color Orange = Color.Hex(0xFFA02E);
 
     /// <summary>What a dialog lays over the screen behind it.</summary>
-    public static readonly Color Dim = Color.Hex(0x0B0814).WithAlpha(0.74f);
+    public static readonly Color Dim = Color.Hex(0x0B0814).WithAlpha(0.8f);
 
     public static readonly TextStyle BodyText = new(TextFont, 20, Parchment) { EdgeColor = Ink };
     public static readonly TextStyle NoteText = BodyText with { Size = 17, Color = Muted };

@@ -69,7 +69,12 @@ public static partial class Widgets
     }
 
     /// <summary>Makes any widget a button: a card, a cell, a picture.</summary>
-    public static Button Clickable(Component widget) => widget.Node.Add<Button>();
+    public static Button Clickable(Component widget)
+    {
+        var button = widget.Node.Add<Button>();
+        button.Face = widget.Node.GetInChildren<Image>();
+        return button;
+    }
 
     public static TabButton Tab(string term, Picture? icon = null)
     {
