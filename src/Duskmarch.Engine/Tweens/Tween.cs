@@ -24,6 +24,8 @@ public sealed class Tween
     private Action<float>? _apply;
     private Action? _started;
     private Action? _completed;
+    private Action? _passed;
+    private int _pass;
     private Ease _ease = Ease.OutQuad;
     private LoopMode _loopMode;
     private int _passes = 1;
@@ -91,6 +93,13 @@ public sealed class Tween
         return this;
     }
 
+    /// <summary>Calls back in each frame in which a loop has gone on to its next pass.</summary>
+    public Tween AfterEachPass(Action action)
+    {
+        _passed += action;
+        return this;
+    }
+
     /// <summary>Calls back on completion. A killed tween never completes.</summary>
     public Tween Then(Action action)
     {
@@ -123,6 +132,11 @@ public sealed class Tween
         var isDone = _duration <= 0 || (_passes != Forever && time + Wait.Slack >= _duration * _passes);
         var pass = isDone ? Math.Max(0, _passes - 1) : (int)(time / _duration);
         _apply(Progress(pass, isDone ? 1 : (float)(time / _duration - pass)));
+        if (pass > _pass && IsAlive)
+        {
+            _pass = pass;
+            _passed?.Invoke();
+        }
         if (isDone && IsAlive)
         {
             Kill();

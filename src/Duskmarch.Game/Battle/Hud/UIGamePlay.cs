@@ -1,0 +1,26 @@
+namespace Duskmarch.Game.Battle.Hud;
+
+/// <summary>The battle's HUD.</summary>
+public sealed class UIGamePlay : Component
+{
+    public Node effectBuff = new("Buff");
+    public int countComboHit;
+
+    public void UpdateHp(float hp, float maxHp) { }
+
+    public void UpdateHpEnemy(float hp, float maxHp) { }
+
+    public void UpdateHero(Picture icon, string nameHero) { }
+
+    public void EffectLoseHp(float value, Vector2 pos, bool isCrit, bool isPLayer) { }
+
+    public void UpdateScore() { }
+
+    public void LoadUsePet() { }
+
+    public void CheckUsePet() { }
+
+    public void CheckUsePetEnemy() { }
+
+    public void OnClickPet() { }
+}

@@ -1,0 +1,9 @@
+namespace Duskmarch.Game.Battle;
+
+/// <summary>The battle's panels.</summary>
+public sealed class PopupControl : Component
+{
+    public Win win = null!;
+    public Component gameover = null!;
+    public Node goMoreLive = null!;
+}

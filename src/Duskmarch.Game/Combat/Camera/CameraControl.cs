@@ -1,0 +1,77 @@
+namespace Duskmarch.Game.Combat.Camera;
+
+/// <summary>The battle's way to its camera: whom it follows, how far it may go, and which shake wins.</summary>
+public sealed class CameraControl(WorldCamera view, FollowCamera follow, CameraShaker shaker) : Component
+{
+    private const float BoundGlideSeconds = 3;
+
+    private static readonly Shake Small = new(new Vector2(0.04f, 0.06f), 0.18f);
+    private static readonly Shake Big = new(new Vector2(0.08f, 0.15f), 0.32f);
+    private static readonly Shake Huge = new(new Vector2(0.16f, 0.24f), 0.6f);
+
+    private Shake? _lastShake;
+
+    public WorldCamera mainCamera => view;
+
+    public FollowCamera followCamera => follow;
+
+    /// <summary>The world x beyond which the view's left edge does not go.</summary>
+    public float left => follow.LeftBound;
+
+    public float right => follow.RightBound;
+
+    public bool isShaking => shaker.IsShaking;
+
+    /// <summary>The view is sliding sideways.</summary>
+    public bool isMoved { get; private set; }
+
+    public void SetTarget(Node target) =>
+        (follow.Target, follow.TargetOffset, follow.Shift) = (target, Vector2.Zero, Vector2.Zero);
+
+    public void SetBound(float right, float left) => (follow.RightBound, follow.LeftBound) = (right, left);
+
+    public void SetBoundLeft(float left) => follow.LeftBound = left;
+
+    /// <summary>Lets the right bound glide to a new place.</summary>
+    public void SetBoundRight(float right) =>
+        Tween.Value(this, this.right, right, BoundGlideSeconds, x => follow.RightBound = x).Eased(Ease.Linear);
+
+    public void CameraFollow(bool x, bool y) => (follow.FollowsX, follow.FollowsY) = (x, y);
+
+    /// <summary>Slides the view sideways off its target, one slide at a time and never in the arena.</summary>
+    public void StartMoveOffset(float v_start, float v_end, float duration)
+    {
+        if (isMoved || MapControl.Ins.modeGame == ModeGame.Arena)
+            return;
+        isMoved = true;
+        Tween
+            .Value(this, v_start, v_end, duration, x => follow.Shift = new Vector2(x, 0))
+            .Eased(Ease.Linear)
+            .Then(() => isMoved = false);
+    }
+
+    public void SmallShake()
+    {
+        if (!isShaking)
+            Start(Small);
+    }
+
+    public void BigShake()
+    {
+        if (IsPlaying(Small))
+            shaker.Stop();
+        if (!IsPlaying(Big))
+            Start(Big);
+    }
+
+    public void HugeShake()
+    {
+        if (!IsPlaying(Big))
+            shaker.Stop();
+        Start(Huge);
+    }
+
+    private bool IsPlaying(Shake shake) => isShaking && _lastShake == shake;
+
+    private void Start(Shake shake) => shaker.Start(_lastShake = shake);
+}

@@ -1,0 +1,38 @@
+namespace Duskmarch.Game.Combat.Fighter;
+
+/// <summary>The boosters by their ids in the catalogue.</summary>
+public enum Booster
+{
+    TimeControl,
+    FixedDamage,
+    Bleed,
+    Defence,
+    ReverseDamage,
+    Power,
+}
+
+/// <summary>The boosters that the player owns and has chosen for the next battle.</summary>
+public static class Boosters
+{
+    /// <summary>The value under <see cref="ChoiceKey"/> of a chosen booster.</summary>
+    public const int Chosen = 2;
+
+    /// <summary>The daily quest that counts boosters used.</summary>
+    public const int DailyQuest = 2;
+
+    public static string ChoiceKey(Booster booster) => $"Skill{(int)booster}use";
+
+    public static string CountKey(Booster booster) => $"{Config.COUNT_BUY_BOSSTER}{(int)booster}";
+
+    /// <summary>Spends one of each chosen booster and clears the choice.</summary>
+    public static List<Booster> TakeChosen()
+    {
+        var all = Enum.GetValues<Booster>();
+        var chosen = all.Where(booster => App.Settings.GetInt(ChoiceKey(booster)) == Chosen).ToList();
+        foreach (var booster in chosen)
+            App.Settings.SetInt(CountKey(booster), Math.Max(0, App.Settings.GetInt(CountKey(booster)) - 1));
+        foreach (var booster in all)
+            App.Settings.SetInt(ChoiceKey(booster), 0);
+        return chosen;
+    }
+}

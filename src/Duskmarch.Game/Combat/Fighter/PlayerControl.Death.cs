@@ -1,0 +1,108 @@
+using Duskmarch.Game.Economy.Ads;
+
+namespace Duskmarch.Game.Combat.Fighter;
+
+// Death, its three endings and the revive.
+public abstract partial class PlayerControl
+{
+    private const float DeathSeconds = 3;
+    private const float FirstBattleExitSeconds = 0.2f;
+    private const float MusicFadeSeconds = 1;
+    private const float ReviveProtectionSeconds = 3;
+    private const int Blinks = 4;
+    private const float BlinkSeconds = 0.15f;
+
+    private Routine? _reviveProtection;
+
+    /// <summary>Marks the hero dead. A clone or an opponent then blinks out and is destroyed.</summary>
+    public void SetDie()
+    {
+        isDead = true;
+        if (!IsHuman)
+            Run(IBlinkOut());
+    }
+
+    public void MoreLive(float hpPer)
+    {
+        AddtoHPPer(hpPer);
+        EndEveryAction();
+        (isDead, isProtect) = (false, true);
+        _reviveProtection?.Stop();
+        _reviveProtection = Delay(ReviveProtectionSeconds, ResetProtect);
+        SetAnimation(aniNormal, loop: true);
+        Game.gameState = GameState.playing;
+    }
+
+    public void ResetProtect() => isProtect = false;
+
+    private void Fall(DamageAttack lastHit)
+    {
+        SoundManager.Ins.Stop(TypeAudioGroup.fx);
+        ani.GhostTrail = false;
+        if (!isAI)
+            Game.spawnManager.StopItemArena();
+        if (IsHuman)
+        {
+            enemyKill = lastHit.characterController as EnemyControl ?? enemyKill;
+            if (Game.gameState != GameState.playing)
+                return;
+            Game.gameState = GameState.gameover;
+        }
+
+        _held?.Stop();
+        EndEveryAction();
+        Halt();
+        SetDie();
+        SetAnimation(aniDie);
+        if (!isAI)
+            Run(Die());
+    }
+
+    private IEnumerator<Wait> Die()
+    {
+        Game.timerManager.DoSlowmotion(DeathSeconds);
+        yield return Wait.RealSeconds(DeathSeconds);
+        if (!IsFirstBattle)
+        {
+            OpenResult(CanvasGamePlay.Ins.popupControl);
+            yield break;
+        }
+        CanvasGamePlay.Ins.Loading1();
+        App.Settings.SetInt(Config.DataIntroStart, 1);
+        yield return Wait.Seconds(FirstBattleExitSeconds);
+        Game.LoadScene();
+        SoundManager.Ins.Stop(TypeAudioGroup.fx);
+    }
+
+    private void OpenResult(PopupControl panels)
+    {
+        if (IsArena)
+        {
+            (isEnemy ? panels.win.Node : panels.gameover.Node).Show();
+        }
+        else if (
+            ManagerAds.Current?.IsRewardVideoAvailable() == true
+            && !panels.goMoreLive.Require<UIMoreLive>().isRevied
+        )
+        {
+            panels.goMoreLive.Show();
+        }
+        else
+        {
+            SoundManager.Ins.FadeMusic(null, MusicFadeSeconds);
+            PlaySound(TypeClip.gameOver);
+            panels.gameover.Node.Show();
+        }
+    }
+
+    private IEnumerator<Wait> IBlinkOut()
+    {
+        ani.Flash = 0;
+        for (var i = 0; i < 2 * Blinks; i++)
+        {
+            ani.Color = ani.Color.WithAlpha(i % 2);
+            yield return Wait.Seconds(BlinkSeconds);
+        }
+        Node.Destroy();
+    }
+}

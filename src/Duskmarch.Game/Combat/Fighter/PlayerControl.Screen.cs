@@ -1,0 +1,46 @@
+namespace Duskmarch.Game.Combat.Fighter;
+
+// What a hero's skills do to the whole screen.
+public abstract partial class PlayerControl
+{
+    private const float ZoomHoldSeconds = 1;
+
+    [Flags]
+    protected enum Overlay
+    {
+        Dark = 1,
+        Dark2 = 2,
+        Buff = 4,
+        All = Dark | Dark2 | Buff,
+    }
+
+    /// <summary>Changes the field of view from one angle to another. The arena's view never changes.</summary>
+    public Tween? Zoom(float a, float b, float time)
+    {
+        if (IsArena)
+            return null;
+        var camera = Game.cameraControl.mainCamera;
+        return Tween.Value(camera, a, b, time, angle => camera.FieldOfView = angle);
+    }
+
+    public void ZoomAndUnZoom(float a, float b, float time1, float time2) =>
+        Zoom(a, b, time1)?.Then(() => Zoom(b, a, time2)?.After(ZoomHoldSeconds));
+
+    /// <summary>Shows or hides overlays of the battle screen, which may already be gone when a hero is disabled.</summary>
+    protected static void ShowOverlay(Overlay overlays, bool isShown)
+    {
+        if (overlays.HasFlag(Overlay.Dark))
+            CanvasGamePlay.Current?.imgDark.IsActive = isShown;
+        if (overlays.HasFlag(Overlay.Dark2))
+            CanvasGamePlay.Current?.imgDark2.IsActive = isShown;
+        if (overlays.HasFlag(Overlay.Buff))
+            GameManager.Current?.uiGamePlay.effectBuff.IsActive = isShown;
+    }
+
+    /// <summary>As <see cref="ShowOverlay"/>, but only the player's own hero touches the screen.</summary>
+    protected void ShowOwnOverlay(Overlay overlays, bool isShown)
+    {
+        if (IsHuman)
+            ShowOverlay(overlays, isShown);
+    }
+}

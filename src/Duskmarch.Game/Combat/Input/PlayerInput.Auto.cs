@@ -1,0 +1,110 @@
+namespace Duskmarch.Game.Combat.Input;
+
+// Auto-fight.
+public sealed partial class PlayerInput
+{
+    /// <summary>It stops closing in at this distance.</summary>
+    private const float offsetXAtk = 2;
+    private const float ChasePace = 1.2f;
+
+    /// <summary>How far past the checkpoint's middle the walk-in goes.</summary>
+    private const float WalkInBeyond = 1;
+
+    /// <summary>How near it keeps to its target during a skill that can be steered.</summary>
+    private const float SteeringSlack = 1.5f;
+
+    private static readonly Vector2 sizeBoxCheckTarget = new(31, 15);
+
+    private readonly Allowance _dash = new(2);
+    private readonly Allowance _jump = new(10);
+    private readonly Allowance _press = new(0.5f);
+    private readonly List<Collider> _seen = [];
+    private Allowance[] _casts = [];
+    private bool isMoveToSpawnEnemy;
+
+    public Node? target { get; private set; }
+
+    public bool FindNearestTarget()
+    {
+        App.Physics.OverlapAll(Shape.Box(Node.Position, sizeBoxCheckTarget), Game.layerEnemy, _seen);
+        var nearest = float.MaxValue;
+        foreach (var enemy in _seen)
+        {
+            var distance = Vector2.Distance(Node.Position, enemy.Node.Position);
+            if (distance <= nearest)
+                (nearest, target) = (distance, enemy.Node);
+        }
+        return _seen.Count > 0;
+    }
+
+    protected override void OnEnable() => (isMoveToSpawnEnemy, target) = (false, null);
+
+    protected override void OnStart() =>
+        _casts = Array.ConvertAll(Controls.Skills, _ => new Allowance(App.Random.Range(1, 3)));
+
+    private void FightAlone()
+    {
+        var hero = playerControl;
+        isMoveToSpawnEnemy |= Node.X > Game.spawnManager.checkpoints[0].checkMid.X + WalkInBeyond;
+        if (!isMoveToSpawnEnemy)
+        {
+            hero.MoveHorizontal(1);
+            return;
+        }
+
+        // A fallen enemy has left the enemies' layers, and lies there for a while before it is gone.
+        if (target is not { IsActiveInScene: true } || !Game.layerEnemy.Contains(target.Layer))
+        {
+            FindNearestTarget();
+            return;
+        }
+
+        _dash.Renew();
+        _jump.Renew();
+        Game.uiGamePlay.OnClickPet();
+        var gap = target.X - Node.X;
+        if (hero is { isSkill: true, isCantMoveAttack: true, isSkillLoop: true })
+            hero.MoveHorizontal(MathF.Abs(gap) > SteeringSlack ? MathF.Sign(gap) : 0);
+        else if (hero is { isSkill: false, isAttacking: false })
+            MovementAndAttack(target.X, MathF.Abs(gap));
+    }
+
+    private void MovementAndAttack(float targetX, float distance)
+    {
+        var hero = playerControl;
+        hero.RunTowards(targetX, 0);
+        if (distance >= offsetXAtk)
+        {
+            if (_dash.TryUse())
+                hero.Dash();
+            else
+                hero.RunTowards(targetX, ChasePace);
+        }
+        else if (!TryCast() && !TryJumpAttack() && !hero.isJumping && _press.TryUse())
+        {
+            _attack.Burst();
+        }
+    }
+
+    private bool TryCast()
+    {
+        for (var i = playerControl.maxSkill - 1; i >= 0; i--)
+        {
+            if (!playerControl.IsSkillReady(i) || !_casts[i].TryUse())
+                continue;
+            playerControl.UseSkill(i);
+            return true;
+        }
+        return false;
+    }
+
+    private bool TryJumpAttack()
+    {
+        if (playerControl.isJumpDownAtk || !_jump.TryUse())
+            return false;
+        playerControl.isPressMove = true;
+        playerControl.Jump();
+        playerControl.NormalAttack();
+        return true;
+    }
+}
