@@ -28,6 +28,8 @@ internal sealed record LaunchOptions(bool WantsHelp, bool WantsVersion, IConfigu
     public string DataFolder =>
         Path.GetFullPath(Configuration[DataFolderKey] is { Length: > 0 } chosen ? chosen : DefaultDataFolder);
 
+    public string CacheFolder => Path.Combine(DataFolder, "cache");
+
     private static string DefaultDataFolder =>
         Path.Combine(
             Environment.GetFolderPath(

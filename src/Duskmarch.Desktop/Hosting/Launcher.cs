@@ -1,3 +1,4 @@
+using System.Runtime;
 using Duskmarch.Desktop.Devices;
 using Duskmarch.Desktop.Windowing;
 using Duskmarch.Engine;
@@ -16,6 +17,7 @@ internal static class Launcher
     /// <summary>Returns the exit code.</summary>
     public static int Run(LaunchOptions options)
     {
+        CompileAhead(options.CacheFolder);
         var content = ContentStore.Shipped;
         using var window = new GameWindow(options.Section<WindowSettings>(WindowSettings.Section));
         try
@@ -28,6 +30,13 @@ internal static class Launcher
             Notice.Show(window, content, refusal.Message, RefusalShownFor);
             return 1;
         }
+    }
+
+    // The runtime notes what start-up compiles, and on the next start compiles it on a spare core ahead of need.
+    private static void CompileAhead(string cacheFolder)
+    {
+        ProfileOptimization.SetProfileRoot(cacheFolder);
+        ProfileOptimization.StartProfile("start-up.profile");
     }
 
     private static int Play(LaunchOptions options, GameWindow window, ContentStore content)
@@ -52,7 +61,7 @@ internal static class Launcher
                 Log = log,
                 Device = new DesktopDevice(data, log),
             };
-            using var screen = new Screen(window, content, Path.Combine(options.DataFolder, "cache"), log);
+            using var screen = new Screen(window, content, Path.Combine(options.CacheFolder, "art"), log);
             using var loop = new GameLoop(platform);
             using var speaker = Speaker.Open(loop.Audio, log);
             DuskmarchGame.Start(SampleScene.Register());
@@ -61,7 +70,7 @@ internal static class Launcher
         catch (Exception error)
         {
             log.LogCritical(error, "The game cannot go on");
-            Notice.Show(window, content, error.Message);
+            Notice.Show(window, content, $"{error.Message}\nYour saves and the log are in {options.DataFolder}");
             return 1;
         }
         log.LogInformation("Closed cleanly");

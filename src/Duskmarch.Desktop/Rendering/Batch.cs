@@ -4,7 +4,7 @@ using static SDL.SDL3;
 namespace Duskmarch.Desktop.Rendering;
 
 /// <summary>What all the triangles of one draw call share. The scissor is in target pixels.</summary>
-internal readonly record struct BatchState(Texture? Texture, bool Blended, bool Smooth, Rect Scissor);
+internal readonly record struct BatchState(Texture? Texture, SDL_BlendMode Blending, bool Smooth, Rect Scissor);
 
 /// <summary>Collects triangles and sends them to SDL in as few calls as their states allow.</summary>
 internal sealed unsafe class Batch(SDL_Renderer* renderer)
@@ -59,11 +59,8 @@ internal sealed unsafe class Batch(SDL_Renderer* renderer)
 
     private void ApplyState()
     {
-        var (texture, blended, smooth, scissor) = State;
-        SDL_SetTextureBlendMode(
-            texture!.Handle,
-            blended ? SDL_BlendMode.SDL_BLENDMODE_BLEND_PREMULTIPLIED : SDL_BlendMode.SDL_BLENDMODE_NONE
-        );
+        var (texture, blending, smooth, scissor) = State;
+        SDL_SetTextureBlendMode(texture!.Handle, blending);
         SDL_SetTextureScaleMode(
             texture.Handle,
             smooth ? SDL_ScaleMode.SDL_SCALEMODE_LINEAR : SDL_ScaleMode.SDL_SCALEMODE_NEAREST

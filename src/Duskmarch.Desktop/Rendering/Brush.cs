@@ -3,7 +3,6 @@ using SDL;
 namespace Duskmarch.Desktop.Rendering;
 
 /// <summary>Draws shapes, given in one picture's space, with that picture's pixels.</summary>
-/// <param name="Tint">Premultiplied; with an alpha of 0 the picture is added to what lies beneath.</param>
 internal readonly record struct Brush(Batch Batch, Matrix3x2 ToPixels, Matrix3x2 ToTexture, Vector4 Tint)
 {
     private const float CrumbSize = 6;

@@ -103,20 +103,20 @@ public sealed unsafe class Renderer : IDisposable
         if (covered.Intersect(scissor).Intersect(_batch.State.Scissor) == covered)
             scissor = _batch.State.Scissor;
 
-        var isPlain = item is { Color.A: >= 1, Blend: Blend.Normal, Flash: <= 0 };
+        var (blending, tint) = texture.Blending(item.Color, item.Blend);
+        if (placement.Opaque && item is { Color.A: >= 1, Blend: Blend.Normal })
+            blending = SDL_BlendMode.SDL_BLENDMODE_NONE;
         var isCopy = isSnapped && texture.Room is null && IsTexelForPixel(area, placement, covered);
-        _batch.State = new BatchState(texture, Blended: !(placement.Opaque && isPlain), Smooth: !isCopy, scissor);
-
-        var color = Vector4.Clamp(
-            new(item.Color.R, item.Color.G, item.Color.B, item.Color.A),
-            Vector4.Zero,
-            Vector4.One
-        );
-        var tint = (color * color.W) with { W = item.Blend == Blend.Additive ? 0 : color.W };
+        _batch.State = new BatchState(texture, blending, Smooth: !isCopy, scissor);
         var brush = new Brush(_batch, toPixels, placement.ToTexture, tint);
         Fill(brush, item, area);
-        for (var pass = 0; item.Flash > 0 && pass < FlashPasses; pass++)
-            Fill(brush with { Tint = new Vector4(new Vector3(Math.Min(item.Flash, 1) * color.W), 0) }, item, area);
+        if (item.Flash <= 0)
+            return;
+
+        (blending, tint) = texture.Blending(Color.White.Faded(item.Flash * item.Color.A), Blend.Additive);
+        _batch.State = _batch.State with { Blending = blending };
+        for (var pass = 0; pass < FlashPasses; pass++)
+            Fill(brush with { Tint = tint }, item, area);
     }
 
     private static bool IsTexelForPixel(Rect area, Placement placement, Rect covered)

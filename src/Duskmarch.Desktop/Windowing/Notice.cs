@@ -46,7 +46,8 @@ internal static unsafe class Notice
         canvas.Clear(0xFF171326);
         var baseline = height / 4f;
         Write("Something is wrong", 44, 0xFFF0604D);
-        Write(message, 24, 0xFFF4E9D0);
+        foreach (var paragraph in message.Split('\n', StringSplitOptions.TrimEntries))
+            Write(paragraph, 24, 0xFFF4E9D0);
         Write("Press any key", 20, 0xFFF2B84B);
         return new BitmapPicture(nameof(Notice), width, height, page.Bytes);
 
@@ -54,7 +55,7 @@ internal static unsafe class Notice
         {
             using var font = new SKFont(typeface ?? SKTypeface.Default, size);
             using var paint = new SKPaint { Color = ink, IsAntialias = true };
-            foreach (var line in Wrap(text.ReplaceLineEndings(" "), font))
+            foreach (var line in Wrap(text, font))
                 canvas.DrawText(line, width / 2f, baseline += size * LineSpacing, SKTextAlign.Center, font, paint);
             baseline += size;
         }
