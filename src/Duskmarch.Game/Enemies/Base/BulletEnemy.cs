@@ -23,8 +23,7 @@ public class BulletEnemy : BulletControl
 
     public override void Recycle()
     {
-        if (effect?.Spawn(Node.Position).Get<DamageController>() is { } blast)
-            blast.characterController = Node.Require<DamageController>().characterController;
+        effect?.Spawn(Node.Position).OwnedBy(Owner);
         if (isShake)
             GameManager.Ins.cameraControl.SmallShake();
         base.Recycle();
@@ -32,7 +31,7 @@ public class BulletEnemy : BulletControl
 
     protected override void OnContact(Collider other)
     {
-        if (other.Node.Layer == Layers.ShotBarrier)
+        if (other.Node.Layer == Layers.ShotStop)
         {
             Node.Recycle();
             return;
@@ -51,11 +50,10 @@ public class BulletEnemy : BulletControl
             Land();
     }
 
-    // However it ended, the next use starts whole, loose and with no flight left over.
+    // However it ended, the next use starts solid, loose and opaque.
     protected override void OnDisable()
     {
         base.OnDisable();
-        Node.KillTweens();
         Node.Get<Collider>()?.IsEnabled = true;
         Node.Get<Body>()?.IsKinematic = false;
         Node.Get<Sprite>()?.Color = Color.White;

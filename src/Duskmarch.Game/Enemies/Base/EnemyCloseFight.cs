@@ -20,7 +20,7 @@ public class EnemyCloseFight : EnemyControl
             SetAnimation(EntranceAnimation);
     }
 
-    public override void State_Event(string animation, string eventName)
+    protected override void State_Event(string animation, string eventName)
     {
         base.State_Event(animation, eventName);
         if (isDead)
@@ -38,7 +38,7 @@ public class EnemyCloseFight : EnemyControl
     protected virtual void Strike()
     {
         if (isUseEffect)
-            SpawnAttack(effectSkill, posCallSkill.Position, Node.Rotation).Require<EffectSkill>().Play();
+            effectSkill.Spawn(posCallSkill.Position, Node.Rotation).OwnedBy(this).Require<EffectSkill>().Play();
         else
             triggerAtt[0].Show();
         PlaySound(typeClipAtk);

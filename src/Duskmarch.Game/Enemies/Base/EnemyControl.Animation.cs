@@ -42,7 +42,7 @@ public abstract partial class EnemyControl
     }
 
     /// <summary>Sees to the end of the death and to the body's velocity. A kind adds its attack's events.</summary>
-    public override void State_Event(string animation, string eventName)
+    protected override void State_Event(string animation, string eventName)
     {
         if (eventName == eventDie)
             EnemyDie();
@@ -52,7 +52,7 @@ public abstract partial class EnemyControl
     }
 
     /// <summary>Returns to idle after the attack, the flinch and getting up.</summary>
-    public override void State_Complete(string animation)
+    protected override void State_Complete(string animation)
     {
         if (animation == aniHit)
         {

@@ -3,7 +3,6 @@ namespace Duskmarch.Game.Enemies.Base;
 public abstract partial class EnemyControl
 {
     private const float BuffTextRise = 0.5f;
-    private const float BuffTextTime = 2;
 
     /// <summary>The hitboxes that its code opens and closes.</summary>
     public List<Node> triggerAtt = [];
@@ -37,9 +36,7 @@ public abstract partial class EnemyControl
     public void BuffDamage(float time, float ratio)
     {
         bonusAttack = attackStart * ratio / 100;
-        var text = Prefabs.txtBuff.Spawn(posShowLostHp.Position);
-        text.KillTweens();
-        text.MoveYBy(BuffTextRise, BuffTextTime).Then(text.Recycle);
+        RisingText.Show(Prefabs.txtBuff, posShowLostHp.Position, BuffTextRise);
         Delay(time, () => bonusAttack = 0);
     }
 

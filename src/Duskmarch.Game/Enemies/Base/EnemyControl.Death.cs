@@ -63,9 +63,10 @@ public abstract partial class EnemyControl
     {
         if (!isBoss)
             PlaySound(typeClipDie);
-        Node.Layer = Layers.Corpse;
+        Node.Layer = Layers.Dying;
         rib.KillTweens();
         Spawner.ThrowCoinInMap(this);
+        ani.ClearTracks();
         SetAnimation(aniDie);
         CloseHitboxes();
         effectStun?.Hide();

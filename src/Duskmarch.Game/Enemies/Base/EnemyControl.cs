@@ -97,15 +97,6 @@ public abstract partial class EnemyControl : BaseCharacterController
         return template.Spawn<T>(position);
     }
 
-    /// <summary>Takes a shot or a harmful effect from the pool; its hits are this enemy's.</summary>
-    public Node SpawnAttack(Template template, Vector2 position, Rotation rotation = default)
-    {
-        var spawned = template.Spawn(position, rotation);
-        foreach (var hitbox in spawned.GetAllInChildren<DamageController>())
-            hitbox.characterController = this;
-        return spawned;
-    }
-
     protected static void PlaySound(TypeClip clip, float volume = 1) => SoundManager.Ins.PlayClip(clip, volume);
 
     protected override void OnCreate()
@@ -137,7 +128,6 @@ public abstract partial class EnemyControl : BaseCharacterController
         cantMove = isShocked = isHiting = isFall = isHide = IsMiniBoss = false;
         notTakeHit = _isAlwaysMuted;
         countHit = 0;
-        currentAnimation = null;
         Node.LocalScale = Vector2.One;
         ani.IsVisible = true;
         if (isFly)

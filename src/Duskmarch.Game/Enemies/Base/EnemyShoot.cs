@@ -19,7 +19,7 @@ public sealed class EnemyShoot : EnemyControl
     public void Fire()
     {
         PlaySound(TypeClip.enemy2, ShotVolume);
-        var shot = SpawnAttack(bullet, posGun.Position).Require<BulletEnemy>();
+        var shot = bullet.Spawn(posGun.Position).OwnedBy(this).Require<BulletEnemy>();
         var sign = Node.X > target.X ? -1 : 1;
         if (GetDistance() <= NearRange)
         {
@@ -34,7 +34,7 @@ public sealed class EnemyShoot : EnemyControl
             MyUtils.BallisticVel(target, posGun, LobAngle, offset) * new Vector2(LobStretch, 1);
     }
 
-    public override void State_Event(string animation, string eventName)
+    protected override void State_Event(string animation, string eventName)
     {
         base.State_Event(animation, eventName);
         if (!isDead && (eventName == eventAtt1 || eventName == eventAtt2))

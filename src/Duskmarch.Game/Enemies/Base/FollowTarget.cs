@@ -78,7 +78,7 @@ public sealed class FollowTarget : OverridableBehaviour
     {
         ani.Play(aniAtk);
         yield return Wait.Seconds(StrikeDelay);
-        strike.Spawn<DamageController>(posEffect with { X = Node.X }).characterController = characterController;
+        strike.Spawn(posEffect with { X = Node.X }).OwnedBy(characterController);
     }
 
     private void State_Complete(string animation)

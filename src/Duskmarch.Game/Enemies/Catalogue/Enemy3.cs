@@ -17,7 +17,7 @@ public sealed class Enemy3 : EnemyCloseFight
     private bool isHoldUp;
     private int countAttack;
 
-    public override void State_Complete(string animation)
+    protected override void State_Complete(string animation)
     {
         if (animation == aniAtt)
             HoldUp();

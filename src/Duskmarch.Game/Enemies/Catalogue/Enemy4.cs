@@ -72,7 +72,7 @@ public sealed class Enemy4 : EnemyCloseFight
         notTakeHit = isAttacking = true;
     }
 
-    public override void State_Complete(string animation)
+    protected override void State_Complete(string animation)
     {
         if (animation == aniAtt)
         {

@@ -27,7 +27,7 @@ public sealed class Enemy5 : EnemyCloseFight
             OnTakeDamage(damageValue);
     }
 
-    public override void State_Complete(string animation)
+    protected override void State_Complete(string animation)
     {
         if (animation == aniAtt)
         {
@@ -53,11 +53,8 @@ public sealed class Enemy5 : EnemyCloseFight
         PlayAnimation(aniAtt);
     }
 
-    protected override void OnCreate()
-    {
-        base.OnCreate();
-        ani.Started += started => ani.GhostTrail = started == aniAtt || started == aniAtk2 || started == aniAtk3;
-    }
+    protected override void State_Start(string animation) =>
+        ani.GhostTrail = animation == aniAtt || animation == aniAtk2 || animation == aniAtk3;
 
     private void Block(DamageAttack hit)
     {

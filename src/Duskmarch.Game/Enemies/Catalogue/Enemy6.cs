@@ -21,12 +21,6 @@ public sealed class Enemy6 : EnemyCloseFight
         Delay(durationAtk, () => (timerAttack, cantMove) = (Now, false));
     }
 
-    protected override void OnCreate()
-    {
-        base.OnCreate();
-        ani.Started += AbandonCast;
-    }
-
     protected override void OnDisable()
     {
         base.OnDisable();
@@ -34,7 +28,7 @@ public sealed class Enemy6 : EnemyCloseFight
     }
 
     // Interrupted before the cloud has left, she has nothing to wait for.
-    private void AbandonCast(string started)
+    protected override void State_Start(string animation)
     {
         if (_isConjuring)
             cantMove = _isConjuring = false;

@@ -1,0 +1,33 @@
+namespace Duskmarch.Game.Enemies.Catalogue;
+
+/// <summary>The sentry, and the flash of its shield.</summary>
+public static class Enemy5Template
+{
+    public static readonly Template Enemy = new("Enemy5", Build);
+
+    private static readonly Color GhostLight = Color.Hex(0x6ff0d8);
+    private static readonly Template BlockFlash = OneShot.Of("BlockFlash", "Enemies/Signs", "block");
+
+    private static void Build(Node node)
+    {
+        var sentry = new Enemy5
+        {
+            nameEnemy = "Hollow Sentry",
+            hpStart = 180,
+            attackStart = 40,
+            exp = 22,
+            expTournament = 9,
+            scoreTournament = 3,
+            moveSpeed2 = 1.3f,
+            offsetXAtt = 3,
+            timeAttack = 2.2f,
+            offsetMoveAtk = 4.5f,
+            timeMoveAtk = 0.55f,
+            velocityPush = new Vector2(1, 0),
+            effDef = BlockFlash,
+        };
+        node.AddEnemy(sentry, "Enemies/Enemy5", new Vector2(0.7f, 1.6f)).WithTriggers("atk");
+        sentry.posEff = sentry.AddAnchorOn("shield");
+        sentry.ani.GhostColor = GhostLight.WithAlpha(0.4f);
+    }
+}
