@@ -14,6 +14,8 @@ public sealed class UIGamePlay : Component
 
     public void EffectLoseHp(float value, Vector2 pos, bool isCrit, bool isPLayer) { }
 
+    public void UpdateComboHit() => countComboHit++;
+
     public void UpdateScore() { }
 
     public void LoadUsePet() { }

@@ -8,5 +8,12 @@ public sealed class SpawnManager : Component
 
     public PlayerControl playerControl { get; set; } = null!;
 
+    public int countEnemy { get; set; }
+    public int ratioDamageSurvival { get; set; }
+
+    public void AddEnemyToPool(Template template) { }
+
+    public void ThrowCoinInMap(EnemyControl enemy) { }
+
     public void StopItemArena() => CancelTimers();
 }

@@ -1,3 +1,5 @@
+using Duskmarch.Game.Economy.Quests;
+
 namespace Duskmarch.Game.Enemies.Base;
 
 public abstract partial class EnemyControl

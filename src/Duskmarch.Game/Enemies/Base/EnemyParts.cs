@@ -26,7 +26,7 @@ public static class EnemyParts
         enemy.parentHeal.AddPicture("Enemies/Common/barFrame", SortingLayers.Texts);
         enemy.barHeal = enemy.parentHeal.AddPicture("Enemies/Common/barFill", SortingLayers.Texts);
         if (!enemy.isBoss)
-            enemy.effectStun = node.AddHidden("Stun", new Vector2(0, top + StunClearance), stars => stars.AddDizzyStars());
+            enemy.effectStun = node.AddDizzyStars(top + StunClearance);
         return enemy;
     }
 
@@ -41,7 +41,9 @@ public static class EnemyParts
         {
             var box = enemy.ani.Data.Hitbox(name);
             var area = new BoxCollider(box.Size) { Offset = box.Centre };
-            enemy.triggerAtt.Add(enemy.Node.AddHidden(name, Vector2.Zero, node => node.AddHitbox(area, enemy.Side, enemy)));
+            enemy.triggerAtt.Add(
+                enemy.Node.AddHidden(name, Vector2.Zero, node => node.AddHitbox(area, enemy.Side, enemy))
+            );
         }
 
         return enemy;

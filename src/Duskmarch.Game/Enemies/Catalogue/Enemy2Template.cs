@@ -16,7 +16,15 @@ public static class Enemy2Template
         Blend = Blend.Additive,
     };
 
-    private static readonly Template Pop = OneShot.Of("BurrPop", Spores with { Burst = 10, Speed = (80, 220), Drag = 5 });
+    private static readonly Template Pop = OneShot.Of(
+        "BurrPop",
+        Spores with
+        {
+            Burst = 10,
+            Speed = (80, 220),
+            Drag = 5,
+        }
+    );
     private static readonly Template Burr = new("Burr", BuildBurr);
 
     private static void Build(Node node)
