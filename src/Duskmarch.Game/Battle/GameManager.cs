@@ -4,6 +4,7 @@ namespace Duskmarch.Game.Battle;
 public sealed partial class GameManager : Singleton<GameManager>
 {
     public SpawnManager spawnManager = null!;
+    public EnemyPrefab enemyPrefab = null!;
     public PrefabControl prefabControl = null!;
     public SlowMotion timerManager = null!;
     public UIGamePlay uiGamePlay = null!;

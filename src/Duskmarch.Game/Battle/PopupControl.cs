@@ -6,4 +6,6 @@ public sealed class PopupControl : Component
     public Win win = null!;
     public Component gameover = null!;
     public Node goMoreLive = null!;
+
+    public void ShowWin() => win?.Node.Show();
 }

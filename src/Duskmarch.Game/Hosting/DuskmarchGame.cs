@@ -11,6 +11,7 @@ public static class DuskmarchGame
     {
         App.Scenes.Register(Config.SCENE_START, root => BuildStartScene(root, firstScene));
         App.Scenes.Register(Config.SCENE_MENU, MenuScene.Build);
+        App.Scenes.Register(Config.SCENE_GAMEPLAY, GamePlayScene.Build);
         App.Scenes.Load(Config.SCENE_START);
     }
 

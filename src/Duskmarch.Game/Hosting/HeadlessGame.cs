@@ -49,21 +49,27 @@ public sealed partial class HeadlessGame : HeadlessHost
     /// <summary>Moves the wall clock, backwards too, without running a frame.</summary>
     public void SkipWallTime(TimeSpan span) => ((ManualWallClock)Loop.Platform.WallClock).Advance(span);
 
-    private static HeadlessGame Launch(string firstScene, Action? prepare, Platform? platform)
-    {
-        var game = new HeadlessGame(platform, firstScene);
-        try
+    private static HeadlessGame Launch(string firstScene, Action? prepare, Platform? platform) =>
+        new HeadlessGame(platform, firstScene).OrDispose(game =>
         {
             prepare?.Invoke();
             game.Loop.Scenes.Register(EmptyScene, _ => { });
             DuskmarchGame.Start(firstScene);
             game.Step();
             game.RunUntil(() => game.SceneName == firstScene, limitSeconds: 1);
-            return game;
+        });
+
+    // A game whose set-up failed never reaches its caller's using statement, and would block every later one.
+    private HeadlessGame OrDispose(Action<HeadlessGame> setUp)
+    {
+        try
+        {
+            setUp(this);
+            return this;
         }
         catch
         {
-            game.Loop.Dispose();
+            Loop.Dispose();
             throw;
         }
     }

@@ -5,6 +5,21 @@ public sealed class UIGamePlay : Component
 {
     public Node effectBuff = new("Buff");
     public int countComboHit;
+    public RepeatBG[] repeatBG = [];
+
+    public void PauseStrips() => Array.ForEach(repeatBG, strip => strip.Pause());
+
+    public void PlayStrips() => Array.ForEach(repeatBG, strip => strip.Play());
+
+    public void SetWaveLabel(int wave) { }
+
+    public void ShowWave(int wave) { }
+
+    public void FinalWave() { }
+
+    public void ClearWave() { }
+
+    public void ReadyArena() { }
 
     public void UpdateHp(float hp, float maxHp) { }
 

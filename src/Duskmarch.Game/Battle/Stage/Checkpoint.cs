@@ -1,7 +1,25 @@
 namespace Duskmarch.Game.Battle.Stage;
 
-/// <summary>Two walls with a sensor between them.</summary>
+/// <summary>Two walls with a sensor between them. Reaching the sensor closes the walls and starts the turns.</summary>
 public sealed class Checkpoint : Component
 {
+    public Node checkLeft = null!;
+    public Node checkRight = null!;
     public Node checkMid = null!;
+
+    public void OpenWave(bool isFirstWave)
+    {
+        checkLeft.IsActive = isFirstWave;
+        checkRight.Hide();
+        checkMid.Show();
+    }
+
+    public void CloseWave()
+    {
+        CanvasGamePlay.Ins.imgDirection.Hide();
+        checkLeft.Show();
+        checkRight.Show();
+        checkMid.Hide();
+        GameManager.Ins.spawnManager.StartSpawnEmemy(this);
+    }
 }

@@ -1,19 +1,120 @@
 namespace Duskmarch.Game.Battle.Waves;
 
-/// <summary>Directs one battle.</summary>
-public sealed class SpawnManager : Component
+/// <summary>Directs one battle: sets the stage, brings on the hero, sends the level's turns and declares the win.</summary>
+public sealed partial class SpawnManager : Component
 {
+    private const float MusicFadeTime = 3;
+    private const float MusicVolume = 0.6f;
+
     public Checkpoint[] checkpoints = [];
-    public int currentMapServival;
+    public Node modeCampaign = null!;
+    public Node modeServival = null!;
+    public Node modeArena = null!;
 
-    public PlayerControl playerControl { get; set; } = null!;
+    /// <summary>The tutorial battle's overlay.</summary>
+    public Node intro = null!;
 
-    public int countEnemy { get; set; }
-    public int ratioDamageSurvival { get; set; }
+    /// <summary>A point on the ground of each mode, in the order of <see cref="ModeGame"/>.</summary>
+    public Node[] posGroundModes = [];
 
-    public void AddEnemyToPool(Template template) { }
+    public LevelInfo levelSelected = new();
 
-    public void ThrowCoinInMap(EnemyControl enemy) { }
+    /// <summary>The enemy templates used so far, whose copies a replay takes back first.</summary>
+    private readonly List<Template> listEnemy = [];
 
-    public void StopItemArena() => CancelTimers();
+    public PlayerControl playerControl { get; private set; } = null!;
+
+    public HeroType heroType { get; private set; }
+
+    /// <summary>Whether this is a new player's first, scripted battle.</summary>
+    public static bool IsTutorial => App.Settings.GetInt(Config.DataIntroStart) == 0;
+
+    private static ModeGame Mode => MapControl.Ins.modeGame;
+
+    private static GameManager Game => GameManager.Ins;
+
+    private static CanvasGamePlay Overlays => CanvasGamePlay.Ins;
+
+    public Vector2 GetPosFround() => posGroundModes[(int)Mode].Position;
+
+    public void AddEnemyToPool(Template template)
+    {
+        if (!listEnemy.Contains(template))
+            listEnemy.Add(template);
+    }
+
+    /// <summary>Starts the loaded level from its beginning. For a replay, call <see cref="CleanMap"/> first.</summary>
+    public void ReStartMap(HeroType heroType)
+    {
+        StopItemArena();
+        Game.isReady = Mode != ModeGame.Arena;
+        Game.uiGamePlay.PauseStrips();
+        ResetTurns();
+
+        SpawnPlayer(heroType);
+        if (Mode == ModeGame.Arena)
+            SpawnPlayerAI();
+
+        Overlays.imgDirection.Show();
+        foreach (var checkpoint in checkpoints)
+        {
+            checkpoint.OpenWave(isFirstWave: true);
+            checkpoint.Node.Show();
+        }
+        listEnemy.Clear();
+        SoundManager.Ins.ChangeMusic(TypeClip.musicGamePlay, MusicVolume, MusicFadeTime);
+        SpawnItemArena();
+    }
+
+    /// <summary>Takes the battle apart: every pooled object goes back, the hero included.</summary>
+    public void CleanMap()
+    {
+        StopItemArena();
+        Game.uiGamePlay.PauseStrips();
+        StopRoutines();
+        Overlays.warning.Hide();
+
+        foreach (var template in listEnemy)
+            ObjectPool.RecycleAll(template);
+        listEnemy.Clear();
+        playerControl?.SaveData();
+        ObjectPool.RecycleAll();
+    }
+
+    protected override void OnCreate() => EventDispatcher.Ins.RegisterListener(EventID.SpawnWave, _ => SpawnWave());
+
+    protected override void OnStart()
+    {
+        if (IsTutorial)
+            MapControl.Ins.modeGame = ModeGame.Campaign;
+        intro.IsActive = IsTutorial;
+        modeCampaign.IsActive = Mode == ModeGame.Campaign;
+        modeServival.IsActive = Mode == ModeGame.Servival;
+        modeArena.IsActive = Mode == ModeGame.Arena;
+
+        if (Mode == ModeGame.Campaign)
+            LoadDataMap();
+        else if (Mode == ModeGame.Servival)
+            BeginSurvival();
+        PrepareEnemies();
+        ReStartMap(MapControl.Ins.heroType);
+    }
+
+    private void LoadDataMap() =>
+        LoadLevel(
+            IsTutorial ? LevelInfo.TutorialNumber : LevelInfo.NumberOf(MapControl.Ins.stage, MapControl.Ins.level)
+        );
+
+    private void LoadLevel(int number) =>
+        levelSelected = MyUtils.LoadGameDataResource<LevelInfo>(
+            LevelInfo.FileName(number),
+            CipherSettings.Current.LevelPassword
+        );
+
+    // Building a kind's first copy reads its rig and art, which is better done behind the loading cover.
+    private void PrepareEnemies()
+    {
+        foreach (var row in levelSelected.listTurn.SelectMany(turn => turn.listEnemy))
+            Game.enemyPrefab.GetEnemy(row.enemyType)?.Spawn(Vector2.Zero).Recycle();
+    }
 }

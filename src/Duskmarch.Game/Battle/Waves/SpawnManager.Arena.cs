@@ -1,0 +1,12 @@
+namespace Duskmarch.Game.Battle.Waves;
+
+public sealed partial class SpawnManager
+{
+    public PlayerControl? playerControlEnemy { get; private set; }
+
+    public void StopItemArena() => CancelTimers();
+
+    private void SpawnPlayerAI() { }
+
+    private void SpawnItemArena() { }
+}

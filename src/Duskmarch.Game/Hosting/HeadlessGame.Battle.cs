@@ -1,0 +1,89 @@
+using Duskmarch.Engine.Hosting;
+
+namespace Duskmarch.Game.Hosting;
+
+public sealed partial class HeadlessGame
+{
+    private const int TutorialDone = 3;
+
+    public SpawnManager Director => GameManager.Ins.spawnManager;
+
+    public PlayerControl Hero => Director.playerControl;
+
+    public GameState State => GameManager.Ins.gameState;
+
+    /// <summary>The living enemies.</summary>
+    public List<EnemyControl> Enemies =>
+        [.. Root.GetAllInChildren<EnemyControl>().Where(enemy => enemy.IsRunning && !enemy.isDead)];
+
+    /// <summary>Starts a player who is past the tutorial straight in a battle; see <see cref="EnterBattle"/>.</summary>
+    /// <inheritdoc cref="Start"/>
+    public static HeadlessGame StartBattle(
+        BattleSetup? setup = null,
+        Action? prepare = null,
+        Platform? platform = null
+    ) =>
+        StartEmpty(
+                () =>
+                {
+                    App.Settings.SetInt(Config.DataIntroStart, TutorialDone);
+                    prepare?.Invoke();
+                },
+                platform
+            )
+            .OrDispose(game => game.EnterBattle(setup ?? new BattleSetup()));
+
+    /// <summary>Loads the battle scene and runs until the hero has made its entrance.</summary>
+    public void EnterBattle(BattleSetup setup)
+    {
+        var map = MapControl.Ins;
+        (map.heroType, map.modeGame, map.stage, map.level) = (setup.Hero, setup.Mode, setup.Stage, setup.Level);
+        if (setup.HeroLevel is { } level)
+            DataControl.Ins.LoadDataHero(setup.Hero).SaveDataHero(level, 0);
+
+        LoadScene(Config.SCENE_GAMEPLAY);
+        if (setup.Turns is { } turns)
+            Director.levelSelected = new LevelInfo { listTurn = [.. turns] };
+        if (setup.IsSparring)
+            Director.checkpoints[0].checkMid.Require<CheckMid>().IsEnabled = false;
+        WaitForEntrance();
+    }
+
+    /// <summary>Restarts the level as the panels' replay buttons do, and runs until the hero has made its entrance.</summary>
+    public void Replay()
+    {
+        Director.CleanMap();
+        Director.ReStartMap(Director.heroType);
+        WaitForEntrance();
+    }
+
+    public void WaitForEntrance() =>
+        RunUntil(() => State == GameState.playing && !CanvasGamePlay.Ins.loading.IsActive && Hero.canChangeAni);
+
+    /// <summary>Holds the right key until the walls close.</summary>
+    public void WalkToCheckpoint()
+    {
+        Press(Key.D);
+        RunUntil(() => Director.checkpoints[0].checkRight.IsActive);
+        Release(Key.D);
+    }
+
+    /// <summary>Places an enemy as the director would, some units to the right of the hero.</summary>
+    public EnemyControl PlaceEnemy(EnemyType kind, float ahead, int level = 1, bool isMiniBoss = false) =>
+        Director.SendEnemy(
+            GameManager.Ins.enemyPrefab.GetEnemy(kind, isMiniBoss)
+                ?? throw new ArgumentException($"{kind} has no template."),
+            BattleSetup.Row(kind, 1, level, isMiniBoss),
+            Hero.Node.X + ahead
+        );
+
+    /// <summary>Takes every living enemy out of the battle, each counted as a kill.</summary>
+    public void ClearEnemies()
+    {
+        foreach (var enemy in Enemies)
+        {
+            enemy.PostEvent();
+            enemy.Recycle();
+        }
+    }
+}
