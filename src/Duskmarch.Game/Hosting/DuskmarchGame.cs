@@ -1,4 +1,6 @@
 using Duskmarch.Game.Battle.Startup;
+using Duskmarch.Game.Economy.Ads;
+using Duskmarch.Game.Economy.Ads.StandIns;
 using Duskmarch.Game.Menu.Hub;
 
 namespace Duskmarch.Game.Hosting;
@@ -24,6 +26,8 @@ public static class DuskmarchGame
         Add(new DataControl(Roster.Heroes, Roster.Pets));
         Add(new MapControl());
         Add(new LanguageManager());
+        root.AddChild(nameof(AdScreen), AdScreenLayout.Build);
+        Add(new ManagerAds());
         Add(new StartUp(firstScene));
 
         void Add(Component component) => root.AddChild(component.GetType().Name).Add(component);

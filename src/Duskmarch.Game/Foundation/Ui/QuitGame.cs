@@ -1,3 +1,4 @@
+using Duskmarch.Game.Economy.Ads.StandIns;
 using Duskmarch.Game.Menu.Hub;
 
 namespace Duskmarch.Game.Foundation.Ui;
@@ -34,6 +35,7 @@ public sealed class QuitGame : Component
         if (
             !App.Keyboard[Key.Escape].WentDown
             || isLock
+            || AdScreen.IsCovering
             || App.Settings.GetInt(Config.DataIntroStart) <= LastTutorialStage
         )
             return;
