@@ -68,6 +68,7 @@ public static class Icons
     public static Picture Paw => App.Art["Ui/Icons/paw"];
     public static Picture Hero => App.Art["Ui/Icons/hero"];
     public static Picture Armor => App.Art["Ui/Icons/armor"];
+    public static Picture Crystal => App.Art["Ui/Icons/crystal"];
     public static Picture Swords => App.Art["Ui/Icons/swords"];
     public static Picture Skull => App.Art["Ui/Icons/skull"];
     public static Picture Crown => App.Art["Ui/Icons/crown"];
