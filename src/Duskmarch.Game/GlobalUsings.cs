@@ -33,3 +33,5 @@ global using Duskmarch.Game.Foundation.Save;
 global using Duskmarch.Game.Foundation.Ui;
 global using Duskmarch.Game.Foundation.Ui.Kit;
 global using Duskmarch.Game.Foundation.Util;
+global using Duskmarch.Game.Menu.Hub;
+global using Duskmarch.Game.Menu.Map;

@@ -1,7 +1,6 @@
 using Duskmarch.Game.Battle.Startup;
 using Duskmarch.Game.Economy.Ads;
 using Duskmarch.Game.Economy.Ads.StandIns;
-using Duskmarch.Game.Menu.Hub;
 
 namespace Duskmarch.Game.Hosting;
 

@@ -1,5 +1,3 @@
-using Duskmarch.Game.Menu.Hub;
-
 namespace Duskmarch.Game.Foundation.Ui;
 
 /// <summary>

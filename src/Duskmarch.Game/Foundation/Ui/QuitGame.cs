@@ -1,5 +1,4 @@
 using Duskmarch.Game.Economy.Ads.StandIns;
-using Duskmarch.Game.Menu.Hub;
 
 namespace Duskmarch.Game.Foundation.Ui;
 

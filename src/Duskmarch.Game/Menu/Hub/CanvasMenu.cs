@@ -3,7 +3,12 @@ namespace Duskmarch.Game.Menu.Hub;
 /// <summary>The hub of the menu scene, through which every screen reaches the others.</summary>
 public sealed partial class CanvasMenu : Singleton<CanvasMenu>
 {
-    public ResultPopup resultPopupUI = null!;
+    private const float MessageFadeInSeconds = 0.3f;
+    private const float MessageStaySeconds = 1;
+    private const float MessageFadeOutSeconds = 1;
+
+    /// <summary>The message line.</summary>
+    public Group successfull = null!;
 
     /// <summary>The open dialogs, the topmost last.</summary>
     public List<Node> listPopup { get; } = [];
@@ -17,5 +22,23 @@ public sealed partial class CanvasMenu : Singleton<CanvasMenu>
             return;
         listPopup.RemoveAt(listPopup.Count - 1);
         top.Hide();
+    }
+
+    /// <summary>Shows a short message over every screen, in the player's language if it is a term.</summary>
+    public void LogMessage(string content)
+    {
+        successfull.Node.GetInChildren<Label>()!.Term = content;
+        App.Tweens.Kill(successfull);
+        successfull.Alpha = 0;
+        successfull
+            .FadeTo(1, MessageFadeInSeconds)
+            .Then(() => successfull.FadeTo(0, MessageFadeOutSeconds).After(MessageStaySeconds));
+    }
+
+    /// <summary>Covers the menu and starts the battle that <see cref="MapControl"/> describes.</summary>
+    public void LoadBattle()
+    {
+        exit.Hide();
+        App.Scenes.Load(Config.SCENE_GAMEPLAY);
     }
 }

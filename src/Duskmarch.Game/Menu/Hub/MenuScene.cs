@@ -1,16 +1,43 @@
+using static Duskmarch.Game.Foundation.Ui.Kit.Widgets;
+
 namespace Duskmarch.Game.Menu.Hub;
 
 /// <summary>Builds the menu scene.</summary>
 public static class MenuScene
 {
+    // The map is on the canvas of order 0. A canvas that outlives the scene can lie between any two of these.
+    public const int ScreensOrder = 10;
+    public const int PromptsOrder = 20;
+    public const int NoticesOrder = 30;
+
     public static void Build(Node root)
     {
-        var canvas = root.AddChild(nameof(CanvasMenu));
-        canvas.Add<Canvas>();
-        var hub = canvas.Add<CanvasMenu>();
+        var menu = root.AddChild(nameof(CanvasMenu));
+        menu.Add<Canvas>();
+        var hub = menu.Add<CanvasMenu>();
+        hub.screens = MenuLayer.AddTo(menu, "Screens", ScreensOrder);
+        hub.prompts = MenuLayer.AddTo(menu, "Prompts", PromptsOrder);
 
-        // These lie in front of every other screen.
-        hub.resultPopupUI = ResultPopupLayout.AddTo(canvas);
-        QuitGameLayout.AddTo(canvas);
+        // The way to a battle
+        menu.AddChild("Map", node => hub.selectLevel = SelectLevelLayout.Build(node));
+
+        // Heroes and items
+
+        // Shop and rewards
+
+        // Account, mail and settings
+
+        // Arena and tournament
+
+        // Over everything
+        AddNotices(hub, MenuLayer.AddTo(menu, "Notices", NoticesOrder).Node);
+    }
+
+    private static void AddNotices(CanvasMenu hub, Node notices)
+    {
+        hub.resultPopupUI = ResultPopupLayout.AddTo(notices);
+        hub.exit = notices.AddChild("Exit", QuitGameLayout.AddTo);
+        Banner(Number().Sized(24)).Named("Message").Snug().AtLeast(640).Grouped(out hub.successfull).In(notices);
+        (hub.successfull.Alpha, hub.successfull.BlocksPointer) = (0, false);
     }
 }

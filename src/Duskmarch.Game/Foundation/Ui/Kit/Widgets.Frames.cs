@@ -69,5 +69,6 @@ public static partial class Widgets
         return Cover(root).With(children);
     }
 
-    private static Box Cover(Node root) => Box.Of(root).At(Anchor.Centre).Size(Canvas.Size.X, Canvas.Size.Y).Blocking();
+    /// <summary>Turns a node into a box over the whole screen that stops the pointer.</summary>
+    public static Box Cover(Node root) => Box.Of(root).At(Anchor.Centre).Size(Canvas.Size.X, Canvas.Size.Y).Blocking();
 }

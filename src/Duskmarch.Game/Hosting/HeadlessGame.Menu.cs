@@ -1,0 +1,34 @@
+using Duskmarch.Engine.Hosting;
+
+namespace Duskmarch.Game.Hosting;
+
+public sealed partial class HeadlessGame
+{
+    /// <summary>Starts as a player who is past the tutorial and today's offers, and goes to the world map.</summary>
+    /// <inheritdoc cref="Start"/>
+    public static HeadlessGame StartOnMap(Action? prepare = null, Platform? platform = null) =>
+        Start(
+                () =>
+                {
+                    SkipTutorial();
+                    prepare?.Invoke();
+                },
+                platform
+            )
+            .GoToMap();
+
+    /// <summary>Writes the settings of a player who has finished the tutorial and seen today's offers.</summary>
+    public static void SkipTutorial()
+    {
+        App.Settings.SetInt(Config.DataIntroStart, 3);
+        App.Settings.SetInt(Config.FIRST_TIME, 1);
+        MyUtils.SetCurrentDay("starterpack");
+    }
+
+    /// <summary>Goes from the title to the world map, as after a restart.</summary>
+    public HeadlessGame GoToMap()
+    {
+        Step();
+        return this;
+    }
+}
