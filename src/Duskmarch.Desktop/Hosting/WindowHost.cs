@@ -3,6 +3,7 @@ using System.Runtime.ExceptionServices;
 using Duskmarch.Desktop.Windowing;
 using Duskmarch.Engine;
 using Duskmarch.Engine.Input;
+using Duskmarch.Engine.Scenes;
 using Duskmarch.Game.Foundation.Save;
 using Microsoft.Extensions.Logging;
 
@@ -15,8 +16,9 @@ internal sealed class WindowHost(GameLoop loop, GameWindow window, Screen screen
     private const int StartUpFrames = 4;
 
     private readonly HashSet<string> _toldFaults = [];
+    private readonly MemoryTrimmer _memory = new();
     private Exception? _faultToTell;
-    private Engine.Scenes.Scene? _shownScene;
+    private Scene? _shownScene;
 
     private bool IsStartingUp => loop.Clock.Frame <= StartUpFrames;
 
@@ -48,9 +50,13 @@ internal sealed class WindowHost(GameLoop loop, GameWindow window, Screen screen
         loop.Faults.Guard(screen, static screen => screen.Show(App.Loop.Draw()));
         if (_faultToTell is { } fault)
             Tell(fault);
-        if (_shownScene == loop.Scenes.Current)
-            return;
+        if (_shownScene != loop.Scenes.Current)
+            LogScene();
+        _memory.Watch(loop.Clock.Frame);
+    }
 
+    private void LogScene()
+    {
         _shownScene = loop.Scenes.Current;
         using var process = Process.GetCurrentProcess();
         var sinceStart = (int)(DateTime.Now - process.StartTime).TotalMilliseconds;

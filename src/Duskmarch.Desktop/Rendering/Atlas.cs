@@ -12,7 +12,7 @@ internal sealed unsafe class Atlas(SDL_Renderer* renderer, float scale) : IDispo
     private const int IdleFrames = 60;
 
     private readonly int _pageSide = scale > 1.25f ? 4096 : 2048;
-    private readonly long _budgetBytes = (long)((80 << 20) * Math.Max(1, scale * scale));
+    private readonly long _budgetBytes = (long)((64 << 20) * Math.Max(1, scale * scale));
     private readonly List<Texture> _textures = [];
     private long _frame;
 

@@ -3,6 +3,7 @@ using Duskmarch.Desktop.Hosting;
 using Duskmarch.Desktop.Rendering;
 using Duskmarch.Engine.Input;
 using SDL;
+using SkiaSharp;
 using static SDL.SDL3;
 
 namespace Duskmarch.Desktop.Windowing;
@@ -74,6 +75,14 @@ internal sealed unsafe class GameWindow : IDisposable
             else if (InputTranslator.Translate(next, Viewport, SDL_GetWindowPixelDensity(_window)) is { } input)
                 post(input);
         }
+    }
+
+    public void SetIcon(SKBitmap icon)
+    {
+        const SDL_PixelFormat Format = SDL_PixelFormat.SDL_PIXELFORMAT_ARGB8888;
+        var surface = SDL_CreateSurfaceFrom(icon.Width, icon.Height, Format, icon.GetPixels(), icon.RowBytes);
+        SDL_SetWindowIcon(_window, surface);
+        SDL_DestroySurface(surface);
     }
 
     public void Present() => SDL_RenderPresent(RendererHandle);

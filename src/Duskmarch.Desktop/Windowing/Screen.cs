@@ -11,6 +11,8 @@ internal sealed unsafe class Screen : IDisposable
     /// <summary>Full screen on a 4K display. Beyond it the gain is not worth the memory.</summary>
     private const float LargestScale = 3;
 
+    private const string IconSet = "Title/Icon";
+
     // While an edge is being dragged, the pictures at hand are stretched.
     private static readonly TimeSpan ResizeSettlesAfter = TimeSpan.FromSeconds(0.3);
 
@@ -18,6 +20,7 @@ internal sealed unsafe class Screen : IDisposable
     private readonly ArtLibrary _art;
     private readonly Renderer _renderer;
     private readonly CacheFiller _cacheFiller;
+    private Task<RasterSet>? _icon;
     private float _wantedScale;
     private long _wantedSince;
 
@@ -31,6 +34,8 @@ internal sealed unsafe class Screen : IDisposable
         _cacheFiller = new CacheFiller(_art, rasteriser, cache, log);
         _cacheFiller.Start(_wantedScale);
         _art.SetWanted += _renderer.Warm;
+        // On a first start this also gets the SVG library compiled while the game loads its tables.
+        _icon = Task.Run(() => rasteriser.Render(_art.Set(IconSet), _wantedScale));
     }
 
     public void Show(DrawList list)
@@ -39,6 +44,11 @@ internal sealed unsafe class Screen : IDisposable
         Follow(Math.Min(viewport.Scale, LargestScale));
         _renderer.Draw(list, viewport);
         _window.Present();
+        if (_icon is not { IsCompletedSuccessfully: true })
+            return;
+        using var icon = _icon.Result;
+        _icon = null;
+        _window.SetIcon(icon.Values.Single()!.Pixels);
     }
 
     public void Dispose()

@@ -24,9 +24,9 @@ internal sealed partial class StartBenchmark : IBenchmark
             var first = Start(data.FullName, FirstStay);
             var later = Enumerable.Range(0, LaterStarts).Select(_ => Start(data.FullName, LaterStay)).ToList();
             yield return ("first_start_ms", first.Milliseconds);
-            yield return ("first_start_rss_mb", first.Megabytes);
+            yield return ("first_start_peak_rss_mb", first.Megabytes);
             yield return ("start_ms", later.Select(run => run.Milliseconds).Order().ElementAt(LaterStarts / 2));
-            yield return ("start_rss_mb", later.Max(run => run.Megabytes));
+            yield return ("start_peak_rss_mb", later.Max(run => run.Megabytes));
         }
         finally
         {
