@@ -5,7 +5,7 @@ public static class Enemy5Template
 {
     public static readonly Template Enemy = new("Enemy5", Build);
 
-    private static readonly Color GhostLight = Color.Hex(0x6ff0d8);
+    private static readonly Color GhostLight = Color.Hex(0xa8ffee).WithAlpha(0.7f);
     private static readonly Template BlockFlash = OneShot.Of("BlockFlash", "Enemies/Signs", "block");
 
     private static void Build(Node node)
@@ -28,6 +28,6 @@ public static class Enemy5Template
         };
         node.AddEnemy(sentry, "Enemies/Enemy5", new Vector2(0.7f, 1.6f)).WithTriggers("atk");
         sentry.posEff = sentry.AddAnchorOn("shield");
-        sentry.ani.GhostColor = GhostLight.WithAlpha(0.4f);
+        sentry.ani.GhostColor = GhostLight;
     }
 }
