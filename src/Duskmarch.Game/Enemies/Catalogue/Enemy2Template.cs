@@ -53,7 +53,11 @@ public static class Enemy2Template
 
     private static void BuildBurr(Node node)
     {
-        node.AddShot(new BulletEnemy { effect = Pop }, new CircleCollider(0.14f), TypeCharacter.Enemy);
+        node.AddShot(
+            new BulletEnemy { effect = Pop, typeClip = TypeClip.enemyHit },
+            new CircleCollider(0.14f),
+            TypeCharacter.Enemy
+        );
         node.Add(new Body());
         node.Add(new MovementCurve { curveMove = MovementCurve.MoveType.follow });
         node.AddParticles(Spores with { Rate = 50, Seconds = 0.8f, Speed = (0, 30) });

@@ -6,7 +6,7 @@ public static class Enemy5Template
     public static readonly Template Enemy = new("Enemy5", Build);
 
     private static readonly Color GhostLight = Color.Hex(0xa8ffee).WithAlpha(0.7f);
-    private static readonly Template BlockFlash = OneShot.Of("BlockFlash", "Enemies/Signs", "block");
+    private static readonly Template BlockFlash = new("BlockFlash", BuildBlockFlash);
 
     private static void Build(Node node)
     {
@@ -29,5 +29,12 @@ public static class Enemy5Template
         node.AddEnemy(sentry, "Enemies/Enemy5", new Vector2(0.7f, 1.6f)).WithTriggers("atk");
         sentry.posEff = sentry.AddAnchorOn("shield");
         sentry.ani.GhostColor = GhostLight;
+    }
+
+    private static void BuildBlockFlash(Node node)
+    {
+        node.Add(new Rig("Enemies/Signs") { SortLayer = SortingLayers.Effects });
+        node.Add(new ShowingSound(TypeClip.enemy15Damkiem));
+        node.Add(new EffectRecycle { animationName = "block" });
     }
 }

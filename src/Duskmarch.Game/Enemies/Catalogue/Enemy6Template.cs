@@ -47,6 +47,7 @@ public static class Enemy6Template
     {
         var rig = node.Add(new Rig("Enemies/Enemy6Bolt") { SortLayer = SortingLayers.Effects });
         rig.AddKeyedHitbox("bolt", TypeCharacter.Enemy);
+        node.Add(new ShowingSound(TypeClip.enemyDapdat));
         node.Add(new EffectRecycle { animationName = "strike" });
     }
 }
