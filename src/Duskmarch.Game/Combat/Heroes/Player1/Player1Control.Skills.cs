@@ -10,7 +10,6 @@ public sealed partial class Player1Control
 
     private const float WaveRange = 8;
     private const float VanishDistance = 8;
-    private const float FuryShare = 0.5f;
 
     /// <summary>Where the heal sits in the swordsman's list of skills.</summary>
     private const int HealIndex = 2;
@@ -27,10 +26,6 @@ public sealed partial class Player1Control
     public Node effectSkill2 = null!;
     public float timeSkill2 = 2;
 
-    /// <summary>The aura of his fury.</summary>
-    public Node effectSkill3 = null!;
-    public float timeSkill3 = 8;
-
     /// <summary>The circle of light in which he heals.</summary>
     public Template effectSkill4 = null!;
 
@@ -41,10 +36,9 @@ public sealed partial class Player1Control
     {
         base.OnDisable();
         effectSkill2.Hide();
-        effectSkill3.Hide();
     }
 
-    private void StartSkill(int skill)
+    protected override void StartSkill(int skill)
     {
         switch (skill)
         {
@@ -57,8 +51,7 @@ public sealed partial class Player1Control
                 break;
             case Fury:
                 PlaySound(TypeClip.player1Skill3);
-                SetFury(true);
-                Delay(timeSkill3, () => SetFury(false));
+                StartFury();
                 break;
             case Heal:
                 PlaySound(TypeClip.player1Skill4);
@@ -72,7 +65,7 @@ public sealed partial class Player1Control
         }
     }
 
-    private void OnSkillEvent((int Skill, int Part) playing, string eventName)
+    protected override void OnSkillEvent((int Skill, int Part) playing, string eventName)
     {
         if (eventName == eventMove && playing is (Wave, 1) or (Vanish, 2) or (Volley, 1))
             Lunge(velocityAtk[^1]);
@@ -82,7 +75,7 @@ public sealed partial class Player1Control
             Run(EffectSkill5());
     }
 
-    private void AdvanceSkill((int Skill, int Part) ended)
+    protected override void AdvanceSkill((int Skill, int Part) ended)
     {
         switch (ended)
         {
@@ -103,13 +96,6 @@ public sealed partial class Player1Control
         }
     }
 
-    // A grab may have ended the cast in the meantime.
-    private void ContinueSkill(int skill)
-    {
-        if (isSkill && !isCatching)
-            Pose(SkillAnimation(skill, 2), loop: false);
-    }
-
     private void ReleaseWave() =>
         SpawnAttack(listObjectSkill[0], posCallEffectSkill[0].Position)
             .Require<BulletControl>()
@@ -124,13 +110,6 @@ public sealed partial class Player1Control
         (ani.IsVisible, effectSkill2.IsActive) = (true, false);
         ContinueSkill(Vanish);
         ShowOwnOverlay(Overlay.Dark, false);
-    }
-
-    private void SetFury(bool isOn)
-    {
-        effectSkill3.IsActive = isOn;
-        bonusAttack = isOn ? attackStart * FuryShare : 0;
-        ShowOwnOverlay(Overlay.Buff, isOn);
     }
 
     private IEnumerator<Wait> EffectSkill5()
