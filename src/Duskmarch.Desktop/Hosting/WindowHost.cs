@@ -5,6 +5,7 @@ using Duskmarch.Engine;
 using Duskmarch.Engine.Input;
 using Duskmarch.Engine.Scenes;
 using Duskmarch.Game.Foundation.Save;
+using Duskmarch.Game.Foundation.Util;
 using Microsoft.Extensions.Logging;
 
 namespace Duskmarch.Desktop.Hosting;
@@ -15,14 +16,11 @@ internal sealed class WindowHost(GameLoop loop, GameWindow window, Screen screen
     /// <summary>Within these frames the game loads its tables and saves and reaches its first screen.</summary>
     private const int StartUpFrames = 4;
 
-    private readonly HashSet<string> _toldFaults = [];
     private readonly MemoryTrimmer _memory = new();
-    private Exception? _faultToTell;
+    private Exception? _fatalFault;
     private Scene? _shownScene;
 
-    private bool IsStartingUp => loop.Clock.Frame <= StartUpFrames;
-
-    /// <summary>Returns when the player quits. A fault during start-up is thrown, since there is no game to go on with.</summary>
+    /// <summary>Returns when the player quits. A fault that leaves no game to go on with is thrown.</summary>
     public void Run()
     {
         loop.Faults.Reported += NoteFault;
@@ -48,8 +46,8 @@ internal sealed class WindowHost(GameLoop loop, GameWindow window, Screen screen
     {
         loop.Step(seconds);
         loop.Faults.Guard(screen, static screen => screen.Show(App.Loop.Draw()));
-        if (_faultToTell is { } fault)
-            Tell(fault);
+        if (_fatalFault is not null)
+            ExceptionDispatchInfo.Throw(_fatalFault);
         if (_shownScene != loop.Scenes.Current)
             LogScene();
         _memory.Watch(loop.Clock.Frame);
@@ -63,19 +61,16 @@ internal sealed class WindowHost(GameLoop loop, GameWindow window, Screen screen
         App.Log.LogInformation("Scene {Scene} shown at {Time} ms", _shownScene.Name, sinceStart);
     }
 
-    // Other faults are only logged, but the player must know when progress cannot be read or saved.
     private void NoteFault(Exception fault)
     {
-        if (IsStartingUp || (fault is SaveFileException && _toldFaults.Add(fault.Message)))
-            _faultToTell ??= fault;
-    }
-
-    private void Tell(Exception fault)
-    {
-        if (IsStartingUp)
-            ExceptionDispatchInfo.Throw(fault);
-        _faultToTell = null;
-        loop.Input.Post(new FocusLost());
-        Notice.Show(window, App.Content, fault.Message);
+        var isFatal = fault switch
+        {
+            // The game has a dialog of its own for these.
+            SaveFileException => false,
+            ContentException => loop.Clock.Frame <= StartUpFrames,
+            _ => loop.Scenes.Current.Name == Config.SCENE_START,
+        };
+        if (isFatal)
+            _fatalFault ??= fault;
     }
 }

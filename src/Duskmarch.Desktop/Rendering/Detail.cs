@@ -27,7 +27,7 @@ internal static class Details
 
         // Glows are soft anyway, and so is whatever its artist gave a low resolution.
         var isSharp = item.Blend == Blend.Normal && resolution >= 1;
-        if (isSharp && Math.Min(across, up) > 1.25f * resolution && ArtRasteriser.CanBeEnlarged(item.Picture.Box))
+        if (isSharp && Math.Min(across, up) > 1.1f * resolution && ArtRasteriser.CanBeEnlarged(item.Picture.Box))
             return Detail.Double;
         return (Math.Max(across, up) / resolution) switch
         {

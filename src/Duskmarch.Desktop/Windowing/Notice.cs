@@ -13,7 +13,7 @@ internal static unsafe class Notice
     private const float TextWidth = 1000;
     private const float LineSpacing = 1.4f;
 
-    // A player in mid-fight is still pressing keys, and would dismiss it unread.
+    // The click that started the program must not dismiss it unread.
     private static readonly TimeSpan ShortestShow = TimeSpan.FromSeconds(1);
 
     /// <summary>Returns at a key or a click, when the window is closed, or after the limit.</summary>
