@@ -1,0 +1,41 @@
+using Duskmarch.Game.Combat.Damage;
+using Duskmarch.Game.Enemies;
+using Duskmarch.Game.Enemies.Base;
+using Duskmarch.Game.Hosting;
+
+namespace Duskmarch.Tools.Films;
+
+/// <summary>Each kind of the enemy table against a hero who stands still: its first attack, a knock-down and its death.</summary>
+internal sealed class EnemyScenarios : IScenarios
+{
+    private static readonly Vector2 CloseUp = new(760, 480);
+
+    public string Name => "enemies";
+
+    public IEnumerable<Scenario> All =>
+        EnemyTable
+            .Rows.Select(row => row.typeEnemy)
+            .Where(kind => kind < EnemyType.boss1)
+            .Select(kind => new Scenario($"{kind}", reel => Fight(reel, kind)));
+
+    private static void Fight(Reel reel, EnemyType kind)
+    {
+        (reel.CloseUp, reel.Lead) = (CloseUp, 2);
+        var game = reel.Start(new BattleSetup { IsSparring = true });
+        var enemy = game.PlaceEnemy(kind, 3);
+        reel.Shoot(0.3, 1);
+        game.RunUntil(() => enemy.isAttacking);
+        reel.Shoot(3, 14);
+
+        enemy.TakeDamage(new DamageAttack { damage = 1, isFall = true });
+        reel.Shoot(1.4, 5);
+
+        // Some kinds block or dodge.
+        game.RunUntil(() =>
+        {
+            enemy.TakeDamage(new DamageAttack { damage = enemy.hp });
+            return enemy.isDead;
+        });
+        reel.Shoot(0.65, 5);
+    }
+}
