@@ -1,6 +1,7 @@
 using Duskmarch.Game.Battle.Startup;
 using Duskmarch.Game.Economy.Ads;
 using Duskmarch.Game.Economy.Ads.StandIns;
+using Duskmarch.Game.Online.Client;
 
 namespace Duskmarch.Game.Hosting;
 
@@ -27,6 +28,7 @@ public static class DuskmarchGame
         Add(new LanguageManager());
         root.AddChild(nameof(AdScreen), AdScreenLayout.Build);
         Add(new ManagerAds());
+        Add(new ServerManager());
         Add(new StartUp(firstScene));
 
         void Add(Component component) => root.AddChild(component.GetType().Name).Add(component);

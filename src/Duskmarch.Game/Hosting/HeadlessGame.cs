@@ -1,4 +1,5 @@
 using Duskmarch.Engine.Hosting;
+using Duskmarch.Game.Online.Client;
 
 namespace Duskmarch.Game.Hosting;
 
@@ -52,6 +53,7 @@ public sealed partial class HeadlessGame : HeadlessHost
     private static HeadlessGame Launch(string firstScene, Action? prepare, Platform? platform) =>
         new HeadlessGame(platform, firstScene).OrDispose(game =>
         {
+            App.Services.Add(App.Services.Find<ISecretProtector>() ?? new MirrorWriting());
             prepare?.Invoke();
             game.Loop.Scenes.Register(EmptyScene, _ => { });
             DuskmarchGame.Start(firstScene);

@@ -34,6 +34,20 @@ public static partial class MyUtils
         }
     }
 
+    /// <summary>Reads a file that the game can do without. A damaged one is set aside, and the record starts empty.</summary>
+    /// <param name="parse">Gives null for a text that is no such record.</param>
+    public static T LoadOrSetAside<T>(string nameFile, Func<string, T?> parse)
+        where T : class
+    {
+        if (App.Data.Exists(nameFile))
+        {
+            if (parse(App.Data.ReadText(nameFile)) is { } record)
+                return record;
+            MyDebug.LogWarning($"{nameFile} is damaged and was set aside as {App.Data.SetAside(nameFile)}.");
+        }
+        return LoadGameDataResource<T>(nameFile);
+    }
+
     /// <summary>Reads a shipped text, such as a level, whatever the data folder holds, and leaves a copy there.</summary>
     public static T LoadGameDataResource<T>(string nameFile, string password = PlainText) =>
         ParseShipped<T>(nameFile, GetJsonResouse(nameFile, password));

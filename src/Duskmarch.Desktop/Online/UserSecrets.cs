@@ -1,0 +1,48 @@
+using System.Security.Cryptography;
+using Duskmarch.Game.Online.Client;
+using Duskmarch.Server.Storage;
+using Microsoft.AspNetCore.DataProtection;
+
+namespace Duskmarch.Desktop.Online;
+
+/// <summary>Protects secrets with a key ring in a folder that only this user can open.</summary>
+internal sealed class UserSecrets(string folder) : ISecretProtector
+{
+    private const string Purpose = "Duskmarch secrets";
+
+    private readonly Task<IDataProtector> _protector = Task.Run(() => Open(folder));
+
+    public string Protect(string secret) => _protector.GetAwaiter().GetResult().Protect(secret);
+
+    public string? Unprotect(string text)
+    {
+        try
+        {
+            return _protector.GetAwaiter().GetResult().Unprotect(text);
+        }
+        catch (Exception error) when (error is CryptographicException or FormatException)
+        {
+            return null;
+        }
+    }
+
+    private static IDataProtector Open(string folder)
+    {
+        var protector = DataProtectionProvider
+            .Create(
+                PrivateFolder.Create(folder),
+                builder =>
+                {
+                    // Without a name, the keys would be tied to the folder that the game is run from.
+                    builder.SetApplicationName(nameof(Duskmarch));
+                    if (OperatingSystem.IsWindows())
+                        builder.ProtectKeysWithDpapi();
+                }
+            )
+            .CreateProtector(Purpose);
+
+        // The first use reads the key ring, which is too slow for a frame.
+        protector.Unprotect(protector.Protect(Purpose));
+        return protector;
+    }
+}

@@ -1,0 +1,17 @@
+namespace Duskmarch.Game.Economy.Store;
+
+/// <summary>The store's packages. Their names are settings keys and their order is in backups: only ever append.</summary>
+public sealed class IAPPackageData
+{
+    public IAPPackageDataInfo[] packageDataInfos = [];
+
+    public static IAPPackageData Load() => App.Content.Load<IAPPackageData>(DataControl.TablePath(nameof(IAPPackageData)));
+}
+
+public sealed class IAPPackageDataInfo
+{
+    public string namePack = "";
+
+    /// <summary>The settings key that is 1 once the package is bought.</summary>
+    public string BoughtKey => namePack + "buy";
+}

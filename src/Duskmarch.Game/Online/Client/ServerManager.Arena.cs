@@ -1,0 +1,117 @@
+using System.Globalization;
+using Duskmarch.Game.Competitive.Arena;
+
+namespace Duskmarch.Game.Online.Client;
+
+/// <summary>Hears a status, the arena's board and the player's own row.</summary>
+public delegate void ArenaBoardCallback(int status, List<LeaderboardArenaInfo>? list, LeaderboardArenaInfo? own);
+
+// The arena's board, matches and rating.
+public sealed partial class ServerManager
+{
+    private const int QuitPenalty = -50;
+    private const string TimeExitGameKey = "TimeExitGame";
+
+    public List<LeaderboardArenaInfo>? leaderboardArenaData;
+    public LeaderboardArenaInfo? userInfo;
+
+    private readonly Countdown _arenaFreshness = new();
+
+    public int cooldownLeaderBoardRequestArena => _arenaFreshness.Seconds;
+
+    /// <summary>The real time at which the player left a fight. Above 0, a penalty is due at the next start.</summary>
+    public float timeExitGame
+    {
+        get => float.TryParse(App.Settings.GetString(TimeExitGameKey), CultureInfo.InvariantCulture, out var time) ? time : 0;
+        set => App.Settings.SetString(TimeExitGameKey, value.ToString(CultureInfo.InvariantCulture));
+    }
+
+    /// <summary>Posts the penalty for an abandoned fight, once, or else fetches the board unseen.</summary>
+    public void GetLeaderBoardArena()
+    {
+        if (timeExitGame > 0)
+        {
+            timeExitGame = 0;
+            SetEloArena(QuitPenalty);
+        }
+        else
+            GetLeaderBoardArena(CallbackLeaderboardArena, isLoading: false);
+    }
+
+    /// <inheritdoc cref="GetLeaderBoard"/>
+    public void GetLeaderBoardArena(ArenaBoardCallback callback, bool isLoading)
+    {
+        // After a change of account the remembered own row is somebody else's.
+        if (cooldownLeaderBoardRequestArena > 0 && leaderboardArenaData is not null && userInfo?.user_id == User_Id)
+        {
+            callback(ServerStatus.Success, leaderboardArenaData, userInfo);
+            return;
+        }
+        Request<DataResults>(
+            serverConfig.pathLeaderboardAnera,
+            [.. Credentials, ("device_id", Device_Id)],
+            isLoading,
+            reply =>
+            {
+                if (reply.IsEmpty || (reply.IsSuccess && KeepArenaBoard(reply.Data)))
+                    callback(reply.Status, leaderboardArenaData, userInfo);
+            }
+        );
+    }
+
+    /// <summary>Always calls back, so that a search never hangs.</summary>
+    public void GetFindMatch(Action<int, LeaderboardArenaInfo?> callback, bool isLoading) =>
+        Request<LeaderboardArenaInfo>(
+            serverConfig.pathFindmatch,
+            Credentials,
+            isLoading,
+            reply => callback(reply is { IsSuccess: true, Data: null } ? ServerStatus.NoReply : reply.Status, reply.Envelope?.data)
+        );
+
+    /// <summary>Posts a fight's change of rating, with the hero that other players will meet from now on.</summary>
+    public void SetEloArena(
+        int eloMe,
+        int hero,
+        int skin,
+        int level,
+        int damage,
+        int hp,
+        int pet,
+        ArenaBoardCallback? callback = null
+    ) =>
+        PostElo(
+            [("elo_me", eloMe), ("hero_arena", hero), ("skin_arena", skin), ("damage", damage), ("hp", hp), ("level", level), ("pet", pet)],
+            callback
+        );
+
+    /// <summary>Posts a change of rating alone.</summary>
+    public void SetEloArena(int eloMe, ArenaBoardCallback? callback = null) => PostElo([("elo_me", eloMe)], callback);
+
+    private void PostElo((string, object)[] fields, ArenaBoardCallback? callback) =>
+        Request<DataResults>(
+            serverConfig.pathUpdateElo,
+            [.. Credentials, .. fields],
+            overlay: null,
+            reply =>
+            {
+                if (reply.Data is not { } data)
+                    return;
+                leaderboardArenaData = data.leaderboardarena;
+                (callback ?? CallbackLeaderboardArena)(reply.Status, data.leaderboardarena, data.user_info);
+            }
+        );
+
+    private void CallbackLeaderboardArena(int status, List<LeaderboardArenaInfo>? list, LeaderboardArenaInfo? own)
+    {
+        if (status == ServerStatus.Success)
+            (timeExitGame, leaderboardArenaData, userInfo) = (0, list, own);
+    }
+
+    private bool KeepArenaBoard(DataResults? data)
+    {
+        (leaderboardArenaData, userInfo) = (data?.leaderboardarena, data?.user_info);
+        if (leaderboardArenaData is not null)
+            _arenaFreshness.Start(this, MaxTimeLeaderBoardRequest);
+        return leaderboardArenaData is not null;
+    }
+}

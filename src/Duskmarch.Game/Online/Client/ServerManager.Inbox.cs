@@ -1,0 +1,49 @@
+using Duskmarch.Game.Online.Mail;
+
+namespace Duskmarch.Game.Online.Client;
+
+// The inbox is emptied into the mailbox once per run. The server repeats a message until it is acknowledged, so what
+// has been stored but not yet acknowledged is remembered, and acknowledged before anything more is fetched.
+public sealed partial class ServerManager
+{
+    /// <summary>Raised when new mail or a season result has been stored.</summary>
+    public event Action? MailArrived;
+
+    public void CheckRewardLeaderboard()
+    {
+        if (ForeignJson.TryRead<ServerMessages>(DATA_REWARD_WATING) is { } stored)
+            SetReward(stored.reward, then: GetReward);
+        else
+            GetReward();
+    }
+
+    private void GetReward() => RequestQuietly<List<ServerMessage>>(serverConfig.pathMyReward, Credentials, CheckMail);
+
+    private void SetReward(List<ServerMessage> messages, Action? then = null) =>
+        RequestQuietly<string>(
+            serverConfig.pathReceiverReward,
+            [.. Credentials, ("reward_id", string.Concat(messages.Select(message => $"{message.id},")))],
+            _ =>
+            {
+                DATA_REWARD_WATING = "";
+                then?.Invoke();
+            }
+        );
+
+    private void CheckMail(List<ServerMessage>? messages)
+    {
+        if (messages is null)
+            return;
+
+        // Everything is on the disk before the server hears that it may forget.
+        if (messages.Count > 0)
+        {
+            Mailbox.Deliver(messages.Where(message => !message.IsSeasonResult));
+            SeasonResults.Keep(messages.Where(message => message.IsSeasonResult));
+            DATA_REWARD_WATING = JsonRecords.Write(new ServerMessages { reward = messages });
+            App.Settings.Save();
+            MailArrived?.Invoke();
+        }
+        SetReward(messages);
+    }
+}

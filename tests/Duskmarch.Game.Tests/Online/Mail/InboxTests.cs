@@ -1,0 +1,119 @@
+using Duskmarch.Game.Online.Client;
+using Duskmarch.Game.Online.Mail;
+
+namespace Duskmarch.Game.Tests.Online.Mail;
+
+public sealed class InboxTests : IDisposable
+{
+    private readonly TestServer _server = new();
+    private readonly Tap _tap = new();
+    private HeadlessGame _game;
+
+    public InboxTests()
+    {
+        _game = _server.Play(_server.NewInstallation() with { Http = _tap });
+        _game.SignUp("Ash");
+    }
+
+    public void Dispose()
+    {
+        _game.Dispose();
+        _server.Dispose();
+    }
+
+    [Fact]
+    public void Mail_arrives_once_even_when_its_acknowledgement_is_lost()
+    {
+        ServerManager.Instance.SetEloArena(25);
+        WinSeason();
+        _tap.Replies["inbox/ack"] = "";
+        Restart();
+        Restart();
+        _tap.Replies.Clear();
+        Restart();
+        Restart();
+
+        Assert.Equal([(1, "Arena Reward"), (0, "Tournament Podium")], Mailbox.NewestFirst().Select(mail => (mail.id, mail.title)));
+        Assert.Equal("", ServerManager.Instance.DATA_REWARD_WATING);
+    }
+
+    [Fact]
+    public void Each_season_result_waits_across_restarts_and_is_granted_once()
+    {
+        WinSeason();
+        WinSeason();
+        Restart();
+        Restart();
+
+        var granted = 0;
+        while (SeasonResults.Next is { } result)
+        {
+            Assert.Equal((1, "gem"), (result.Rank, result.Reward.Values[0].Type));
+            SeasonResults.Collect(result, _ => granted++);
+            SeasonResults.Collect(result, _ => granted++);
+            Restart();
+        }
+        Assert.Equal(2, granted);
+    }
+
+    [Fact]
+    public void A_claim_is_saved_at_once_and_brings_the_frame()
+    {
+        WinSeason();
+        Restart();
+        Assert.True(Mailbox.HasUnread);
+
+        Mailbox.Open(0);
+        Assert.True(Mailbox.Claim(0));
+        Restart();
+
+        Assert.False(Mailbox.Claim(0));
+        Assert.Equal((false, 1), (Mailbox.HasUnread, ServerManager.Instance.rank));
+        Mailbox.Delete(0);
+        Assert.Empty(Mailbox.NewestFirst());
+    }
+
+    [Fact]
+    public void Nothing_is_acknowledged_that_could_not_be_saved()
+    {
+        WinSeason();
+        var installation = _game.Loop.Platform;
+        _game.Dispose();
+        _server.Play(installation with { Data = new NoRoomForMail(installation.Data) }).Dispose();
+
+        _game = _server.Play(installation);
+
+        Assert.Single(Mailbox.NewestFirst());
+    }
+
+    private void WinSeason()
+    {
+        ServerManager.Instance.SetLeaderBoard(score: 900, hero: 0, skin: 0, level: 3, wave: 11);
+        _game.AwaitServer();
+        _server.EndSeason();
+    }
+
+    private void Restart()
+    {
+        _game = _game.Restart();
+        _game.AwaitServer();
+    }
+
+    private sealed class NoRoomForMail(IDataFolder folder) : IDataFolder
+    {
+        public string PathOf(string name) => folder.PathOf(name);
+
+        public bool Exists(string name) => folder.Exists(name);
+
+        public byte[] Read(string name) => folder.Read(name);
+
+        public void Delete(string name) => folder.Delete(name);
+
+        public void Write(string name, byte[] bytes)
+        {
+            if (name == Config.DATA_MAIL && System.Text.Encoding.UTF8.GetString(bytes).Contains("Podium"))
+                throw new IOException("The disk is full.");
+            folder.Write(name, bytes);
+        }
+    }
+}

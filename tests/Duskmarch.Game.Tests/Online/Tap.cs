@@ -1,0 +1,21 @@
+namespace Duskmarch.Game.Tests.Online;
+
+/// <summary>Sits between the game and its server: notes each path asked for, and may answer in the server's place.</summary>
+public sealed class Tap() : DelegatingHandler(new SocketsHttpHandler { UseProxy = false })
+{
+    private readonly System.Collections.Concurrent.ConcurrentQueue<string> _paths = [];
+
+    /// <summary>Reply texts by path. An empty one is a failed transfer.</summary>
+    public Dictionary<string, string> Replies { get; } = [];
+
+    public int Count(string path) => _paths.Count(asked => asked == path);
+
+    protected override Task<HttpResponseMessage> SendAsync(HttpRequestMessage request, CancellationToken cancellationToken)
+    {
+        var path = request.RequestUri!.AbsolutePath.TrimStart('/');
+        _paths.Enqueue(path);
+        return Replies.TryGetValue(path, out var text)
+            ? Task.FromResult(new HttpResponseMessage { Content = new StringContent(text) })
+            : base.SendAsync(request, cancellationToken);
+    }
+}

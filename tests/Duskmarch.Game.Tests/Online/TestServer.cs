@@ -1,0 +1,41 @@
+using Duskmarch.Game.Online.Client;
+using Duskmarch.Server;
+
+namespace Duskmarch.Game.Tests.Online;
+
+/// <summary>A real game server on a loopback port, for any number of installations, one after another.</summary>
+public sealed class TestServer : IDisposable
+{
+    private readonly ServerOptions _options = new()
+    {
+        DataDir = Directory.CreateTempSubdirectory("duskmarch-server-").FullName,
+    };
+    private readonly ManualWallClock _clock = new();
+    private readonly GameServer _server;
+
+    public TestServer() => _server = GameServer.Start(_options, _clock).Result;
+
+    /// <summary>The folder into which recovery mail is written.</summary>
+    public string Outbox => Path.Combine(_options.DataDir, "outbox");
+
+    /// <summary>A fresh installation that talks to this server. Keep it to start the same installation again.</summary>
+    public Platform NewInstallation() =>
+        new() { Services = new ServiceRegistry().Add(new HostedServer(Task.FromResult(_server.Address))) };
+
+    /// <summary>Starts an installation, by default a fresh one, and waits for its start-up requests.</summary>
+    public HeadlessGame Play(Platform? installation = null)
+    {
+        var game = HeadlessGame.Start(platform: installation ?? NewInstallation());
+        game.AwaitServer();
+        return game;
+    }
+
+    /// <summary>Moves the server's clock into the next season of both the tournament and the arena.</summary>
+    public void EndSeason() => _clock.Advance(_options.TournamentSeason);
+
+    public void Dispose()
+    {
+        _server.DisposeAsync().AsTask().Wait();
+        Directory.Delete(_options.DataDir, recursive: true);
+    }
+}

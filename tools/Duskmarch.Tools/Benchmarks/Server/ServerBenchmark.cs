@@ -1,0 +1,50 @@
+using Duskmarch.Server;
+
+namespace Duskmarch.Tools.Benchmarks.Server;
+
+/// <summary>A crowded server under a mix of board, score and match requests over loopback.</summary>
+internal sealed class ServerBenchmark : IBenchmark
+{
+    private static readonly TimeSpan WarmUp = TimeSpan.FromSeconds(5);
+    private static readonly TimeSpan Measured = TimeSpan.FromSeconds(10);
+
+    public string Name => "server";
+
+    public IEnumerable<(string Name, double Value)> Run()
+    {
+        var folder = Directory.CreateTempSubdirectory("duskmarch-bench-");
+        try
+        {
+            return Measure(new ServerOptions { DataDir = folder.FullName }).GetAwaiter().GetResult();
+        }
+        finally
+        {
+            folder.Delete(recursive: true);
+        }
+    }
+
+    private static async Task<(string, double)[]> Measure(ServerOptions options)
+    {
+        // The first start makes the tables.
+        await (await GameServer.Start(options, TimeProvider.System)).DisposeAsync();
+        var crowd = new Crowd(options.DataDir);
+        crowd.Seed();
+
+        TrafficReport report;
+        await using (var server = await GameServer.Start(options, TimeProvider.System))
+        {
+            using var traffic = new Traffic(server.Address, options, crowd);
+            await traffic.Run(WarmUp);
+            report = await traffic.Run(Measured);
+        }
+        return
+        [
+            ("server_accounts", Crowd.Size),
+            ("server_requests_per_second", report.PerSecond),
+            ("server_median_ms", report.PercentileMs(50)),
+            ("server_p99_ms", report.PercentileMs(99)),
+            ("server_failed_requests", report.Failures),
+            ("server_lost_writes", crowd.CountLostWrites()),
+        ];
+    }
+}
