@@ -1,4 +1,3 @@
-using System.Text.Json;
 using Duskmarch.Server.Seasons;
 using Microsoft.AspNetCore.Http;
 using Microsoft.Extensions.Logging;
@@ -8,14 +7,9 @@ namespace Duskmarch.Server;
 /// <summary>What all requests share: the form, the application's key, overdue seasons, and an envelope come what may.</summary>
 internal sealed class RequestGate(ServerOptions options, SeasonKeeper seasons, ILogger log)
 {
-    private static readonly JsonSerializerOptions ReplyFormat = new()
-    {
-        PropertyNamingPolicy = JsonNamingPolicy.CamelCase,
-    };
-
     public async Task Answer(HttpContext http, string path, Handler handler)
     {
-        var body = JsonSerializer.SerializeToUtf8Bytes(await Handle(http.Request, path, handler), ReplyFormat);
+        var body = Envelope.ToJson(await Handle(http.Request, path, handler));
         http.Response.ContentType = "application/json; charset=utf-8";
         http.Response.ContentLength = body.Length;
         await http.Response.Body.WriteAsync(body);

@@ -27,8 +27,8 @@ internal static class Routes
         var signUp = new SignUp(database, social);
         var login = new Login(database, clock, social);
         var passwords = new PasswordService(database, keys, clock, mailer);
-        var scores = new ScoreBoard(database, keys, clock);
-        var arena = new ArenaBoard(database, keys, clock);
+        var scores = new ScoreBoard(database, keys, clock, seasons.Tournament);
+        var arena = new ArenaBoard(database, keys, clock, seasons.Arena);
         var matchmaker = new Matchmaker(database, keys);
         var clocks = new SeasonClocks(seasons, clock);
         var hall = new HallOfFame(database, keys, clock);

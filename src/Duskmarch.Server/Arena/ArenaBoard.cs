@@ -1,16 +1,18 @@
 using Duskmarch.Server.Accounts;
+using Duskmarch.Server.Seasons;
 
 namespace Duskmarch.Server.Arena;
 
 /// <summary>Ratings, and the board of those who have fought in the running season.</summary>
-internal sealed class ArenaBoard(Database database, LoginKeys keys, TimeProvider clock)
+internal sealed class ArenaBoard(Database database, LoginKeys keys, TimeProvider clock, Competition arena)
 {
-    private const int Size = 100;
     private const int PetCount = 3;
     private const int WorstLoss = -50;
 
     // A revenge on a far stronger opponent with the top tier's bonus comes to less than this.
     private const int BestWin = 50;
+
+    private readonly TopList<Fighter> _top = new(database, arena, Leaders);
 
     public static List<Fighter> Leaders(SqliteConnection db, int count) =>
         db.Query<Fighter>(
@@ -19,7 +21,11 @@ internal sealed class ArenaBoard(Database database, LoginKeys keys, TimeProvider
             )
             .AsList();
 
-    public object List(Form form) => BoardFor(keys.Caller(form));
+    public object List(Form form)
+    {
+        var account = keys.Caller(form);
+        return BoardFor(database.Read(db => Fighter.Of(db, account)));
+    }
 
     /// <summary>Records one fight. An abandoned one comes without a profile, and leaves the stored one as it is.</summary>
     public async Task<object?> Post(Form form)
@@ -30,7 +36,7 @@ internal sealed class ArenaBoard(Database database, LoginKeys keys, TimeProvider
             throw Refusal.BadField("elo_me");
         var profile = form.Has("hero_arena") ? ReadProfile(form, account) : null;
 
-        await database.Write(db =>
+        var own = await database.Write(db =>
         {
             db.Execute(
                 """
@@ -48,8 +54,10 @@ internal sealed class ArenaBoard(Database database, LoginKeys keys, TimeProvider
             );
             if (profile is not null)
                 SaveProfile(db, profile);
+            return Fighter.Of(db, account);
         });
-        return BoardFor(account);
+        _top.Notice(account, own.Elo);
+        return BoardFor(own);
     }
 
     private static object ReadProfile(Form form, long account) =>
@@ -73,6 +81,6 @@ internal sealed class ArenaBoard(Database database, LoginKeys keys, TimeProvider
             profile
         );
 
-    private object BoardFor(long account) =>
-        database.Read(db => new { leaderboardarena = Leaders(db, Size), user_info = Fighter.Of(db, account) });
+    private object BoardFor(Fighter own) =>
+        new { leaderboardarena = _top.Current, user_info = own };
 }

@@ -1,9 +1,10 @@
 using System.Text.Json.Serialization;
+using Duskmarch.Server.Seasons;
 
 namespace Duskmarch.Server.Arena;
 
 /// <summary>A player as the arena shows and fields them: rating, record, and the hero they last fought with.</summary>
-internal sealed record Fighter
+internal sealed record Fighter : IRanked
 {
     internal const string Select = """
         SELECT account, name, elo, matches, wins, damage, hp, pet, level, hero, skin
@@ -42,7 +43,10 @@ internal sealed record Fighter
     [JsonPropertyName("skin_arena")]
     public int Skin { get; init; }
 
-    internal long Account { get; init; }
+    [JsonIgnore]
+    public long Account { get; init; }
+
+    long IRanked.Points => Elo;
 
     public static Fighter Of(SqliteConnection db, long account) =>
         db.QuerySingle<Fighter>($"{Select} WHERE account = @account", new { account });

@@ -1,11 +1,12 @@
 using Duskmarch.Server.Accounts;
+using Duskmarch.Server.Seasons;
 
 namespace Duskmarch.Server.Scores;
 
 /// <summary>The best survival scores of the running tournament season. Of two equal scores the earlier leads.</summary>
-internal sealed class ScoreBoard(Database database, LoginKeys keys, TimeProvider clock)
+internal sealed class ScoreBoard(Database database, LoginKeys keys, TimeProvider clock, Competition tournament)
 {
-    private const int Size = 100;
+    private readonly TopList<ScoreRow> _top = new(database, tournament, Leaders);
 
     public static List<ScoreRow> Leaders(SqliteConnection db, int count)
     {
@@ -54,8 +55,9 @@ internal sealed class ScoreBoard(Database database, LoginKeys keys, TimeProvider
                 run
             )
         );
+        _top.Notice(run.account, run.score);
         return Board();
     }
 
-    private object Board() => new { leaderboard = database.Read(db => Leaders(db, Size)) };
+    private object Board() => new { leaderboard = _top.Current };
 }

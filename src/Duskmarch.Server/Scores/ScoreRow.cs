@@ -1,7 +1,10 @@
+using System.Text.Json.Serialization;
+using Duskmarch.Server.Seasons;
+
 namespace Duskmarch.Server.Scores;
 
 /// <summary>One line of the tournament's board.</summary>
-internal sealed class ScoreRow
+internal sealed class ScoreRow : IRanked
 {
     public string UserName { get; init; } = "";
 
@@ -11,5 +14,8 @@ internal sealed class ScoreRow
 
     public string UserId => $"{Account}";
 
-    internal long Account { get; init; }
+    [JsonIgnore]
+    public long Account { get; init; }
+
+    long IRanked.Points => Score;
 }

@@ -6,7 +6,6 @@ namespace Duskmarch.Server.Storage;
 internal sealed class Database : IDisposable
 {
     private const string FileName = "server.db";
-    private const int MappedBytes = 256 << 20;
 
     private readonly string _connectionText;
     private readonly ConcurrentBag<SqliteConnection> _idleReaders = [];
@@ -62,7 +61,6 @@ internal sealed class Database : IDisposable
     {
         var connection = new SqliteConnection(_connectionText);
         connection.Open();
-        connection.Execute($"PRAGMA mmap_size = {MappedBytes}");
         return connection;
     }
 }

@@ -1,7 +1,14 @@
+using System.Text.Json;
+
 namespace Duskmarch.Server.Wire;
 
 /// <summary>The shape of every reply. It travels as HTTP 200 whatever its own status.</summary>
-internal sealed record Envelope(string Action, Status Status, object? Data, string Message);
+internal sealed record Envelope(string Action, Status Status, object? Data, string Message)
+{
+    private static readonly JsonSerializerOptions Format = new() { PropertyNamingPolicy = JsonNamingPolicy.CamelCase };
+
+    public static byte[] ToJson(object value) => JsonSerializer.SerializeToUtf8Bytes(value, Format);
+}
 
 internal enum Status
 {

@@ -67,7 +67,7 @@ public sealed class BadPeerTests : IDisposable
     private HeadlessGame StartAgainst(string peer)
     {
         var settings = new ConfigurationBuilder().AddInMemoryCollection([new("Server:Domain", $"http://{_peer.LocalEndpoint}/")]);
-        var patience = TimeSpan.FromSeconds(peer == "hangs" ? 0.1 : 10);
+        var patience = TimeSpan.FromSeconds(peer == "hangs" ? 0.1 : 5);
         if (peer == "down")
             _peer.Stop();
         else if (peer != "hangs")
@@ -86,7 +86,7 @@ public sealed class BadPeerTests : IDisposable
 
     private async Task AnswerAll(string body)
     {
-        var reply = Encoding.UTF8.GetBytes($"HTTP/1.0 502 Bad Gateway\r\nContent-Length: {body.Length}\r\n\r\n{body}");
+        var reply = Encoding.UTF8.GetBytes($"HTTP/1.1 502 Bad Gateway\r\nConnection: close\r\nContent-Length: {body.Length}\r\n\r\n{body}");
         while (true)
         {
             using var caller = await _peer.AcceptSocketAsync().ConfigureAwait(false);
