@@ -1,5 +1,6 @@
 using System.Runtime;
 using Duskmarch.Desktop.Devices;
+using Duskmarch.Desktop.Online;
 using Duskmarch.Desktop.Windowing;
 using Duskmarch.Engine;
 using Duskmarch.Engine.Hosting;
@@ -50,6 +51,7 @@ internal static class Launcher
 
         try
         {
+            using var online = new OnlineServices(options.Configuration, options.DataFolder, log);
             var data = new DiskDataFolder(options.DataFolder);
             var platform = new Platform
             {
@@ -59,8 +61,9 @@ internal static class Launcher
                 Random = new Random(),
                 Config = options.Configuration,
                 Log = log,
-                Device = new DesktopDevice(data, log),
+                Device = new DesktopDevice(data, log) { HasLocalServer = online.IsServerLocal },
             };
+            online.AddTo(platform.Services);
             using var screen = new Screen(window, content, Path.Combine(options.CacheFolder, "art"), log);
             using var loop = new GameLoop(platform);
             using var speaker = Speaker.Open(loop.Audio, log);
