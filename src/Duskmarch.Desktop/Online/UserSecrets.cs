@@ -29,16 +29,13 @@ internal sealed class UserSecrets(string folder) : ISecretProtector
     private static IDataProtector Open(string folder)
     {
         var protector = DataProtectionProvider
-            .Create(
-                PrivateFolder.Create(folder),
-                builder =>
-                {
-                    // Without a name, the keys would be tied to the folder that the game is run from.
-                    builder.SetApplicationName(nameof(Duskmarch));
-                    if (OperatingSystem.IsWindows())
-                        builder.ProtectKeysWithDpapi();
-                }
-            )
+            .Create(PrivateFolder.Create(folder), builder =>
+            {
+                // Without a name, the keys would be tied to the folder that the game is run from.
+                builder.SetApplicationName(nameof(Duskmarch));
+                if (OperatingSystem.IsWindows())
+                    builder.ProtectKeysWithDpapi();
+            })
             .CreateProtector(Purpose);
 
         // The first use reads the key ring, which is too slow for a frame.

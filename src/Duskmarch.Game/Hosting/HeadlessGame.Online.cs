@@ -14,7 +14,13 @@ public sealed partial class HeadlessGame
     /// <summary>Makes an account, with the address name@example.com, and signs in to it without any screen.</summary>
     public void SignUp(string name)
     {
-        ServerManager.Instance.SendSignUp(ServerConfig.EmailProvider, name, $"{name}@example.com", Password, (_, _) => { });
+        ServerManager.Instance.SendSignUp(
+            ServerConfig.EmailProvider,
+            name,
+            $"{name}@example.com",
+            Password,
+            (_, _) => { }
+        );
         AwaitServer();
         SignIn(name);
     }
@@ -22,12 +28,8 @@ public sealed partial class HeadlessGame
     public void SignIn(string name)
     {
         var server = ServerManager.Instance;
-        server.SendLogin(
-            ServerConfig.EmailProvider,
-            name,
-            name,
-            Password,
-            (success, message) => server.IsLogin = success ? true : throw new InvalidOperationException(message)
+        server.SendLogin(ServerConfig.EmailProvider, name, name, Password, (success, message) =>
+            server.IsLogin = success ? true : throw new InvalidOperationException(message)
         );
         AwaitServer();
     }

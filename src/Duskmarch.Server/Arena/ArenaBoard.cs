@@ -81,6 +81,5 @@ internal sealed class ArenaBoard(Database database, LoginKeys keys, TimeProvider
             profile
         );
 
-    private object BoardFor(Fighter own) =>
-        new { leaderboardarena = _top.Current, user_info = own };
+    private object BoardFor(Fighter own) => new { leaderboardarena = _top.Current, user_info = own };
 }

@@ -12,7 +12,11 @@ internal interface IRanked
 /// The head of a season's board, ready to send. Most replies carry it and few changes touch it, so it is read again only
 /// after one that does.
 /// </summary>
-internal sealed class TopList<TRow>(Database database, Competition competition, Func<SqliteConnection, int, List<TRow>> leaders)
+internal sealed class TopList<TRow>(
+    Database database,
+    Competition competition,
+    Func<SqliteConnection, int, List<TRow>> leaders
+)
     where TRow : IRanked
 {
     private const int Size = 100;
@@ -42,7 +46,10 @@ internal sealed class TopList<TRow>(Database database, Competition competition, 
     {
         lock (_lock)
         {
-            if (_snapshot?.Rows is { } rows && (rows.Count < Size || points >= rows[^1].Points || rows.Exists(row => row.Account == account)))
+            if (
+                _snapshot?.Rows is { } rows
+                && (rows.Count < Size || points >= rows[^1].Points || rows.Exists(row => row.Account == account))
+            )
                 _snapshot = null;
         }
     }

@@ -10,7 +10,10 @@ public sealed class Tap() : DelegatingHandler(new SocketsHttpHandler { UseProxy 
 
     public int Count(string path) => _paths.Count(asked => asked == path);
 
-    protected override Task<HttpResponseMessage> SendAsync(HttpRequestMessage request, CancellationToken cancellationToken)
+    protected override Task<HttpResponseMessage> SendAsync(
+        HttpRequestMessage request,
+        CancellationToken cancellationToken
+    )
     {
         var path = request.RequestUri!.AbsolutePath.TrimStart('/');
         _paths.Enqueue(path);

@@ -28,5 +28,11 @@ public sealed class ArenaHistoryDataInfo
     public ArenaHistoryDataInfo() { }
 
     public ArenaHistoryDataInfo(int id, LeaderboardArenaInfo enemyInfo, string dateTime, bool isWin, bool isRevenge) =>
-        (this.id, this.enemyInfo, this.dateTime, this.isWin, this.isRevenge) = (id, enemyInfo, dateTime, isWin, isRevenge);
+        (this.id, this.enemyInfo, this.dateTime, this.isWin, this.isRevenge) = (
+            id,
+            enemyInfo,
+            dateTime,
+            isWin,
+            isRevenge
+        );
 }

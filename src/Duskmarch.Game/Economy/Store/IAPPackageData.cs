@@ -5,7 +5,8 @@ public sealed class IAPPackageData
 {
     public IAPPackageDataInfo[] packageDataInfos = [];
 
-    public static IAPPackageData Load() => App.Content.Load<IAPPackageData>(DataControl.TablePath(nameof(IAPPackageData)));
+    public static IAPPackageData Load() =>
+        App.Content.Load<IAPPackageData>(DataControl.TablePath(nameof(IAPPackageData)));
 }
 
 public sealed class IAPPackageDataInfo

@@ -38,7 +38,6 @@ public static class Config
     public const string DATA_EQUIP_PET = "DataEquipPet";
     public const string DATA_AUTO_FIGHT = "DataAutoFight";
     public const string DATA_TIME_AUTO_FIGHT = "DataTimeAutoFight";
-    public const string REMOVE_ADS = "RemoveAds";
     public const string MAP_LEVEL = "MapLevel";
     public const string RemoveAds = "RemoveAds";
     public const string UPDATE_DATA_MAP = "UpdateDataMap";

@@ -71,9 +71,15 @@ public sealed class BackupDataInfo
 
     private void CarryProgress(SettingsCarrier carrier)
     {
-        carrier.Each(ref heroSkillBackupDatas.HeroSkillBackupData, Heroes, (skills, hero) => skills.Carry(carrier, hero));
-        carrier.Each(ref boosterBackupDatas.boosterBackupDatas, Enumerable.Range(0, Boosters), (booster, i) => booster.Carry(carrier, i));
-        carrier.Each(ref questData.questDatas, Enum.GetValues<TypeQuest>(), (record, quest) => record.Carry(carrier, quest));
+        carrier.Each(ref heroSkillBackupDatas.HeroSkillBackupData, Heroes, (skills, hero) =>
+            skills.Carry(carrier, hero)
+        );
+        carrier.Each(ref boosterBackupDatas.boosterBackupDatas, Enumerable.Range(0, Boosters), (booster, i) =>
+            booster.Carry(carrier, i)
+        );
+        carrier.Each(ref questData.questDatas, Enum.GetValues<TypeQuest>(), (record, quest) =>
+            record.Carry(carrier, quest)
+        );
         if (dataPet is not null)
             carrier.Each(ref dataPet, DataControl.Ins.dataPet.listPet, (record, pet) => record.Carry(carrier, pet));
         dataDailyGift.Carry(carrier);

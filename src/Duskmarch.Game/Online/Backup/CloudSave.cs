@@ -28,7 +28,7 @@ public static class CloudSave
 
         backup.SaveData();
         if (IncludesAdRemoval(backup))
-            App.Settings.SetInt(Config.REMOVE_ADS, 1);
+            App.Settings.SetInt(Config.RemoveAds, 1);
         App.Settings.SetInt(RestoredKey, 1);
         MapControl.Ins.LoadHeroInPlay();
         MapControl.Ins.LoadDataMap();
@@ -39,7 +39,10 @@ public static class CloudSave
     {
         try
         {
-            return JsonSerializer.Deserialize<BackupDataInfo>(StringCompressor.DecompressString(text), ForeignJson.Whole);
+            return JsonSerializer.Deserialize<BackupDataInfo>(
+                StringCompressor.DecompressString(text),
+                ForeignJson.Whole
+            );
         }
         catch (Exception error) when (error is FormatException or InvalidDataException or JsonException)
         {
@@ -52,17 +55,26 @@ public static class CloudSave
     private static bool IsPlayable(BackupDataInfo backup) =>
         DataControl.Ins.dataHero.FindHero((HeroType)backup.DATA_EQUIP_HERO) is not null
         && backup.dataHeroes.Length > 0
-        && backup.dataHeroes.All(hero => hero is { currentLevel: >= 0, slotItems.Length: HeroInfo2.AmuletSlot + 1 } && float.IsFinite(hero.exp))
+        && backup.dataHeroes.All(hero =>
+            hero is { currentLevel: >= 0, slotItems.Length: HeroInfo2.AmuletSlot + 1 } && float.IsFinite(hero.exp)
+        )
         && backup.dataItem.listData.All(item => Enum.IsDefined(item.typeItem) && Enum.IsDefined(item.typeItemDetail))
         && backup.dataMap.listStage.ElementAtOrDefault(backup.dataMap.currentStage) is not null
         && backup.dataMap.listStage.All(stage => stage.listLevel.Count > 0 && stage.listLevel.All(IsPlayable));
 
     private static bool IsPlayable(DataLevel level) =>
-        level is { star: >= 0 and <= DataLevel.MaxStars, isRewardCoins.Length: DataLevel.MaxStars, isRewardStone.Length: DataLevel.MaxStars };
+        level
+            is {
+                star: >= 0 and <= DataLevel.MaxStars,
+                isRewardCoins.Length: DataLevel.MaxStars,
+                isRewardStone.Length: DataLevel.MaxStars
+            };
 
     // The backup has no flag for it, only those of the purchases that bring it.
     private static bool IncludesAdRemoval(BackupDataInfo backup) =>
         backup.starterPack == 1
         || backup.xMas == 1
-        || BigSaleDatas.Load().bigSaleDatas.Any(sale => sale.RemovesAds && backup.dataBigSale?.ElementAtOrDefault(sale.id) == 1);
+        || BigSaleDatas
+            .Load()
+            .bigSaleDatas.Any(sale => sale.RemovesAds && backup.dataBigSale?.ElementAtOrDefault(sale.id) == 1);
 }

@@ -27,7 +27,10 @@ internal sealed class ServerLink(ServerConfig config, HostedServer? hosted, WebC
             return default;
 
         (string Name, object Value)[] form = [("app_id", config.appId), ("app_key", config.appKey), .. fields];
-        var reply = await web.PostForm(domain + path, form.Select(field => KeyValuePair.Create(field.Name, $"{field.Value}")))
+        var reply = await web.PostForm(
+                domain + path,
+                form.Select(field => KeyValuePair.Create(field.Name, $"{field.Value}"))
+            )
             .ConfigureAwait(ConfigureAwaitOptions.ForceYielding);
         return reply.Body.Length == 0 ? default : Read<T>(reply.Body);
     }

@@ -56,7 +56,10 @@ public sealed partial class ServerManager
             [.. Credentials, ("password", password)],
             overlay: true,
             reply =>
-                callback(reply.Status, reply.IsSuccess ? "Change password successful" : WordFailure(reply, ChangingPassword))
+                callback(
+                    reply.Status,
+                    reply.IsSuccess ? "Change password successful" : WordFailure(reply, ChangingPassword)
+                )
         );
 
     public void SendForgotPass(string email, Action<bool, string> callback) =>
@@ -67,11 +70,19 @@ public sealed partial class ServerManager
             reply =>
                 callback(
                     reply.IsSuccess,
-                    reply.IsSuccess ? "The password has been sent to your email" : WordFailure(reply, RecoveringPassword)
+                    reply.IsSuccess
+                        ? "The password has been sent to your email"
+                        : WordFailure(reply, RecoveringPassword)
                 )
         );
 
-    private static (string, object)[] Identity(string provider, string username, string email, string password, string idSocial) =>
+    private static (string, object)[] Identity(
+        string provider,
+        string username,
+        string email,
+        string password,
+        string idSocial
+    ) =>
         provider == ServerConfig.FbProvider
             ? [("email", email), ("username", username), ("provider", provider), ("facebook_id", idSocial)]
             : [("email", email), ("username", username), ("password", password), ("provider", provider)];

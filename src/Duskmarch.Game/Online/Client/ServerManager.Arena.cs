@@ -22,7 +22,10 @@ public sealed partial class ServerManager
     /// <summary>The real time at which the player left a fight. Above 0, a penalty is due at the next start.</summary>
     public float timeExitGame
     {
-        get => float.TryParse(App.Settings.GetString(TimeExitGameKey), CultureInfo.InvariantCulture, out var time) ? time : 0;
+        get =>
+            float.TryParse(App.Settings.GetString(TimeExitGameKey), CultureInfo.InvariantCulture, out var time)
+                ? time
+                : 0;
         set => App.Settings.SetString(TimeExitGameKey, value.ToString(CultureInfo.InvariantCulture));
     }
 
@@ -61,11 +64,11 @@ public sealed partial class ServerManager
 
     /// <summary>Always calls back, so that a search never hangs.</summary>
     public void GetFindMatch(Action<int, LeaderboardArenaInfo?> callback, bool isLoading) =>
-        Request<LeaderboardArenaInfo>(
-            serverConfig.pathFindmatch,
-            Credentials,
-            isLoading,
-            reply => callback(reply is { IsSuccess: true, Data: null } ? ServerStatus.NoReply : reply.Status, reply.Envelope?.data)
+        Request<LeaderboardArenaInfo>(serverConfig.pathFindmatch, Credentials, isLoading, reply =>
+            callback(
+                reply is { IsSuccess: true, Data: null } ? ServerStatus.NoReply : reply.Status,
+                reply.Envelope?.data
+            )
         );
 
     /// <summary>Posts a fight's change of rating, with the hero that other players will meet from now on.</summary>
@@ -80,7 +83,15 @@ public sealed partial class ServerManager
         ArenaBoardCallback? callback = null
     ) =>
         PostElo(
-            [("elo_me", eloMe), ("hero_arena", hero), ("skin_arena", skin), ("damage", damage), ("hp", hp), ("level", level), ("pet", pet)],
+            [
+                ("elo_me", eloMe),
+                ("hero_arena", hero),
+                ("skin_arena", skin),
+                ("damage", damage),
+                ("hp", hp),
+                ("level", level),
+                ("pet", pet),
+            ],
             callback
         );
 
@@ -88,18 +99,13 @@ public sealed partial class ServerManager
     public void SetEloArena(int eloMe, ArenaBoardCallback? callback = null) => PostElo([("elo_me", eloMe)], callback);
 
     private void PostElo((string, object)[] fields, ArenaBoardCallback? callback) =>
-        Request<DataResults>(
-            serverConfig.pathUpdateElo,
-            [.. Credentials, .. fields],
-            overlay: null,
-            reply =>
-            {
-                if (reply.Data is not { } data)
-                    return;
-                leaderboardArenaData = data.leaderboardarena;
-                (callback ?? CallbackLeaderboardArena)(reply.Status, data.leaderboardarena, data.user_info);
-            }
-        );
+        Request<DataResults>(serverConfig.pathUpdateElo, [.. Credentials, .. fields], overlay: null, reply =>
+        {
+            if (reply.Data is not { } data)
+                return;
+            leaderboardArenaData = data.leaderboardarena;
+            (callback ?? CallbackLeaderboardArena)(reply.Status, data.leaderboardarena, data.user_info);
+        });
 
     private void CallbackLeaderboardArena(int status, List<LeaderboardArenaInfo>? list, LeaderboardArenaInfo? own)
     {

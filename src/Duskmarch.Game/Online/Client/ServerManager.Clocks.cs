@@ -28,7 +28,11 @@ public sealed partial class ServerManager
     /// <summary>Reads the server's fourteen digits as they stand, with no change of time zone.</summary>
     /// <exception cref="FormatException">They are too few, or are no time.</exception>
     public static DateTime ConvertStringTime(string time) =>
-        DateTime.ParseExact(time.AsSpan(0, Math.Min(time.Length, TimeFormat.Length)), TimeFormat, CultureInfo.InvariantCulture);
+        DateTime.ParseExact(
+            time.AsSpan(0, Math.Min(time.Length, TimeFormat.Length)),
+            TimeFormat,
+            CultureInfo.InvariantCulture
+        );
 
     private static DateTime PresentTime(DataResults clock) =>
         clock.timestamp.Length > 0 ? ConvertStringTime(clock.timestamp) : App.Clock.LocalNow;

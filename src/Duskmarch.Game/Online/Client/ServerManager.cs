@@ -97,36 +97,24 @@ public sealed partial class ServerManager : Singleton<ServerManager>
 
     /// <summary>An exchange whose reply may sign the player out.</summary>
     private void Request<T>(string path, (string, object)[] fields, bool? overlay, Action<Reply<T>> handle)
-        where T : class =>
-        Exchange<T>(
-            path,
-            fields,
-            overlay,
-            reply =>
-            {
-                NoteStatus(reply.Status);
-                handle(reply);
-            }
-        );
+        where T : class => Exchange<T>(path, fields, overlay, reply =>
+        {
+            NoteStatus(reply.Status);
+            handle(reply);
+        });
 
     /// <summary>A request that the player never hears of unless it succeeds.</summary>
     private void RequestQuietly<T>(string path, (string, object)[] fields, Action<T?> onSuccess)
-        where T : class =>
-        Request<T>(
-            path,
-            fields,
-            overlay: null,
-            reply =>
+        where T : class => Request<T>(path, fields, overlay: null, reply =>
+        {
+            try
             {
-                try
-                {
-                    if (reply.IsSuccess)
-                        onSuccess(reply.Data);
-                }
-                catch (Exception error) when (error is FormatException or IOException)
-                {
-                    MyDebug.LogWarning($"The reply to {path} was dropped: {error.Message}");
-                }
+                if (reply.IsSuccess)
+                    onSuccess(reply.Data);
             }
-        );
+            catch (Exception error) when (error is FormatException or IOException)
+            {
+                MyDebug.LogWarning($"The reply to {path} was dropped: {error.Message}");
+            }
+        });
 }

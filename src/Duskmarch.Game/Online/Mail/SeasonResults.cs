@@ -36,7 +36,8 @@ public static class SeasonResults
         grant(result.Reward);
     }
 
-    private static List<SeasonResult> Load() => ForeignJson.TryRead<List<SeasonResult>>(App.Settings.GetString(Key)) ?? [];
+    private static List<SeasonResult> Load() =>
+        ForeignJson.TryRead<List<SeasonResult>>(App.Settings.GetString(Key)) ?? [];
 
     private static void Store(List<SeasonResult> waiting) => App.Settings.SetString(Key, JsonRecords.Write(waiting));
 }

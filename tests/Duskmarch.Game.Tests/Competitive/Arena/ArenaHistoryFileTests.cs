@@ -34,5 +34,11 @@ public sealed class ArenaHistoryFileTests
     }
 
     private static void Lose(string name) =>
-        ArenaHistory.SaveHistory(ArenaHistory.NewFight, new() { username = name }, "today", isWin: false, isRevenge: false);
+        ArenaHistory.SaveHistory(
+            ArenaHistory.NewFight,
+            new() { username = name },
+            "today",
+            isWin: false,
+            isRevenge: false
+        );
 }

@@ -12,8 +12,18 @@ public sealed class CloudSaveTests
     {
         string[] keys =
         [
-            "SkillPlayer24", "CountBuyBosster5", "PlayBuySkill0", "DataDayGiftClame14", "RateGamecurIndexMax", "DataSlot2",
-            "InvestmentDay", "DataBuyBigSale6", "DataLevelPetpet3", "DataExpPetpet1", "DataIntroStart", "DataHeroEquip",
+            "SkillPlayer24",
+            "CountBuyBosster5",
+            "PlayBuySkill0",
+            "DataDayGiftClame14",
+            "RateGamecurIndexMax",
+            "DataSlot2",
+            "InvestmentDay",
+            "DataBuyBigSale6",
+            "DataLevelPetpet3",
+            "DataExpPetpet1",
+            "DataIntroStart",
+            "DataHeroEquip",
         ];
         using var server = new TestServer();
         string saved;
@@ -34,7 +44,10 @@ public sealed class CloudSaveTests
         laptop.AwaitServer();
 
         Assert.All(keys, key => Assert.Equal(3, App.Settings.GetInt(key)));
-        Assert.Equal((123_456, 17), (DataCoin.Load().coin, DataControl.Ins.dataHero.listHeroes[2].LoadRecord().currentLevel));
+        Assert.Equal(
+            (123_456, 17),
+            (DataCoin.Load().coin, DataControl.Ins.dataHero.listHeroes[2].LoadRecord().currentLevel)
+        );
         Assert.Equal((HeroType.Player3, true), (MapControl.Ins.heroType, CloudSave.IsRestoreData));
         Assert.Equal(saved, CloudSave.Pack());
     }
@@ -84,7 +97,10 @@ public sealed class CloudSaveTests
 
         Assert.True(CloudSave.TryRestore(older));
 
-        Assert.Equal((9, "kept"), (newest.LoadRecord().currentLevel, App.Settings.GetString(Config.DATA_COUNT_LUNARPACK)));
+        Assert.Equal(
+            (9, "kept"),
+            (newest.LoadRecord().currentLevel, App.Settings.GetString(Config.DATA_COUNT_LUNARPACK))
+        );
     }
 
     [Fact]
@@ -104,7 +120,7 @@ public sealed class CloudSaveTests
         {
             App.Settings.DeleteAll();
             CloudSave.TryRestore(text);
-            Assert.Equal(adsRemoved, App.Settings.GetInt(Config.REMOVE_ADS));
+            Assert.Equal(adsRemoved, App.Settings.GetInt(Config.RemoveAds));
         }
     }
 

@@ -27,7 +27,10 @@ public sealed class BadPeerTests : IDisposable
         List<string> heard = [];
         Action[] requests =
         [
-            () => client.SendLogin(ServerConfig.EmailProvider, "Ash", "Ash", "p", (ok, text) => heard.Add($"{ok} {text}")),
+            () =>
+                client.SendLogin(ServerConfig.EmailProvider, "Ash", "Ash", "p", (ok, text) =>
+                    heard.Add($"{ok} {text}")
+                ),
             () => client.GetFindMatch((status, opponent) => heard.Add($"{status}{opponent}"), isLoading: true),
             () => client.BackupData("AAAA", ok => heard.Add($"{ok}")),
             () => client.RestoreData((ok, text) => heard.Add($"{ok}{text}")),
@@ -50,7 +53,9 @@ public sealed class BadPeerTests : IDisposable
     public void The_game_runs_on_while_its_own_server_is_starting_and_after_it_has_failed_to()
     {
         var starting = new TaskCompletionSource<string>();
-        using var host = new HeadlessHost(new Platform { Services = new ServiceRegistry().Add(new HostedServer(starting.Task)) })
+        using var host = new HeadlessHost(
+            new Platform { Services = new ServiceRegistry().Add(new HostedServer(starting.Task)) }
+        )
         {
             AwaitsBackgroundWork = false,
         };
@@ -66,14 +71,19 @@ public sealed class BadPeerTests : IDisposable
 
     private HeadlessGame StartAgainst(string peer)
     {
-        var settings = new ConfigurationBuilder().AddInMemoryCollection([new("Server:Domain", $"http://{_peer.LocalEndpoint}/")]);
+        var settings = new ConfigurationBuilder().AddInMemoryCollection([
+            new("Server:Domain", $"http://{_peer.LocalEndpoint}/"),
+        ]);
         var patience = TimeSpan.FromSeconds(peer == "hangs" ? 0.1 : 5);
         if (peer == "down")
             _peer.Stop();
         else if (peer != "hangs")
             _ = AnswerAll(peer);
 
-        var game = HeadlessGame.StartEmpty(() => App.Web.Timeout = patience, new Platform { Config = settings.Build() });
+        var game = HeadlessGame.StartEmpty(
+            () => App.Web.Timeout = patience,
+            new Platform { Config = settings.Build() }
+        );
         game.LoadScene(root =>
         {
             var overlay = root.Add<UIServer>().loading = root.AddChild("Overlay");
@@ -86,15 +96,20 @@ public sealed class BadPeerTests : IDisposable
 
     private async Task AnswerAll(string body)
     {
-        var reply = Encoding.UTF8.GetBytes($"HTTP/1.1 502 Bad Gateway\r\nConnection: close\r\nContent-Length: {body.Length}\r\n\r\n{body}");
+        var reply = Encoding.UTF8.GetBytes(
+            $"HTTP/1.1 502 Bad Gateway\r\nConnection: close\r\nContent-Length: {body.Length}\r\n\r\n{body}"
+        );
         while (true)
-        {
-            using var caller = await _peer.AcceptSocketAsync().ConfigureAwait(false);
-            caller.Send(reply);
-            caller.Shutdown(SocketShutdown.Send);
+            _ = Answer(await _peer.AcceptSocketAsync().ConfigureAwait(false), reply);
+    }
 
-            // Closing with the request unread would reset the connection.
-            await new NetworkStream(caller).CopyToAsync(Stream.Null).ConfigureAwait(false);
-        }
+    private static async Task Answer(Socket caller, byte[] reply)
+    {
+        using var stream = new NetworkStream(caller, ownsSocket: true);
+        await stream.ReadExactlyAsync(new byte[1]);
+        await stream.WriteAsync(reply);
+
+        // Closing with the request unread would reset the connection.
+        await stream.CopyToAsync(Stream.Null);
     }
 }

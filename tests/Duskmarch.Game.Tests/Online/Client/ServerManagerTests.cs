@@ -29,12 +29,21 @@ public sealed class ServerManagerTests : IDisposable
 
         Assert.Equal(("Ash", true), (Client.User_Name, Client.IsLogin));
         Assert.DoesNotContain(Client.Login_Key, App.Data.ReadText(SettingsStore.FileName));
-        Assert.Equal("Username has been used", Message<int>(done => Client.SendSignUp(Email, "Ash", "b@example.com", "p", done)));
+        Assert.Equal(
+            "Username has been used",
+            Message<int>(done => Client.SendSignUp(Email, "Ash", "b@example.com", "p", done))
+        );
         Assert.Equal("Change password successful", Message<int>(done => Client.SendChangePass("p&ss=+ é", done)));
         Assert.Equal("Incorrect password", Message<bool>(done => Client.SendLogin(Email, "Ash", "Ash", "p", done)));
-        Assert.Equal("Login successfull", Message<bool>(done => Client.SendLogin(Email, "Ash", "Ash", "p&ss=+ é", done)));
+        Assert.Equal(
+            "Login successfull",
+            Message<bool>(done => Client.SendLogin(Email, "Ash", "Ash", "p&ss=+ é", done))
+        );
         Assert.Equal("Email does not exist", Message<bool>(done => Client.SendForgotPass("b@example.com", done)));
-        Assert.Equal("The password has been sent to your email", Message<bool>(done => Client.SendForgotPass("Ash@example.com", done)));
+        Assert.Equal(
+            "The password has been sent to your email",
+            Message<bool>(done => Client.SendForgotPass("Ash@example.com", done))
+        );
 
         _tap.Replies["account/login"] = """{"status":200}""";
         Assert.Equal("error", Message<bool>(done => Client.SendLogin(Email, "Ash", "Ash", "p", done)));
@@ -88,7 +97,10 @@ public sealed class ServerManagerTests : IDisposable
         Client.GetFindMatch((_, opponent) => met = opponent, isLoading: false);
         _game.AwaitServer();
 
-        Assert.Equal(("Ash", 3, 5, 12, "340", "5600", 2), (met!.username, met.hero_arena, met.skin_arena, met.level, met.damage, met.hp, met.pet));
+        Assert.Equal(
+            ("Ash", 3, 5, 12, "340", "5600", 2),
+            (met!.username, met.hero_arena, met.skin_arena, met.level, met.damage, met.hp, met.pet)
+        );
     }
 
     [Fact]
@@ -130,10 +142,14 @@ public sealed class ServerManagerTests : IDisposable
     [Fact]
     public void A_clock_stops_at_its_first_unreadable_time()
     {
-        _tap.Replies["time/tournament"] = """{"status":200,"data":{"session":7,"timeStart":"20190910000000 UTC","timeEnd":"2019091700000"}}""";
+        _tap.Replies["time/tournament"] =
+            """{"status":200,"data":{"session":7,"timeStart":"20190910000000 UTC","timeEnd":"2019091700000"}}""";
         Restart();
 
-        Assert.Equal((7, new DateTime(2019, 9, 10), -1), (Client.session, Client.timeStartLeaderboard, ServerManager.cooldownTime));
+        Assert.Equal(
+            (7, new DateTime(2019, 9, 10), -1),
+            (Client.session, Client.timeStartLeaderboard, ServerManager.cooldownTime)
+        );
     }
 
     private void Restart()

@@ -33,7 +33,10 @@ public sealed class InboxTests : IDisposable
         Restart();
         Restart();
 
-        Assert.Equal([(1, "Arena Reward"), (0, "Tournament Podium")], Mailbox.NewestFirst().Select(mail => (mail.id, mail.title)));
+        Assert.Equal(
+            [(1, "Arena Reward"), (0, "Tournament Podium")],
+            Mailbox.NewestFirst().Select(mail => (mail.id, mail.title))
+        );
         Assert.Equal("", ServerManager.Instance.DATA_REWARD_WATING);
     }
 

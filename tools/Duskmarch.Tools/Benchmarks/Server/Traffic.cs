@@ -21,14 +21,19 @@ internal sealed class Traffic(string address, ServerOptions options, Crowd crowd
 
     private static readonly string[] Paths = ["score/board", "arena/board", "arena/find", ScorePost, FightPost];
 
-    private readonly HttpClient _http = new(new SocketsHttpHandler { UseProxy = false }) { BaseAddress = new Uri(address) };
+    private readonly HttpClient _http = new(new SocketsHttpHandler { UseProxy = false })
+    {
+        BaseAddress = new Uri(address),
+    };
     private int _failures;
     private int _seed;
 
     public async Task<TrafficReport> Run(TimeSpan duration)
     {
         var clock = Stopwatch.StartNew();
-        var times = await Task.WhenAll(Enumerable.Range(0, Connections).Select(_ => Play(new Random(++_seed), clock, duration)));
+        var times = await Task.WhenAll(
+            Enumerable.Range(0, Connections).Select(_ => Play(new Random(++_seed), clock, duration))
+        );
         return new TrafficReport([.. times.SelectMany(list => list).Order()], clock.Elapsed, _failures);
     }
 
@@ -40,7 +45,11 @@ internal sealed class Traffic(string address, ServerOptions options, Crowd crowd
         while (clock.Elapsed < duration && times.Count < MostRequestsEach)
         {
             var start = clock.Elapsed;
-            await Send(Paths[random.Next(Paths.Length)], account: 1 + random.Next(Crowd.Size), random.Next(HighestScore));
+            await Send(
+                Paths[random.Next(Paths.Length)],
+                account: 1 + random.Next(Crowd.Size),
+                random.Next(HighestScore)
+            );
             times.Add((clock.Elapsed - start).TotalMilliseconds);
         }
         return times;
