@@ -1,4 +1,6 @@
 using Duskmarch.Game.Combat.Heroes.Player1;
+using Duskmarch.Game.Combat.Heroes.Player2;
+using Duskmarch.Game.Combat.Heroes.Player3;
 
 namespace Duskmarch.Game.Hosting;
 
@@ -6,7 +8,12 @@ namespace Duskmarch.Game.Hosting;
 public static class Roster
 {
     public static IReadOnlyDictionary<HeroType, Template> Heroes { get; } =
-        new Dictionary<HeroType, Template> { [HeroType.Player1] = Player1Template.Hero };
+        new Dictionary<HeroType, Template>
+        {
+            [HeroType.Player1] = Player1Template.Hero,
+            [HeroType.Player2] = Player2Template.Hero,
+            [HeroType.Player3] = Player3Template.Hero,
+        };
 
     public static IReadOnlyDictionary<TypePet, Template> Pets { get; } = new Dictionary<TypePet, Template> { };
 }

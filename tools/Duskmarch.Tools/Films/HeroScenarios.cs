@@ -101,3 +101,13 @@ internal sealed class Hero1Scenarios() : HeroScenarios(HeroType.Player1)
 {
     protected override double[] SkillSeconds => [1, 2.9, 1.5, 1.2, 3];
 }
+
+internal sealed class Hero2Scenarios() : HeroScenarios(HeroType.Player2)
+{
+    protected override double[] SkillSeconds => [2.9, 1.5, 1.5, 1.2, 2.1];
+}
+
+internal sealed class Hero3Scenarios() : HeroScenarios(HeroType.Player3)
+{
+    protected override double[] SkillSeconds => [0.8, 1.1, 1.5, 2, 3.3];
+}
