@@ -27,6 +27,7 @@ internal sealed class EnemyScenarios : IScenarios
         game.RunUntil(() => enemy.isAttacking);
         reel.Shoot(3, 14);
 
+        reel.Lead = enemy.Node.X - game.Hero.Node.X - enemy.Facing;
         enemy.TakeDamage(new DamageAttack { damage = 1, isFall = true });
         reel.Shoot(1.4, 5);
 
