@@ -7,8 +7,10 @@ public sealed class DamageController : DamageControllerBase
     public bool isDamagePerTime;
     public float time = 0.3f;
 
-    /// <summary>Every hit stuns.</summary>
+    // What every hit of this hitbox does, whatever its owner's state.
     public bool isAutoShock;
+    public bool isAutoPush;
+    public bool isAutoFall;
     public bool isDecreaseSpeed;
     public bool isDecreaseJump;
 
@@ -27,6 +29,8 @@ public sealed class DamageController : DamageControllerBase
         if (notDamage)
             hit.damage = 0;
         hit.isShock |= isAutoShock;
+        hit.isPushBack |= isAutoPush;
+        hit.isFall |= isAutoFall;
         hit.isDecreaseSpeed |= isDecreaseSpeed;
         hit.isDecreaseJump |= isDecreaseJump;
         if (characterController is PlayerControl hero)

@@ -8,10 +8,6 @@ public static class CommonEffects
     /// <summary>Where a blow lands on an enemy.</summary>
     public static readonly Template HitSparks = OneShot.Of(
         "HitSparks",
-        Particles.Flash with
-        {
-            Color = Color.Hex(0xFFB347),
-        },
         Particles.Sparks,
         Particles.Impact,
         Particles.Cut
@@ -34,11 +30,8 @@ public static class CommonEffects
     /// <summary>A shot without a burst of its own has met an enemy.</summary>
     public static readonly Template ShotBurst = OneShot.Of(
         "ShotBurst",
-        Particles.Flash with
-        {
-            Size = 2.2f,
-        },
-        Particles.Ring,
+        Particles.Flash,
+        Particles.Twinkle,
         Particles.Sparks with
         {
             Burst = 12,

@@ -52,6 +52,17 @@ public static class Particles
         Tilt = (-55, 55),
     };
 
+    /// <summary>A four-pointed star that flares and shrinks.</summary>
+    public static readonly ParticleStyle Twinkle = new(Picture("star"))
+    {
+        Burst = 1,
+        Life = 0.24f,
+        Size = 1.3f,
+        Growth = 0.2f,
+        Spin = 240,
+        Color = Color.Hex(0xFFF0C0),
+    };
+
     public static readonly ParticleStyle Ring = new(Picture("ring"))
     {
         Burst = 1,

@@ -3,7 +3,6 @@ namespace Duskmarch.Game.Combat.Heroes;
 /// <summary>What the templates of all five heroes share.</summary>
 public static class HeroParts
 {
-    private const int SkinCount = 9;
     private const float Height = 1.5f;
 
     /// <summary>With the camera's offset, this puts the view's centre at height 0.</summary>
@@ -21,12 +20,24 @@ public static class HeroParts
     {
         node.AddFighter(hero, rig, BodySize, TypeCharacter.Actor).AddKeyedHitboxes();
         node.Add(new PlayerInput(hero));
-        hero.skinPlayer = [.. Enumerable.Range(0, SkinCount).Select(index => $"skin{index}")];
+        hero.skinPlayer = DataControl.Ins.listSkin.First(row => row.heroType == hero.heroType).skin;
         hero.ani.Play(hero.aniNormal, loop: true);
         SetJump(hero);
         AddAnchors(node, hero);
         AddSigns(node, hero);
         return hero;
+    }
+
+    /// <summary>
+    /// Makes one combo hit push and another knock down, by their hitboxes. The same flags in the hero's table take effect
+    /// as soon as the hit is asked for, so a held button would throw the enemy out of reach of the hits before it.
+    /// </summary>
+    public static void SetComboEffects(this PlayerControl hero, int pushingHit, int fellingHit)
+    {
+        HitboxOf(pushingHit).isAutoPush = true;
+        HitboxOf(fellingHit).isAutoFall = true;
+
+        DamageController HitboxOf(int hit) => hero.Node.Find(hero.atk[hit - 1])!.Require<DamageController>();
     }
 
     // A brisk jump of 2.3 units: over an enemy's head, and with the weapon's reach up to a flyer.

@@ -40,7 +40,7 @@ public static class Player1Effects
         node.AddPicture("Effects/Hero1/sword");
         node.AddParticles(
             Particles.Flash,
-            Particles.Ring,
+            Particles.Twinkle,
             Particles.Embers with
             {
                 Rate = 110,
@@ -63,7 +63,7 @@ public static class Player1Effects
         node.AddLifetime(1);
     });
 
-    public static readonly Template HealingCircle = OneShot.Of("HealingCircle", Rig, "heal");
+    public static readonly Template HealingCircle = OneShot.Behind("HealingCircle", Rig, "heal");
 
     /// <summary>The streak that he becomes, which cuts whoever it passes through.</summary>
     public static void BuildPhantom(Node node, PlayerControl hero)

@@ -33,6 +33,7 @@ public static class Player1Template
             },
             "Heroes/Hero1"
         );
+        hero.SetComboEffects(pushingHit: 3, fellingHit: 5);
         hero.ani.GhostColor = Color.Hex(0xFF5A48).WithAlpha(0.4f);
         hero.posAtk5 = node.AddAnchor("Slam", 1.3f, 0);
         hero.posCallEffectSkill =
