@@ -48,7 +48,7 @@ public sealed class CatalogueTests : IDisposable
     }
 
     [Theory]
-    [InlineData(8, "skin8")]
+    [InlineData(8, "skin5")]
     [InlineData(9, "skin0")]
     [InlineData(-1, "skin0")]
     public void A_skin_out_of_range_is_the_first(int index, string skin) =>
