@@ -20,7 +20,8 @@ internal sealed class Form(IFormCollection fields)
             if (request.ContentType?.StartsWith("application/x-www-form-urlencoded", StringComparison.Ordinal) == true)
                 return new Form(await request.ReadFormAsync());
         }
-        catch (Exception error) when (error is IOException or InvalidDataException or OperationCanceledException)
+        catch (Exception error)
+            when (error is IOException or InvalidDataException or NotSupportedException or OperationCanceledException)
         {
             throw new Refusal(Status.Refused, "The form cannot be read");
         }

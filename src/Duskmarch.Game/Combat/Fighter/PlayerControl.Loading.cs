@@ -1,4 +1,5 @@
 using Duskmarch.Game.Economy.Quests;
+using Duskmarch.Game.Online.Client;
 
 namespace Duskmarch.Game.Combat.Fighter;
 
@@ -78,10 +79,7 @@ public abstract partial class PlayerControl
         maxComboAttack = LongestCombo;
         Wear(Loadout.Of(dataHero), record.currentLevel);
 
-        Hud.UpdateHero(
-            dataHero.iconHero,
-            IsArena ? App.Settings.GetString("User_Name", "User Name") : dataHero.nameHero
-        );
+        Hud.UpdateHero(dataHero.iconHero, IsArena ? ServerManager.Instance.User_Name : dataHero.nameHero);
         Hud.LoadUsePet();
         RefreshHpBar();
     }
