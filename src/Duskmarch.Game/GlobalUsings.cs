@@ -33,5 +33,7 @@ global using Duskmarch.Game.Foundation.Save;
 global using Duskmarch.Game.Foundation.Ui;
 global using Duskmarch.Game.Foundation.Ui.Kit;
 global using Duskmarch.Game.Foundation.Util;
+global using Duskmarch.Game.Menu.Bag;
+global using Duskmarch.Game.Menu.Equipment;
 global using Duskmarch.Game.Menu.Hub;
 global using Duskmarch.Game.Menu.Map;

@@ -1,7 +1,7 @@
 namespace Duskmarch.Game.Menu.Bag;
 
 // How much room the bag has. Items beyond a tab's cells stay in the file, unshown until a cell frees.
-public sealed partial class GridSlotUI : Component
+public sealed partial class GridSlotUI
 {
     public const int PageCount = 3;
     public const int CellsPerPage = 20;

@@ -27,6 +27,31 @@ public static class EquipWidgets
         return Inset(lines).Gap(4).Pad(12, 10);
     }
 
+    /// <summary>The four values, each followed by a second figure: a gain, or the value at the next level.</summary>
+    public static Image StatPairs(out Label[] values, out Label[] seconds)
+    {
+        var (left, right) = (new Label[4], Many(4, _ => Number().Sized(20).Tint(Theme.Teal).Width(70).Right()));
+        var lines = Many(4, i => Stat(StatKinds[i].Icon, StatKinds[i].Term, out left[i]).With(right[i]));
+        (values, seconds) = (left, right);
+        return Inset(lines).Gap(10).Pad(16, 14);
+    }
+
+    public static StatChange StatGains() =>
+        StatPairs(out var values, out var gains).Node.Add(new StatChange(values, gains));
+
+    /// <summary>An item shown large, with a light behind it and its level in the corner.</summary>
+    public static Box Showcase(out ItemCell cell, out Label level, float size)
+    {
+        level = Number().Sized(size * 0.19f).At(Anchor.TopLeft, size * 0.1f, size * -0.06f);
+        return Stack(Glow(Theme.Gold.WithAlpha(0.3f), size * 1.9f), cell = Cell(size).With(level));
+    }
+
+    /// <summary>Puts particles at the centre of a widget, waiting to be played.</summary>
+    public static Box Effect(out ParticleEmitter emitter, params ParticleStyle[] styles) =>
+        Space(0).Named("Effect").At(Anchor.Centre).Having(emitter = new(styles) { PlaysOnEnable = false });
+
+    public static Box Hint(string term, Anchor side) => Stack(Text(term)).At(side);
+
     public static SlotInfo Slot(float size = 84)
     {
         var slot = new SlotInfo { cell = Cell(size), imgEmpty = Icon(null, size * 0.56f) };

@@ -5,6 +5,8 @@ public readonly record struct HeroStats(float Damage, float Hp, float CritHit, f
 {
     private const float MostPercent = 100;
 
+    public float this[int index] => ((ReadOnlySpan<float>)[Damage, Hp, CritHit, CritRate])[index];
+
     /// <summary>A hero at its saved level, without equipment.</summary>
     public static HeroStats Bare(HeroInfo hero)
     {

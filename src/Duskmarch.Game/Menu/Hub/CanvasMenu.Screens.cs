@@ -12,6 +12,9 @@ public sealed partial class CanvasMenu
     public SelectLevel selectLevel = null!;
 
     // Heroes and items
+    public EquipUI equip = null!;
+    public DialogSlot dialogSlot = null!;
+    public Economy.Shop.DialogBuyCoin dialogBuyCoin = null!;
 
     // Shop and rewards
 

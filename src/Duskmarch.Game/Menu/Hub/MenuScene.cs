@@ -22,6 +22,7 @@ public static class MenuScene
         menu.AddChild("Map", node => hub.selectLevel = SelectLevelLayout.Build(node));
 
         // Heroes and items
+        ItemScreens.AddTo(hub);
 
         // Shop and rewards
 

@@ -1,0 +1,71 @@
+namespace Duskmarch.Game.Menu.Equipment;
+
+/// <summary>The rules of wearing, upgrading and selling items. They work on the save files and need no screen.</summary>
+public static class Armoury
+{
+    public static bool IsTutorial => App.Settings.GetInt(Config.DataIntroStart) == 2;
+
+    /// <summary>Any hero wears skins and crystals, but wields only its own kind of weapon.</summary>
+    public static bool Fits(HeroType hero, TypeItem kind) =>
+        kind is TypeItem.Skin or TypeItem.Crytal || kind == hero.WeaponKind();
+
+    public static void Equip(HeroInfo hero, int id) => SetSlot(hero, id, isSet: true);
+
+    public static void UnEquip(HeroInfo hero, int id) => SetSlot(hero, id, isSet: false);
+
+    /// <summary>Empties every hero's slot that holds an item.</summary>
+    public static void TakeFromHeroes(int id)
+    {
+        foreach (var hero in DataControl.Ins.dataHero.listHeroes)
+        {
+            foreach (var slot in hero.LoadRecord().slotItems.Where(slot => slot.isSet && slot.id == id))
+            {
+                slot.isSet = false;
+                hero.SaveRecord();
+            }
+        }
+    }
+
+    public static bool CanUpgrade(DataItemInfo2 item) =>
+        item.typeItem != TypeItem.Potion
+        && item.level < DataControl.Ins.dataItemUpgrade.LastLevel(item.typeItem, item.typeItemDetail);
+
+    /// <summary>The coins that the next level costs; 0 beyond the table.</summary>
+    public static long UpgradePrice(DataItemInfo2 item) =>
+        DataControl.Ins.dataItemUpgrade.For(item.typeItem, item.typeItemDetail).coin.ElementAtOrDefault(item.level);
+
+    /// <summary>Pays for an item's next level and raises it. The menu tutorial's upgrades are free.</summary>
+    /// <returns>False when the item is at its last level or the coins are short.</returns>
+    public static bool TryUpgrade(int id)
+    {
+        if (DataItem2.Load().FindItem(id) is not { } item || !CanUpgrade(item))
+            return false;
+        if (!Armoury.IsTutorial && !Wallet.TryChange(Currency.Coin, -UpgradePrice(item)))
+            return false;
+        GridSlotUI.UpdateDataItem(id);
+        return true;
+    }
+
+    /// <summary>The coins that an item, or one potion of a stack, sells for.</summary>
+    public static long SalePrice(int id) =>
+        DataItem2.Load().FindItem(id) is { } item
+            ? DataControl.Ins.GetSellItem(item.id2, item.typeItem, item.typeItemDetail, item.level)
+            : 0;
+
+    /// <summary>Sells items, or one potion of each stack.</summary>
+    public static void Sell(IReadOnlyCollection<int> ids)
+    {
+        var coins = ids.Sum(SalePrice);
+        foreach (var id in ids)
+            GridSlotUI.RemoveItem(id);
+        Wallet.TryChange(Currency.Coin, coins);
+    }
+
+    private static void SetSlot(HeroInfo hero, int id, bool isSet)
+    {
+        if (DataItem2.Load().FindItem(id) is not { } item || !Fits(hero.heroType, item.typeItem))
+            return;
+        hero.LoadRecord().SetSlot(BagTab.Of(item.typeItem), isSet, id);
+        hero.SaveRecord();
+    }
+}

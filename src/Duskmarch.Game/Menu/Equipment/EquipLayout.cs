@@ -1,0 +1,62 @@
+using static Duskmarch.Game.Foundation.Ui.Kit.Widgets;
+using static Duskmarch.Game.Menu.Equipment.EquipWidgets;
+
+namespace Duskmarch.Game.Menu.Equipment;
+
+/// <summary>The equipment screen: its frame, the hero's panel and the dialogs that open over it.</summary>
+internal static class EquipLayout
+{
+    public const float SideWidth = 338;
+
+    public static EquipUI Build(Node node)
+    {
+        var ui = node.Add<EquipUI>();
+        var items = ui.equipStatic = new EquipStatic { equipUI = ui };
+        ui.equipSkill = new EquipSkill { equipUI = ui };
+        ui.tabInfo =
+        [
+            new(Tab("Items", Icons.Bag), EquipStaticLayout.Build(items).Node),
+            new(Tab("Skills", Icons.Book), EquipSkillLayout.Build(ui.equipSkill).Hidden().Node),
+        ];
+
+        var page = Page(node, "Equipment", Row(HeroPanel(ui), ui.tabInfo[0].content, ui.tabInfo[1].content).Fill())
+            .WithHeader(
+                Row(ui.tabInfo[0].btnTab, ui.tabInfo[1].btnTab).Gap(8),
+                WalletBar.Of(Currency.Coin, Currency.Gem, Currency.Stone).Pad(8, 0, 0, 0)
+            );
+        ui.btnBack = page.Close;
+
+        items.btnUpgrade.With(Hint("Make your weapon stronger.", Anchor.Left).Hidden().As(out items.introUpgrade));
+        ui.btnBack.With(
+            Layer(ui.btnBack1 = BackButton().Named("LeaveTutorial")).At(Anchor.Centre).Hidden().As(out items.introClose)
+        );
+        items.buySlotItem = node.AddChild("BuyCells", dialog => BagDialogsLayout.BuyCells(dialog, items));
+        items.sellItem = node.AddChild("SellTicked", dialog => BagDialogsLayout.SellTicked(dialog, items));
+        items.sellItemUI = node.AddChild("SellOne", dialog => BagDialogsLayout.SellOne(dialog, items));
+        node.AddChild("UpgradeItem", dialog => items.equipUpgrade = EquipUpgradeLayout.Build(dialog, items));
+        node.AddChild("ForgeItem", dialog => items.forgeUI = ForgeLayout.Build(dialog, items));
+        ui.content = page.Content;
+        return ui;
+    }
+
+    private static Image HeroPanel(EquipUI ui) =>
+        Slab(
+                Row(ui.txtNameHero = Heading().Sized(30).Left().FillWidth(), ui.txtLevel = Number()),
+                Bar(out ui.imgExp, Theme.Blue).With(ui.txtExp = Caption()),
+                Stack(
+                        Previews(out ui.listPlayer, scale: 1.15f)
+                            .With(
+                                Effect(out ui.effPotion, MenuParticles.Rising(Theme.Blue)).At(Anchor.Bottom, 0, 50),
+                                Effect(out ui.effLevelUp, MenuParticles.Triumph)
+                            )
+                    )
+                    .Fill()
+                    .Align(Anchor.Bottom),
+                Row(ui.equipStatic.slotInfo = Many(BagTab.Potions, _ => Slot(92))),
+                StatLines(out ui.txtDamage, out ui.txtHp, out ui.txtCrit, out ui.txtRate)
+            )
+            .Named("Hero")
+            .Width(SideWidth)
+            .Gap(10)
+            .Having(new Clip());
+}

@@ -1,0 +1,90 @@
+namespace Duskmarch.Game.Menu.Equipment;
+
+// The buttons that act on the selected item. They can be pressed only while there is one.
+public sealed partial class EquipStatic
+{
+    public Button btnEquip = null!;
+    public Button btnUnEquip = null!;
+    public Button btnUpgrade = null!;
+    public Button btnForge = null!;
+    public Button btnUse = null!;
+    public Button btnShop = null!;
+    public EquipUpgrade equipUpgrade = null!;
+    public ForgeUI forgeUI = null!;
+
+    /// <summary>Redraws all that shows the hero's gear, after an item was put on, taken off or improved.</summary>
+    public void ShowGearChange()
+    {
+        Refresh();
+        equipUI.LoadDataHero(isMove: false);
+    }
+
+    private void WireActions()
+    {
+        OnPress(btnEquip, OnClickEquip);
+        OnPress(btnUnEquip, OnClickUnEquip);
+        OnPress(btnUpgrade, OnClickUpgrade);
+        OnPress(btnForge, forgeUI.Show);
+        OnPress(btnUse, OnUse);
+        btnShop.OnPress(() => { });
+    }
+
+    // The selection may have gone by the time that the press feedback ends.
+    private void OnPress(Button button, Action<BagItem> action) =>
+        button.OnPress(() =>
+        {
+            if (itemSelect is { } item)
+                action(item);
+        });
+
+    private void CheckButtons()
+    {
+        var isWorn = itemSelect?.IsEquip() == true;
+        btnEquip.Node.IsActive = !isWorn;
+        btnUnEquip.Node.IsActive = isWorn;
+        btnEquip.HideButton(itemSelect is { } item && Armoury.Fits(heroInfo.heroType, item.typeItem));
+        btnSellOne.HideButton(itemSelect is { IsSellable: true });
+        foreach (var button in (ReadOnlySpan<Button>)[btnUpgrade, btnForge, btnUse])
+            button.HideButton(itemSelect is not null);
+    }
+
+    private void OnClickEquip(BagItem item)
+    {
+        Armoury.Equip(heroInfo, item.id);
+        ChangeWeaponSkin(item, item.itemInfo.skin);
+        ShowGearChange();
+        slotInfo[currTab].Pop();
+        equipUI.Preview.Flourish();
+    }
+
+    private void OnClickUnEquip(BagItem item)
+    {
+        Armoury.UnEquip(heroInfo, item.id);
+        ChangeWeaponSkin(item, SkinPlayer.skin1);
+        ShowGearChange();
+    }
+
+    private void ChangeWeaponSkin(BagItem item, SkinPlayer skin)
+    {
+        if (item.typeItem.IsWeapon())
+            equipUI.ChangeSkin((int)skin);
+    }
+
+    private void OnClickUpgrade(BagItem item)
+    {
+        introUpgrade.Hide();
+        equipUpgrade.Show(item);
+    }
+
+    private void OnUse(BagItem potion)
+    {
+        if (!Training.TryDrink(heroInfo, potion.id))
+        {
+            CanvasMenu.Ins.LogMessage("This hero is at the top level.");
+            return;
+        }
+        equipUI.AddExp();
+        Refresh();
+        CanvasMenu.Ins.selectLevel.LoadDataHero();
+    }
+}
