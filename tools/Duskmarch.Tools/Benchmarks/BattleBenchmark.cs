@@ -1,0 +1,70 @@
+using Duskmarch.Desktop.Rendering;
+using Duskmarch.Game.Battle;
+using Duskmarch.Game.Enemies.Base;
+using Duskmarch.Game.Hosting;
+
+namespace Duskmarch.Tools.Benchmarks;
+
+/// <summary>The real battle scene under auto-fight, against a crowd in which nobody can die.</summary>
+internal sealed class BattleBenchmark : IBenchmark
+{
+    private const int Few = 20;
+    private const int Many = 200;
+    private const int UpdatedFrames = 3600;
+    private const int DrawnFrames = 600;
+    private const int LevelWithEverySkill = 20;
+    private const float EndlessHp = 1e9f;
+
+    public string Name => "battle";
+
+    public IEnumerable<(string Name, double Value)> Run()
+    {
+        using (var crowded = StartFight(Many))
+            yield return ($"update_ms_{Many}", MeasureUpdate(crowded).MeanMs);
+
+        using var game = StartFight(Few);
+        var update = MeasureUpdate(game);
+        yield return ($"update_ms_{Few}", update.MeanMs);
+        yield return ("alloc_bytes_per_frame", update.BytesPerRun);
+        yield return ("headless_speedup", game.FrameLength * 1000 / update.MeanMs);
+
+        // Each list is drawn a second time straight away, so that both figures meet the same load on the machine.
+        using var snapshot = new Snapshot(App.Content);
+        var list = game.Draw();
+        void Frame()
+        {
+            game.Step();
+            snapshot.DrawAndWait(list = game.Draw());
+        }
+
+        Samples.WarmUp(Frame);
+        var (frameMs, drawMs) = (0.0, 0.0);
+        for (var i = 0; i < DrawnFrames; i++)
+        {
+            frameMs += new Samples(1, Frame).MeanMs / DrawnFrames;
+            drawMs += new Samples(1, () => snapshot.DrawAndWait(list)).MeanMs / DrawnFrames;
+        }
+        yield return ("frame_ms", frameMs);
+        yield return ("draw_only_ms", drawMs);
+    }
+
+    private static Samples MeasureUpdate(HeadlessGame game)
+    {
+        Samples.WarmUp(() => game.Step());
+        return new Samples(UpdatedFrames, () => game.Step());
+    }
+
+    private static HeadlessGame StartFight(int enemies)
+    {
+        var game = HeadlessGame.StartBattle(new BattleSetup { HeroLevel = LevelWithEverySkill, IsSparring = true });
+        game.Director.checkpoints[0].checkRight.Show();
+        game.Hero.currentHP = game.Hero.hp = EndlessHp;
+        for (var i = 0; i < enemies; i++)
+        {
+            var enemy = game.PlaceEnemy(i % 4 == 0 ? EnemyType.enemy2 : EnemyType.enemy1, App.Random.Range(2, 14));
+            enemy.currentHP = enemy.hp = EndlessHp;
+        }
+        GameManager.Ins.inputControl.AutoFight(true);
+        return game;
+    }
+}
