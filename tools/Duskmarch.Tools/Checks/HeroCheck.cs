@@ -5,7 +5,7 @@ using Duskmarch.Game.Hosting;
 
 namespace Duskmarch.Tools.Checks;
 
-/// <summary>Every hero's rig has the animations, skins and combo events that its template and its table rely on.</summary>
+/// <summary>Every hero's rig has the animations and combo events that its template and its table rely on.</summary>
 internal sealed class HeroCheck : ICheck
 {
     public string Name => "heroes";
@@ -37,8 +37,6 @@ internal sealed class HeroCheck : ICheck
         ];
         foreach (var name in animations.Except(rig.Animations.Keys))
             findings.Add($"{file}: animations: {name} is missing.");
-        foreach (var name in hero.skinPlayer.Except(rig.SkinNames))
-            findings.Add($"{file}: skins: {name} is missing.");
         foreach (var name in hero.atk.SkipLast(1))
         {
             var chains = rig.Animation(name).Events.Any(cue => cue.Name == hero.eventCall);

@@ -51,7 +51,7 @@ public abstract partial class PlayerControl
             Fall(damageValue);
             return;
         }
-        if (IsHuman && IsFirstBattle && GetPerHp() < FirstBattleSafetyShare)
+        if (IsHuman && SpawnManager.IsTutorial && GetPerHp() < FirstBattleSafetyShare)
             AddtoHPPer(FirstBattleSafetyShare);
         Hurt();
     }

@@ -62,7 +62,7 @@ public abstract partial class PlayerControl
     {
         Game.timerManager.DoSlowmotion(DeathSeconds);
         yield return Wait.RealSeconds(DeathSeconds);
-        if (!IsFirstBattle)
+        if (!SpawnManager.IsTutorial)
         {
             OpenResult(CanvasGamePlay.Ins.popupControl);
             yield break;
@@ -80,10 +80,7 @@ public abstract partial class PlayerControl
         {
             (isEnemy ? panels.win.Node : panels.gameover.Node).Show();
         }
-        else if (
-            ManagerAds.Current?.IsRewardVideoAvailable() == true
-            && !panels.goMoreLive.Require<UIMoreLive>().isRevied
-        )
+        else if (ManagerAds.Ins.IsRewardVideoAvailable() && !panels.goMoreLive.Require<UIMoreLive>().isRevied)
         {
             panels.goMoreLive.Show();
         }

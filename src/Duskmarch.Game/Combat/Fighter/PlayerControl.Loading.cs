@@ -72,7 +72,7 @@ public abstract partial class PlayerControl
         timerDash = double.NegativeInfinity;
 
         var record = dataHero.LoadRecord();
-        _isLevelBorrowed = IsFirstBattle;
+        _isLevelBorrowed = SpawnManager.IsTutorial;
         level = _isLevelBorrowed ? FirstBattleLevel : record.currentLevel;
         (exp, nextExp) = (record.exp, DataControl.Ins.GetNextExp(level));
         maxSkill = Math.Max(FewestSkills, listSkillHero.FindLastIndex(skill => level >= skill.levelUnlock) + 1);

@@ -18,7 +18,6 @@ public abstract partial class PlayerControl : BaseCharacterController
     public bool isAI;
 
     // The names in the hero's rig.
-    public string[] skinPlayer = [];
     public string aniNormal = "idle";
     public string aniMove = "run";
     public string aniStart = "start";
@@ -54,6 +53,9 @@ public abstract partial class PlayerControl : BaseCharacterController
     public Node buffDamageItem = null!;
     public ParticleEmitter hpItem = null!;
 
+    /// <summary>The rig's skins, in the order of <see cref="SkinPlayer"/>.</summary>
+    public string[] skinPlayer => DataControl.Ins.listSkin.First(row => row.heroType == heroType).skin;
+
     /// <summary>The hero may act: false until its entrance has ended.</summary>
     public bool canChangeAni { get; set; }
 
@@ -70,8 +72,6 @@ public abstract partial class PlayerControl : BaseCharacterController
     protected static bool IsArena => MapControl.Ins.modeGame == ModeGame.Arena;
 
     private static UIGamePlay Hud => Game.uiGamePlay;
-
-    private static bool IsFirstBattle => App.Settings.GetInt(Config.DataIntroStart) == 0;
 
     /// <summary>Plays the entrance, at whose end the battle begins.</summary>
     public void StartAppear()

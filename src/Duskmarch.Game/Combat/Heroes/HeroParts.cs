@@ -20,7 +20,6 @@ public static class HeroParts
     {
         node.AddFighter(hero, rig, BodySize, TypeCharacter.Actor).AddKeyedHitboxes();
         node.Add(new PlayerInput(hero));
-        hero.skinPlayer = DataControl.Ins.listSkin.First(row => row.heroType == hero.heroType).skin;
         hero.ani.Play(hero.aniNormal, loop: true);
         SetJump(hero);
         AddAnchors(node, hero);

@@ -22,8 +22,6 @@ public sealed class InputControl : Component
 
     private bool isAuto;
 
-    private static bool IsFirstBattle => App.Settings.GetInt(Config.DataIntroStart) == 0;
-
     public bool IsAuto() => isAuto;
 
     public void AutoFight() => AutoFight(!isAuto);
@@ -45,7 +43,7 @@ public sealed class InputControl : Component
         btnDash.InitButton(false, iconDash);
         foreach (var (i, button) in btnSkills.Index())
         {
-            var isLocked = i >= listHeroes.Count || (levelHero < listHeroes[i].levelUnlock && !IsFirstBattle);
+            var isLocked = i >= listHeroes.Count || (levelHero < listHeroes[i].levelUnlock && !SpawnManager.IsTutorial);
             button.InitButton(isLocked, isLocked ? iconLockSkill : listHeroes[i].icon);
         }
     }
@@ -67,6 +65,6 @@ public sealed class InputControl : Component
     protected override void OnStart()
     {
         AutoFight(false);
-        imgAuto.Node.IsActive = !IsFirstBattle && App.Settings.GetInt(Config.DATA_AUTO_FIGHT) == 1;
+        imgAuto.Node.IsActive = !SpawnManager.IsTutorial && App.Settings.GetInt(Config.DATA_AUTO_FIGHT) == 1;
     }
 }
