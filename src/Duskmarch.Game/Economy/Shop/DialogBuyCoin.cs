@@ -3,27 +3,27 @@ namespace Duskmarch.Game.Economy.Shop;
 /// <summary>Offers the store when a price cannot be paid.</summary>
 public sealed class DialogBuyCoin : PopupBase
 {
+    public Image imgGoods = null!;
+    public Label txtContent = null!;
     public Button btnYes = null!;
     public Button btnNo = null!;
-    public Label txtContent = null!;
-    public Image imgCurrency = null!;
 
-    private int id;
+    private Currency _lacking;
 
-    /// <param name="id">0 for coins, 1 for gems, any other for tickets.</param>
+    /// <param name="id">0 for coins, 1 for gems, 2 for tickets.</param>
     public void SetText(int id)
     {
-        this.id = id;
-        (txtContent.Term, imgCurrency.Picture) = (Currency)id switch
+        _lacking = (Currency)id;
+        (imgGoods.Picture, txtContent.Term) = _lacking switch
         {
-            Currency.Coin => ("Do you want to buy more coins?", Icons.Coins),
-            Currency.Gem => ("Do you want to buy more gems?", Icons.Gems),
-            _ => ("Do you want to buy more tickets?", Icons.Ticket),
+            Currency.Coin => (Icons.Coins, "Do you want to buy more coins?"),
+            Currency.Gem => (Icons.Gems, "Do you want to buy more gems?"),
+            _ => (Icons.Ticket, "Do you want to buy more tickets?"),
         };
         Node.Show();
     }
 
-    protected override void OnStart()
+    protected override void OnCreate()
     {
         btnYes.OnPress(OnClickYes);
         btnNo.OnPress(Node.Hide);
@@ -32,6 +32,6 @@ public sealed class DialogBuyCoin : PopupBase
     private void OnClickYes()
     {
         Node.Hide();
-        CanvasMenu.Ins.RequestMore((Currency)id == Currency.Coin ? Currency.Coin : Currency.Gem);
+        CanvasMenu.Ins.shopUI.Open(Shop.StoreTab, isSound: true);
     }
 }

@@ -1,5 +1,3 @@
-using Duskmarch.Game.Economy.Shop;
-
 namespace Duskmarch.Game.Menu.Equipment;
 
 /// <summary>Adds the equipment screen and the bag's question to the menu.</summary>
@@ -9,7 +7,6 @@ internal static class ItemScreens
     {
         hub.equip = hub.screens.Add("EquipmentScreen", EquipLayout.Build);
         hub.dialogSlot = hub.prompts.Add("BagFull", BagDialogsLayout.FullBag);
-        hub.dialogBuyCoin = hub.prompts.Add("BuyMore", DialogBuyCoinLayout.Build);
 
         var map = hub.selectLevel;
         map.btnEquipment.OnPress(hub.equip.Node.Show);

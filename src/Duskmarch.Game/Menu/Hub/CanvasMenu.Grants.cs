@@ -25,6 +25,13 @@ public sealed partial class CanvasMenu
         return item.icon;
     }
 
+    /// <summary>The sound and the message that follow a purchase.</summary>
+    public void AnnounceSuccess()
+    {
+        SoundManager.Ins.PlayClip(TypeClip.popupclame);
+        LogMessage("Success !!");
+    }
+
     /// <summary>Puts potions in the bag.</summary>
     public void SaveExp(int id, int count)
     {

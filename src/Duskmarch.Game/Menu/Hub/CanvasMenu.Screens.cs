@@ -14,9 +14,11 @@ public sealed partial class CanvasMenu
     // Heroes and items
     public EquipUI equip = null!;
     public DialogSlot dialogSlot = null!;
-    public Economy.Shop.DialogBuyCoin dialogBuyCoin = null!;
 
     // Shop and rewards
+    public Shop shopUI = null!;
+    public DialogBuyCoin dialogBuyCoin = null!;
+    public StandInStore standInStore = null!;
 
     // Account, mail and settings
 

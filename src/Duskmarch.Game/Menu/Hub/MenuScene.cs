@@ -25,6 +25,7 @@ public static class MenuScene
         ItemScreens.AddTo(hub);
 
         // Shop and rewards
+        ShopScreens.AddTo(hub);
 
         // Account, mail and settings
 
