@@ -2,8 +2,8 @@ using Duskmarch.Game.Hosting;
 
 namespace Duskmarch.Game.Tests.Combat;
 
-/// <summary>Hero 1 with every skill, alone in the real battle scene.</summary>
-public abstract class Sparring : IDisposable
+/// <summary>A hero with every skill, alone in the real battle scene.</summary>
+public abstract class Sparring(HeroType usualHero = HeroType.Player1) : IDisposable
 {
     private static readonly Template Blow = new("Blow", node =>
     {
@@ -25,12 +25,19 @@ public abstract class Sparring : IDisposable
         GC.SuppressFinalize(this);
     }
 
-    /// <summary>Only a test that prepares saves or settings needs to call this.</summary>
-    protected HeadlessGame Start(Action? prepare = null, int level = 20)
+    /// <summary>Only a test that prepares saves or settings, or picks its hero, needs to call this.</summary>
+    protected HeadlessGame Start(Action? prepare = null, int level = 20, HeroType? hero = null)
     {
-        _game = HeadlessGame.StartBattle(new BattleSetup { HeroLevel = level, IsSparring = true }, prepare);
+        _game = HeadlessGame.StartBattle(new BattleSetup { Hero = hero ?? usualHero, HeroLevel = level, IsSparring = true }, prepare);
         _game.Hero.critRate = -1; // Even a rate of 0 crits once in a hundred.
         return _game;
+    }
+
+    protected void StandInTheMiddle(int side)
+    {
+        Hero.rib.Teleport(new Vector2(StageTemplate.Middle, Ground.Height));
+        Game.Face(side);
+        Game.Run(1.5); // For the camera to follow: shots fly only as far as it sees.
     }
 
     protected static float Lost(BaseCharacterController fighter) => fighter.hp - fighter.currentHP;
@@ -43,7 +50,7 @@ public abstract class Sparring : IDisposable
         Game.Step(3);
     }
 
-    /// <summary>A second swordsman with no driver, set up as a clone's or an opponent's pilot would.</summary>
+    /// <summary>A second such hero with no driver, set up as a clone's or an opponent's pilot would.</summary>
     protected PlayerControl SpawnCopy(float ahead, bool isClone, TypeCharacter side)
     {
         var copy = Hero.dataHero.template.Spawn<PlayerControl>(Hero.Node.Position + new Vector2(ahead, 0));

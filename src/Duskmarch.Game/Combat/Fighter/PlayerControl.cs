@@ -146,7 +146,9 @@ public abstract partial class PlayerControl : BaseCharacterController
         FollowTheGround();
         if (!isDead && !isShocked && !isCatching && !isJumping && !isDashing)
             Movement();
-        if (Game.gameState == GameState.playing && isSkill)
+
+        // Also once the battle is decided, or a looping skill that won it would never end.
+        if (isSkill)
             UpdateSkill();
     }
 

@@ -65,8 +65,8 @@ public static class Player2Effects
     [
         Particles.Flash with
         {
-            Size = 4,
-            Life = 0.35f,
+            Size = 2.4f,
+            Life = 0.22f,
         },
         Particles.Ring with
         {

@@ -15,7 +15,7 @@ public static class Player2Template
                 heroType = HeroType.Player2,
                 moveSpeed2 = 3.6f,
                 aniSkill = [new(1, "skill1"), new(2, "skill2"), new(3, "skill3"), new(4, "skill4"), new(5, "skill5")],
-                velocityAtk = [new(2.4f, 0), new(2.4f, 0), new(3.2f, 0), new(3.4f, 0), new(3.6f, 0)],
+                velocityAtk = [new(2.4f, 0), new(2.4f, 0), new(3.2f, 0), new(4, 0), new(3.6f, 0)],
                 typeClipAtk = TypeClip.player2Atk,
                 jumpAtk = TypeClip.player2JumpXoay,
                 jumpDownAtk = TypeClip.player2jumpDownAtk,
@@ -25,6 +25,7 @@ public static class Player2Template
             "Heroes/Hero2"
         );
         hero.ani.GhostColor = Color.Hex(0xFFA030).WithAlpha(0.4f);
+        hero.SetComboEffects(pushingHit: 3, fellingHit: 5);
 
         var chest = node.AddAnchor("Chest", 0, 0.85f);
         hero.posCallEffectSkill = [chest, node.AddAnchor("Impact", 1.5f, 0), node.AddAnchor("Wave", 0.9f, 0)];

@@ -8,7 +8,7 @@ public static class Player3Effects
     private const float ThornSeconds = 0.3f;
 
     // The fans' angles above the horizon.
-    private static readonly float[] ThornAngles = [-7, 1, 10, 20, 31];
+    private static readonly float[] ThornAngles = [-7, 2, 13, 26, 41];
     private static readonly float[] SkyAngles = [24, 37, 50, 63, 76, 89, 102];
 
     private static readonly ParticleStyle Leaves = new($"{Rig}/leaf")
@@ -29,9 +29,9 @@ public static class Player3Effects
         shot switch
         {
             Shot.Twin => Arrow("twin"),
-            Shot.Triple => Arrow("triple"),
+            Shot.Triple => Arrow("triple", pushes: true),
             Shot.Spiral => Arrow("spiral", pierces: true),
-            Shot.Heavy => Arrow("heavy", pierces: true, Particles.Embers with { Rate = 90, Area = new(60, 30) }),
+            Shot.Heavy => Arrow("heavy", pierces: true, fells: true),
             Shot.Barrage => Arrow("light"),
             Shot.Gale => new("PiercingGale", BuildGale),
             Shot.ThornFan => new("ThornFan", node => BuildFan<Player3Skill1>(node, ThornAngles, BuildThorn)),
@@ -48,16 +48,18 @@ public static class Player3Effects
     }
 
     // The box reaches well below the shaft, so that no enemy is too short to be hit, but never down to the ground.
-    private static Template Arrow(string picture, bool pierces = false, ParticleStyle? trail = null) =>
+    private static Template Arrow(string picture, bool pierces = false, bool pushes = false, bool fells = false) =>
         new(picture, node =>
         {
             node.AddPicture($"{Rig}/{picture}");
-            if (trail is not null)
-                node.AddParticles(trail);
+            if (pierces)
+                node.AddParticles(Leaves with { Rate = 60, Area = new(60, 24) });
             node.AddShot(
                 new BulletPlayer { timeMove = 0.19f, canTrigger = pierces },
                 new BoxCollider(0.8f, 0.6f) { Offset = new Vector2(-0.2f, -0.12f) }
             );
+            var hitbox = node.Require<DamageController>();
+            (hitbox.isAutoPush, hitbox.isAutoFall) = (pushes, fells);
         });
 
     private static void BuildGale(Node node)
@@ -88,7 +90,7 @@ public static class Player3Effects
     private static void BuildSlantedShot(Node node, string picture, float seconds)
     {
         node.AddPicture($"{Rig}/{picture}");
-        node.AddShot(new BulletPlayer { timeMove = seconds }, new BoxCollider(0.8f, 0.4f));
+        node.AddShot(new BulletPlayer { timeMove = seconds, canTrigger = true }, new BoxCollider(0.8f, 0.4f));
     }
 
     private static void BuildRainArrow(Node node)
