@@ -79,7 +79,11 @@ public sealed class HeroMovesTests : Sparring
 
     [Theory]
     [MemberData(nameof(AttackCases))]
-    public void AnOpponentsSkillHurtsOnlyThePlayerAndItsShotsComeBackOnThePlayersSide(HeroType hero, int skill, int side)
+    public void AnOpponentsSkillHurtsOnlyThePlayerAndItsShotsComeBackOnThePlayersSide(
+        HeroType hero,
+        int skill,
+        int side
+    )
     {
         StartInTheMiddle(hero, side);
         Hero.hp = Hero.currentHP = 100_000;
@@ -149,9 +153,8 @@ public sealed class HeroMovesTests : Sparring
         Game.RunUntil(() => Hero is { currentAnimation: "idle", isSkill: false, isCatching: false }, 3);
         Game.Run(3);
         AssertScreenIsUntouched();
-        Assert.DoesNotContain(
-            Game.Root.GetAllInChildren<DamageController>(),
-            hitbox => hitbox is { IsRunning: true, typeChar: TypeCharacter.Actor }
+        Assert.DoesNotContain(Game.Root.GetAllInChildren<DamageController>(), hitbox =>
+            hitbox is { IsRunning: true, typeChar: TypeCharacter.Actor }
         );
 
         var (x, back) = (Hero.Node.X, -Hero.Facing);

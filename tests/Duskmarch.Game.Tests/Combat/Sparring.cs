@@ -28,7 +28,15 @@ public abstract class Sparring(HeroType usualHero = HeroType.Player1) : IDisposa
     /// <summary>Only a test that prepares saves or settings, or picks its hero, needs to call this.</summary>
     protected HeadlessGame Start(Action? prepare = null, int level = 20, HeroType? hero = null)
     {
-        _game = HeadlessGame.StartBattle(new BattleSetup { Hero = hero ?? usualHero, HeroLevel = level, IsSparring = true }, prepare);
+        _game = HeadlessGame.StartBattle(
+            new BattleSetup
+            {
+                Hero = hero ?? usualHero,
+                HeroLevel = level,
+                IsSparring = true,
+            },
+            prepare
+        );
         _game.Hero.critRate = -1; // Even a rate of 0 crits once in a hundred.
         return _game;
     }

@@ -26,12 +26,14 @@ internal abstract class HeroScenarios(HeroType hero) : IScenarios
     /// <summary>How long to film each of the five skills.</summary>
     protected abstract double[] SkillSeconds { get; }
 
+    protected virtual double ComboSeconds => 2.1;
+
     private void Combo(Reel reel)
     {
         var game = Spar(reel, CloseUp, 1.5f, 3.4f);
         game.Hero.typeItemDetail = TypeItemDetail.Legendary;
         game.Press(Key.J);
-        reel.Shoot(2.1, 24);
+        reel.Shoot(ComboSeconds, 24);
     }
 
     private void Jump(Reel reel)
@@ -104,7 +106,9 @@ internal sealed class Hero1Scenarios() : HeroScenarios(HeroType.Player1)
 
 internal sealed class Hero2Scenarios() : HeroScenarios(HeroType.Player2)
 {
-    protected override double[] SkillSeconds => [2.9, 1.5, 1.5, 1.2, 2.1];
+    protected override double[] SkillSeconds => [2.5, 1.5, 1.5, 1.2, 2.1];
+
+    protected override double ComboSeconds => 2.8;
 }
 
 internal sealed class Hero3Scenarios() : HeroScenarios(HeroType.Player3)

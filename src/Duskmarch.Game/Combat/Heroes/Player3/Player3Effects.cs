@@ -23,7 +23,8 @@ public static class Player3Effects
         EndColor = Color.Hex(0x2F9149),
     };
 
-    private static readonly Template RainSplash = OneShot.Of("RainSplash", Rig, "splash");
+    /// <summary>For shots that come in numbers, where the common burst would blot out the fight.</summary>
+    private static readonly Template Splash = OneShot.Of("Splash", Rig, "splash");
 
     public static Template Of(Shot shot) =>
         shot switch
@@ -32,7 +33,7 @@ public static class Player3Effects
             Shot.Triple => Arrow("triple", pushes: true),
             Shot.Spiral => Arrow("spiral", pierces: true),
             Shot.Heavy => Arrow("heavy", pierces: true, fells: true),
-            Shot.Barrage => Arrow("light"),
+            Shot.Barrage => Arrow("light", burst: Splash),
             Shot.Gale => new("PiercingGale", BuildGale),
             Shot.ThornFan => new("ThornFan", node => BuildFan<Player3Skill1>(node, ThornAngles, BuildThorn)),
             Shot.SkyFan => new("SkyFan", node => BuildFan<Player3Skill5>(node, SkyAngles, null)),
@@ -48,14 +49,24 @@ public static class Player3Effects
     }
 
     // The box reaches well below the shaft, so that no enemy is too short to be hit, but never down to the ground.
-    private static Template Arrow(string picture, bool pierces = false, bool pushes = false, bool fells = false) =>
-        new(picture, node =>
+    private static Template Arrow(
+        string picture,
+        bool pierces = false,
+        bool pushes = false,
+        bool fells = false,
+        Template? burst = null
+    ) => new(picture, node =>
         {
             node.AddPicture($"{Rig}/{picture}");
             if (pierces)
                 node.AddParticles(Leaves with { Rate = 60, Area = new(60, 24) });
             node.AddShot(
-                new BulletPlayer { timeMove = 0.19f, canTrigger = pierces },
+                new BulletPlayer
+                {
+                    timeMove = 0.19f,
+                    canTrigger = pierces,
+                    boomb = burst,
+                },
                 new BoxCollider(0.8f, 0.6f) { Offset = new Vector2(-0.2f, -0.12f) }
             );
             var hitbox = node.Require<DamageController>();
@@ -90,7 +101,15 @@ public static class Player3Effects
     private static void BuildSlantedShot(Node node, string picture, float seconds)
     {
         node.AddPicture($"{Rig}/{picture}");
-        node.AddShot(new BulletPlayer { timeMove = seconds, canTrigger = true }, new BoxCollider(0.8f, 0.4f));
+        node.AddShot(
+            new BulletPlayer
+            {
+                timeMove = seconds,
+                canTrigger = true,
+                boomb = Splash,
+            },
+            new BoxCollider(0.8f, 0.4f)
+        );
     }
 
     private static void BuildRainArrow(Node node)
@@ -102,7 +121,7 @@ public static class Player3Effects
                 timeMove = 0.1f,
                 canTrigger = true,
                 canDestroy = true,
-                boomb = RainSplash,
+                boomb = Splash,
             },
             new BoxCollider(0.5f, 0.3f)
         );
