@@ -52,7 +52,14 @@ public sealed class BattleInputTests : Sparring
                 Game.Press(App.Random.Pick(keys));
                 Game.Release(App.Random.Pick(keys));
                 if (App.Random.Int(0, 25) == 0)
-                    Hero.TakeDamage(new DamageAttack { canHurt = true, isShock = true, timeShock = 0.3f });
+                    Hero.TakeDamage(
+                        new DamageAttack
+                        {
+                            canHurt = true,
+                            isShock = true,
+                            timeShock = 0.3f,
+                        }
+                    );
                 if (App.Random.Int(0, 40) == 0)
                     Hero.Catch(0.3f);
                 Game.Run(App.Random.Range(0, 0.12f));

@@ -96,6 +96,8 @@ public sealed partial class Player1Control
         }
     }
 
+    protected override void BreakSkill(int skill) => ShowOwnOverlay(Overlay.Dark, false);
+
     private void ReleaseWave() =>
         SpawnAttack(listObjectSkill[0], posCallEffectSkill[0].Position)
             .Require<BulletControl>()
