@@ -67,7 +67,7 @@ internal static class Launcher
             using var screen = new Screen(window, content, Path.Combine(options.CacheFolder, "art"), log);
             using var loop = new GameLoop(platform);
             using var speaker = Speaker.Open(loop.Audio, log);
-            DuskmarchGame.Start(SampleScene.Register());
+            DuskmarchGame.Start();
             new WindowHost(loop, window, screen).Run();
         }
         catch (Exception error)

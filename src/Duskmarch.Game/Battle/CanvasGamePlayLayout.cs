@@ -1,3 +1,5 @@
+using Duskmarch.Game.Menu.Loading;
+
 namespace Duskmarch.Game.Battle;
 
 /// <summary>Builds everything that lies over the battle, back to front.</summary>
@@ -18,11 +20,22 @@ internal static class CanvasGamePlayLayout
         game.uiGamePlay = canvas.AddChild(nameof(UIGamePlay)).Add<UIGamePlay>();
         game.inputControl = InputControlLayout.Add(canvas);
         overlays.parentControl = [game.inputControl.Node];
-        game.spawnManager.intro = canvas.AddChild("Intro");
+        game.spawnManager.intro = IntroLayout.AddTo(canvas, game.inputControl);
         overlays.popupControl = canvas.AddChild(nameof(PopupControl)).Add<PopupControl>();
         overlays.popupControl.goMoreLive = canvas.AddChild("MoreLive", node => node.Add<UIMoreLive>());
         overlays.popupControl.win = canvas.AddChild("Win").Add<Win>();
-        overlays.loading = canvas.AddChild("Loading");
+        AddCover(overlays);
+    }
+
+    private static void AddCover(CanvasGamePlay overlays)
+    {
+        if (SpawnManager.IsTutorial)
+        {
+            overlays.loading = LoadingLayout.AddStory(overlays.Node, continues: true);
+            overlays.timeLoading = IntroStory.ReadingSeconds;
+        }
+        else
+            overlays.loading = LoadingLayout.AddCover(overlays.Node, continues: true);
     }
 
     // A veil lies in the world rather than on the canvas, so that it dims the scenery and spares the fighters.

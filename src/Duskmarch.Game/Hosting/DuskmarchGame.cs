@@ -1,7 +1,5 @@
 using Duskmarch.Game.Battle.Startup;
-using Duskmarch.Game.Economy.Ads;
 using Duskmarch.Game.Economy.Ads.StandIns;
-using Duskmarch.Game.Online.Client;
 
 namespace Duskmarch.Game.Hosting;
 

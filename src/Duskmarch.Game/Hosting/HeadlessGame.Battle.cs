@@ -4,8 +4,6 @@ namespace Duskmarch.Game.Hosting;
 
 public sealed partial class HeadlessGame
 {
-    private const int TutorialDone = 3;
-
     public SpawnManager Director => GameManager.Ins.spawnManager;
 
     public PlayerControl Hero => Director.playerControl;
@@ -26,7 +24,8 @@ public sealed partial class HeadlessGame
         StartEmpty(
                 () =>
                 {
-                    App.Settings.SetInt(Config.DataIntroStart, TutorialDone);
+                    SkipTutorial();
+                    CanvasMenu.isStartScene = true;
                     prepare?.Invoke();
                 },
                 platform

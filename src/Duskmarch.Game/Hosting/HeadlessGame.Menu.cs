@@ -20,14 +20,16 @@ public sealed partial class HeadlessGame
     /// <summary>Writes the settings of a player who has finished the tutorial and seen today's offers.</summary>
     public static void SkipTutorial()
     {
-        App.Settings.SetInt(Config.DataIntroStart, 3);
+        Tutorial.Stage = TutorialStage.Done;
         App.Settings.SetInt(Config.FIRST_TIME, 1);
-        MyUtils.SetCurrentDay("starterpack");
+        MyUtils.SetCurrentDay(ActionWhenStart.StarterPackDay);
     }
 
     /// <summary>Goes from the title to the world map, as after a restart.</summary>
     public HeadlessGame GoToMap()
     {
+        // Not by the play button: an offer may be lying over it, and the title's entrance would cost every test a second.
+        CanvasMenu.Ins.selectLevel.Node.Show();
         Step();
         return this;
     }

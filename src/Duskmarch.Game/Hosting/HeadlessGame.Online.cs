@@ -1,5 +1,3 @@
-using Duskmarch.Game.Online.Client;
-
 namespace Duskmarch.Game.Hosting;
 
 // A headless game has no server unless its platform names one, as a setting or as a HostedServer.

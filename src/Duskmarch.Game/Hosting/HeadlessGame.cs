@@ -1,5 +1,4 @@
 using Duskmarch.Engine.Hosting;
-using Duskmarch.Game.Online.Client;
 
 namespace Duskmarch.Game.Hosting;
 

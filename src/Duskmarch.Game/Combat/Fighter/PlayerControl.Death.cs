@@ -1,5 +1,3 @@
-using Duskmarch.Game.Economy.Ads;
-
 namespace Duskmarch.Game.Combat.Fighter;
 
 // Death, its three endings and the revive.

@@ -1,5 +1,4 @@
 using Duskmarch.Game.Economy.Quests;
-using Duskmarch.Game.Online.Client;
 
 namespace Duskmarch.Game.Combat.Fighter;
 

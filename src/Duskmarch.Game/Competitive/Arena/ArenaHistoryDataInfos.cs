@@ -1,5 +1,3 @@
-using Duskmarch.Game.Online.Client;
-
 namespace Duskmarch.Game.Competitive.Arena;
 
 /// <summary>The latest arena fights, oldest first.</summary>

@@ -110,6 +110,8 @@ public sealed class SoundManager
     /// <summary>Whether an effect is sounding now.</summary>
     public bool IsPlaying(TypeClip clip) => _table.Find(clip) is { } sound && FindPlaying(sound.Clip) is not null;
 
+    public bool IsPlayingMusic(TypeClip clip) => music.IsPlaying && music.Clip == _table.Find(clip)?.Clip;
+
     /// <summary>How often an effect or a track has been started in this run.</summary>
     public int PlayCount(TypeClip clip) => _table.Find(clip) is { } sound ? _mixer.PlayCount(sound.Clip) : 0;
 

@@ -1,5 +1,3 @@
-using Duskmarch.Game.Economy.Ads;
-
 namespace Duskmarch.Game.Menu.Bag;
 
 /// <summary>The card on which the selected item is sold by itself.</summary>

@@ -3,7 +3,7 @@ namespace Duskmarch.Game.Menu.Equipment;
 /// <summary>The rules of wearing, upgrading and selling items. They work on the save files and need no screen.</summary>
 public static class Armoury
 {
-    public static bool IsTutorial => App.Settings.GetInt(Config.DataIntroStart) == 2;
+    public static bool IsTutorial => Tutorial.Stage == TutorialStage.InMenu;
 
     /// <summary>Any hero wears skins and crystals, but wields only its own kind of weapon.</summary>
     public static bool Fits(HeroType hero, TypeItem kind) =>

@@ -1,5 +1,3 @@
-using Duskmarch.Game.Economy.Ads;
-
 namespace Duskmarch.Game.Menu.Equipment;
 
 /// <summary>The dialog that raises an item by one level for coins.</summary>

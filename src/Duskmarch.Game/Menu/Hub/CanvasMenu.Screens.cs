@@ -9,7 +9,11 @@ public sealed partial class CanvasMenu
     public MenuLayer prompts = null!;
 
     // The way to a battle
+    public Node home = null!;
     public SelectLevel selectLevel = null!;
+    public ModeUI modeUI = null!;
+    public ActionWhenStart actionWhenStart = null!;
+    public Node goIntro = null!;
 
     // Heroes and items
     public EquipUI equip = null!;
@@ -27,4 +31,6 @@ public sealed partial class CanvasMenu
     // Over everything
     public ResultPopup resultPopupUI = null!;
     public Node exit = null!;
+    public Node loading = null!;
+    public Node story = null!;
 }

@@ -10,6 +10,8 @@ public sealed partial class CanvasMenu : Singleton<CanvasMenu>
     /// <summary>The message line.</summary>
     public Group successfull = null!;
 
+    public Label txtVer = null!;
+
     /// <summary>The open dialogs, the topmost last.</summary>
     public List<Node> listPopup { get; } = [];
 
@@ -35,10 +37,20 @@ public sealed partial class CanvasMenu : Singleton<CanvasMenu>
             .Then(() => successfull.FadeTo(0, MessageFadeOutSeconds).After(MessageStaySeconds));
     }
 
+    /// <summary>Whether the network can be reached. If not, the player is told.</summary>
+    public bool CheckInternet()
+    {
+        var isOnline = MyUtils.IsInternetAvailable();
+        if (!isOnline)
+            LogMessage("No internet connection!");
+        return isOnline;
+    }
+
     /// <summary>Covers the menu and starts the battle that <see cref="MapControl"/> describes.</summary>
     public void LoadBattle()
     {
         exit.Hide();
+        loading.Show();
         App.Scenes.Load(Config.SCENE_GAMEPLAY);
     }
 }

@@ -1,3 +1,4 @@
+using Duskmarch.Game.Menu.Loading;
 using static Duskmarch.Game.Foundation.Ui.Kit.Widgets;
 
 namespace Duskmarch.Game.Menu.Hub;
@@ -19,7 +20,7 @@ public static class MenuScene
         hub.prompts = MenuLayer.AddTo(menu, "Prompts", PromptsOrder);
 
         // The way to a battle
-        menu.AddChild("Map", node => hub.selectLevel = SelectLevelLayout.Build(node));
+        CampaignScreens.AddTo(hub);
 
         // Heroes and items
         ItemScreens.AddTo(hub);
@@ -41,5 +42,8 @@ public static class MenuScene
         hub.exit = notices.AddChild("Exit", QuitGameLayout.AddTo);
         Banner(Number().Sized(24)).Named("Message").Snug().AtLeast(640).Grouped(out hub.successfull).In(notices);
         (hub.successfull.Alpha, hub.successfull.BlocksPointer) = (0, false);
+        hub.loading = LoadingLayout.AddCover(notices, continues: false);
+        hub.story = LoadingLayout.AddStory(notices, continues: false);
+        hub.story.Add<IntroStory>();
     }
 }

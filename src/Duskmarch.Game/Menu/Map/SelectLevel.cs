@@ -1,9 +1,13 @@
+using Duskmarch.Game.Menu.Mission;
+
 namespace Duskmarch.Game.Menu.Map;
 
 /// <summary>The menu's main page: the world map, the hero's banner and the way into every other screen.</summary>
 public sealed partial class SelectLevel : Component
 {
     private const int SeasonalPackDays = 20;
+
+    public MissionTargetUI MissionTargetUI = null!;
 
     // Each screen binds its own button as the menu is built.
     public Button btnBack = null!;
@@ -26,24 +30,66 @@ public sealed partial class SelectLevel : Component
     public Button btnSurvival = null!;
     public Button btnModes = null!;
 
-    public Label txtSeason = null!;
-
     /// <summary>The tutorial's hint. It holds the two buttons below, which stand in for the page's own.</summary>
     public Node introUpgradeShop = null!;
     public Button btnEquipment2 = null!;
     public Button btnShop2 = null!;
 
+    /// <summary>The page is listening: the reward screens may now say which of their badges to show.</summary>
+    public event Action? BadgesWanted;
+
+    private static ServerManager Server => ServerManager.Instance;
+
     protected override void OnEnable()
     {
+        LoadataMap();
         RestoreBadges();
         introUpgradeShop.Hide();
+        UpdateNameUser();
+        ShowSeason();
+        Server.UserNameChanged += UpdateNameUser;
+        Server.SeasonKnown += ShowSeason;
     }
 
+    protected override void OnDisable()
+    {
+        Server.UserNameChanged -= UpdateNameUser;
+        Server.SeasonKnown -= ShowSeason;
+    }
+
+    // The hub starts next, and shows the page again unless this is the title's turn.
     protected override void OnStart()
     {
+        Node.Hide();
+        WireButtons();
         ShowOffers();
         LoadDataHero();
         EventDispatcher.Instance.RegisterListener<int>(EventID.notification, OnNotification);
+        BadgesWanted?.Invoke();
+        OpenNextFight();
+        LoadAvatar();
+        LoadAvatarFrame();
+    }
+
+    private void WireButtons()
+    {
+        btnBack.OnPress(Node.Hide);
+        btnPre.OnPress(OnClickBtnPrePage);
+        btnNext.OnPress(OnClickBtnNextPage);
+        btnEquipment2.Clicked += btnEquipment2.Node.Hide;
+        btnShop2.Clicked += introUpgradeShop.Hide;
+    }
+
+    private void OpenNextFight()
+    {
+        var context = MapControl.Ins;
+        if (!context.isNextMap)
+            return;
+        context.isNextMap = false;
+        if (context.modeGame == ModeGame.Campaign)
+            listStage[context.stage].listLevel[context.level].OnClickBtn();
+        else
+            CanvasMenu.Ins.modeUI.OnClickModePVP(isShowShop: false);
     }
 
     private void ShowOffers()

@@ -10,8 +10,10 @@ internal static class SelectLevelLayout
     public static SelectLevel Build(Node node)
     {
         var page = node.Add<SelectLevel>();
-        node.Add(new Image(KitArt.Dusk));
-        Cover(node).With(LeftRail(page), RightRail(page), Dock(page), Modes(page), Header(page), UpgradeHint(page));
+        page.imgBgSelect = node.Add(new Image());
+        page.swipe = node.Add<SwipeManager>();
+        Cover(node)
+            .With(WorldMapLayout.Build(page), LeftRail(page), RightRail(page), Dock(page), Modes(page), Header(page));
         return page;
     }
 
@@ -97,10 +99,6 @@ internal static class SelectLevelLayout
                     .With(Tag(page.txtSeason = Caption(), Theme.Coral).At(Anchor.TopRight, -10, 18))
             )
             .At(Anchor.BottomRight, -20, 20);
-
-    private static Box UpgradeHint(SelectLevel page) =>
-        Layer(page.btnShop2 = Clickable(Space(DockButton)), page.btnEquipment2 = Clickable(Space(DockButton)))
-            .As(out page.introUpgradeShop);
 
     private static Button Dotted(Button button, out Node dot)
     {

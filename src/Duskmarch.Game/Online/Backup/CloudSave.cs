@@ -1,6 +1,5 @@
 using System.Text.Json;
 using Duskmarch.Game.Economy.Store;
-using Duskmarch.Game.Online.Client;
 
 namespace Duskmarch.Game.Online.Backup;
 

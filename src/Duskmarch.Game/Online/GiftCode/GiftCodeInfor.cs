@@ -1,5 +1,3 @@
-using Duskmarch.Game.Online.Client;
-
 namespace Duskmarch.Game.Online.GiftCode;
 
 /// <summary>A reward bundle: of a gift code, a mail, a season's place or the wheel.</summary>

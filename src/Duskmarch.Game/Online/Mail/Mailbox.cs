@@ -1,5 +1,4 @@
 using System.Globalization;
-using Duskmarch.Game.Online.Client;
 
 namespace Duskmarch.Game.Online.Mail;
 

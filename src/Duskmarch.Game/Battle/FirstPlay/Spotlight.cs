@@ -1,0 +1,54 @@
+namespace Duskmarch.Game.Battle.FirstPlay;
+
+/// <summary>Keeps its box around some widgets, dims the rest of the screen, and keeps a card beside them.</summary>
+public sealed class Spotlight(Node[] targets, Box card, Color dim) : Visual
+{
+    private const float Margin = 10;
+    private const float CardGap = 22;
+
+    /// <summary>A target this close to the left or right edge, and clear of the corners, has its card at its side.</summary>
+    private static readonly Vector2 Rail = new(500, 260);
+
+    /// <summary>Where on the screen the card stays, if it must not be beside the widgets.</summary>
+    public Vector2? CardPlace { get; set; }
+
+    public override void Draw(DrawList list, in DrawState state)
+    {
+        var (hole, all) = (Box.Of(Node).LocalBounds, Rect.Around(Vector2.Zero, Canvas.Size * 2));
+        ReadOnlySpan<Rect> around =
+        [
+            new(all.Left, hole.Top, all.Right, all.Top),
+            new(all.Left, all.Bottom, all.Right, hole.Bottom),
+            new(all.Left, hole.Bottom, hole.Left, hole.Top),
+            new(hole.Right, hole.Bottom, all.Right, hole.Top),
+        ];
+        foreach (var side in around)
+            list.AddStretched(Picture.Solid, Picture.Solid.Box, side, dim, state);
+    }
+
+    // The targets and the card may have been shown in this very frame, and so not be laid out yet.
+    protected override void OnLateFrame()
+    {
+        App.Ui.Arrange();
+        Follow();
+    }
+
+    private void Follow()
+    {
+        var (min, max) = (new Vector2(float.MaxValue), new Vector2(float.MinValue));
+        foreach (var target in targets)
+        {
+            var bounds = Box.Of(target).CanvasBounds;
+            (min, max) = (Vector2.Min(min, bounds.Min), Vector2.Max(max, bounds.Max));
+        }
+        var centre = Vector2.Round((min + max) / 2);
+        var half = Vector2.Round((max - min) / 2) + new Vector2(Margin);
+        Box.Of(Node).Size(half.X * 2, half.Y * 2).At(Anchor.Centre, centre.X, centre.Y);
+
+        var isOnRail = Math.Abs(centre.X) > Rail.X && Math.Abs(centre.Y) < Rail.Y;
+        var inwards = isOnRail ? new Vector2(-Math.Sign(centre.X), 0) : new Vector2(0, centre.Y > 0 ? -1 : 1);
+        var reach = (Canvas.Size - card.Size) / 2 - new Vector2(CardGap);
+        var place = CardPlace ?? centre + inwards * (half + card.Size / 2 + new Vector2(CardGap));
+        card.Offset = Vector2.Clamp(place, -reach, reach) - centre;
+    }
+}

@@ -1,0 +1,108 @@
+namespace Duskmarch.Game.Menu.Hub;
+
+/// <summary>What each visit to the menu begins with: offers, payouts, tidying the bag and the auto-fight offer.</summary>
+public sealed class ActionWhenStart : Component
+{
+    public const string StarterPackDay = "starterpack";
+
+    private const string InvestmentBought = "BuyInvestment";
+    private const string InvestmentStamp = "investment";
+    private const int InvestmentDays = 7;
+    private const int InvestmentGems = 50;
+    private const int AutoFightMinutes = 30;
+
+    public required Button btnAutoFight;
+    public required UIAutoFightAsk UIAutoFightAsk;
+
+    /// <summary>The starter pack should be offered now.</summary>
+    public event Action? StarterPackDue;
+
+    /// <summary>The investment has just paid that many gems.</summary>
+    public event Action<int>? InvestmentPaid;
+
+    /// <summary>After the hub, so that what it opens lies over the page that the hub chose.</summary>
+    public override int Order => 2;
+
+    protected override void OnStart()
+    {
+        btnAutoFight.OnPress(OnClickVideoAutoFight);
+        OfferStarterPack();
+        PayInvestment();
+        DropUnknownItems();
+        CheckTimeAutoFight();
+    }
+
+    private static bool Advance(string key, int from)
+    {
+        if (App.Settings.GetInt(key) != from)
+            return false;
+        App.Settings.SetInt(key, from + 1);
+        return true;
+    }
+
+    private static void DropUnknownItems()
+    {
+        var bag = DataItem2.Load();
+        if (bag.listData.RemoveAll(owned => DataControl.Ins.dataItem.FindItem(owned) is null) > 0)
+            bag.Save();
+    }
+
+    private void OfferStarterPack()
+    {
+        if (Tutorial.Stage < TutorialStage.Done || App.Settings.GetInt(Config.DATA_STARTER_PACK) != 0)
+            return;
+
+        var isFirstVisit = Advance(Config.FIRST_TIME, from: 0);
+        var hasFirstLost = Advance(Config.FIRST_LOSE, from: 1);
+        var isNewDay = MyUtils.GetCurrentDay(StarterPackDay) != MyUtils.GetDayNow();
+        MyUtils.SetCurrentDay(StarterPackDay);
+        if (isFirstVisit || hasFirstLost || isNewDay)
+            StarterPackDue?.Invoke();
+    }
+
+    // Missed days all count towards the end, but pay only once.
+    private void PayInvestment()
+    {
+        if (App.Settings.GetInt(InvestmentBought) != 1)
+            return;
+        var elapsed = MyUtils.GetTimeFromNow(InvestmentStamp).TotalDays;
+        MyDebug.Log($"total day invest {elapsed}");
+        if (elapsed < 1)
+            return;
+
+        MyUtils.SetTimeNow(InvestmentStamp);
+        var day = App.Settings.GetInt(Config.CURRENT_INVESTMENT_DAY) + (int)elapsed;
+        App.Settings.SetInt(Config.CURRENT_INVESTMENT_DAY, day);
+        MyDebug.Log($"curr day invest {day}");
+        if (day >= InvestmentDays)
+            return;
+        CanvasMenu.Ins.SaveDataGem(InvestmentGems);
+        InvestmentPaid?.Invoke(InvestmentGems);
+    }
+
+    private void CheckTimeAutoFight()
+    {
+        var isUnlocked = App.Settings.GetInt(Config.DATA_AUTO_FIGHT) == 1;
+        if (isUnlocked && MyUtils.GetTimeFromNow(Config.DATA_TIME_AUTO_FIGHT).TotalMinutes >= AutoFightMinutes)
+            SetAutoFight(false);
+        else
+            btnAutoFight.Node.IsActive = !isUnlocked;
+    }
+
+    private void SetAutoFight(bool isUnlocked)
+    {
+        App.Settings.SetInt(Config.DATA_AUTO_FIGHT, isUnlocked ? 1 : 0);
+        MyUtils.SetTimeNow(Config.DATA_TIME_AUTO_FIGHT);
+        btnAutoFight.Node.IsActive = !isUnlocked;
+    }
+
+    private void OnClickVideoAutoFight()
+    {
+        if (!CanvasMenu.Ins.CheckInternet())
+            return;
+        if (ManagerAds.Ins.IsRewardVideoAvailable())
+            UIAutoFightAsk.Show(() => SetAutoFight(true));
+        else
+            CanvasMenu.Ins.LogMessage("Video not available now!");
+    }
+}
