@@ -14,6 +14,7 @@ global using Duskmarch.Engine.Timing;
 global using Duskmarch.Engine.Tweens;
 global using Duskmarch.Engine.Ui;
 global using Duskmarch.Game.Battle;
+global using Duskmarch.Game.Battle.Drops;
 global using Duskmarch.Game.Battle.FirstPlay;
 global using Duskmarch.Game.Battle.Hud;
 global using Duskmarch.Game.Battle.Results;

@@ -13,17 +13,18 @@ internal static class CanvasGamePlayLayout
         overlays.imgDark = AddVeil(root, Theme.Ink.WithAlpha(0.55f));
         overlays.imgDark2 = AddVeil(root, Theme.Ink.WithAlpha(0.75f));
         overlays.imgXich = AddVeil(root, Color.Hex(0x0B1F4A).WithAlpha(0.55f));
-        overlays.imgBlood = canvas.AddChild("Blood");
-        overlays.imgDirection = canvas.AddChild("Direction");
-        overlays.warning = canvas.AddChild("Warning");
+        overlays.imgBlood = SignLayout.Vignette(Theme.Coral.WithAlpha(0.6f)).Named("Blood").Hidden().In(canvas).Node;
+        overlays.warning = SignLayout.BossWarning().In(canvas).Node;
 
-        game.uiGamePlay = canvas.AddChild(nameof(UIGamePlay)).Add<UIGamePlay>();
+        game.uiGamePlay = UIGamePlayLayout.Add(canvas);
+        // The arena has nowhere to go, so the arrow is hidden there along with the wave header.
+        overlays.imgDirection = SignLayout.Direction().In(game.uiGamePlay.parentWaveCampaign).Node;
+        overlays.uIItemBuff = UIItemBuffLayout.Add(canvas);
         game.inputControl = InputControlLayout.Add(canvas);
-        overlays.parentControl = [game.inputControl.Node];
+        FadeInButtons(game.inputControl.Node);
+        overlays.parentControl = [game.inputControl.Node, overlays.uIItemBuff.Node];
         game.spawnManager.intro = IntroLayout.AddTo(canvas, game.inputControl);
-        overlays.popupControl = canvas.AddChild(nameof(PopupControl)).Add<PopupControl>();
-        overlays.popupControl.goMoreLive = canvas.AddChild("MoreLive", node => node.Add<UIMoreLive>());
-        overlays.popupControl.win = canvas.AddChild("Win").Add<Win>();
+        overlays.popupControl = PopupControlLayout.Add(canvas);
         AddCover(overlays);
     }
 
@@ -36,6 +37,12 @@ internal static class CanvasGamePlayLayout
         }
         else
             overlays.loading = LoadingLayout.AddCover(overlays.Node, continues: true);
+    }
+
+    private static void FadeInButtons(Node controls)
+    {
+        foreach (var button in controls.GetAllInChildren<OnScreenButton>().ToArray())
+            button.Node.Add(new FadeButtonStart(button.Node.Add<Group>()) { delay = 0 });
     }
 
     // A veil lies in the world rather than on the canvas, so that it dims the scenery and spares the fighters.

@@ -1,11 +1,49 @@
+using Duskmarch.Game.Economy.Ads.StandIns;
+
 namespace Duskmarch.Game.Battle;
 
-/// <summary>The battle's panels.</summary>
+/// <summary>The battle's panels, with the pause button and the back key. The arena cannot be paused.</summary>
 public sealed class PopupControl : Component
 {
     public Win win = null!;
-    public Component gameover = null!;
+    public Gameover gameover = null!;
     public Node goMoreLive = null!;
+    public Pause pause = null!;
+    public Button btnPause = null!;
 
-    public void ShowWin() => win?.Node.Show();
+    private static bool IsArena => MapControl.Ins.modeGame == ModeGame.Arena;
+
+    public void ShowWin() => ShowResult(win);
+
+    public void ShowGameover() => ShowResult(gameover);
+
+    /// <summary>Pauses a battle that is being played. Behind a replay's loading cover the panel could not be seen.</summary>
+    public void Pause()
+    {
+        if (GameManager.Ins.gameState == GameState.playing && !CanvasGamePlay.Ins.loading.IsActive)
+            pause.Node.Show();
+    }
+
+    protected override void OnStart()
+    {
+        btnPause.Clicked += Pause;
+        btnPause.Node.IsActive = !IsArena;
+    }
+
+    protected override void OnFrame()
+    {
+        if (!App.Keyboard[Key.Escape].WentDown || IsArena || AdScreen.IsCovering)
+            return;
+        if (pause.Node.IsActive)
+            pause.Node.Hide();
+        else
+            Pause();
+    }
+
+    // Showing a panel records its result, and a fight has only one.
+    private void ShowResult(ResultPanel panel)
+    {
+        if (!win.Node.IsActive && !gameover.Node.IsActive)
+            panel.Node.Show();
+    }
 }

@@ -10,4 +10,15 @@ public sealed class PrefabControl : Component
     public Template effectDark = CommonEffects.DarkImpact;
     public Template explodePlayer = CommonEffects.ShotBurst;
     public Template efectSpawnEnemy = CommonEffects.EnemyArrival;
+
+    public Template txttLoseHp = HudTemplates.EnemyDamage;
+    public Template txtCrit = HudTemplates.CritDamage;
+    public Template txtLoseHpPlayer = HudTemplates.HeroDamage;
+    public Template imgCrit = HudTemplates.Crit;
+
+    public Template itemCoin = DropTemplates.Coin;
+    public Template itemDamage = DropTemplates.Damage;
+    public Template itemShield = DropTemplates.Shield;
+    public Template itemHP = DropTemplates.Healing;
+    public Template effectCoin = DropTemplates.Taken;
 }

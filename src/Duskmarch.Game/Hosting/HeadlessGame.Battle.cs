@@ -76,6 +76,15 @@ public sealed partial class HeadlessGame
             Hero.Node.X + ahead
         );
 
+    /// <summary>Lets an enemy strike the hero down, and runs until the revive offer or the game-over panel shows.</summary>
+    public EnemyControl FallTo(EnemyType kind)
+    {
+        var (killer, panels) = (PlaceEnemy(kind, ahead: 1.5f), CanvasGamePlay.Ins.popupControl);
+        Hero.currentHP = 1;
+        RunUntil(() => panels.goMoreLive.IsActive || panels.gameover.IsRunning);
+        return killer;
+    }
+
     /// <summary>Takes every living enemy out of the battle, each counted as a kill.</summary>
     public void ClearEnemies()
     {

@@ -1,43 +1,71 @@
 namespace Duskmarch.Game.Battle.Hud;
 
-/// <summary>The battle's HUD.</summary>
-public sealed class UIGamePlay : Component
+/// <summary>The battle's HUD. Fighters and the director tell it what happened; it has no per-frame work of its own.</summary>
+public sealed partial class UIGamePlay : Component
 {
-    public Node effectBuff = new("Buff");
-    public int countComboHit;
-    public RepeatBG[] repeatBG = [];
+    /// <summary>The overlay that the hero's buff skills switch on.</summary>
+    public Node effectBuff = null!;
 
-    public void PauseStrips() => Array.ForEach(repeatBG, strip => strip.Pause());
+    public Image imgHp = null!;
+    public Label txtHp = null!;
+    public Image imgHero = null!;
+    public Label txtHero = null!;
 
-    public void PlayStrips() => Array.ForEach(repeatBG, strip => strip.Play());
+    /// <summary>The arena opponent's bar, portrait and name.</summary>
+    public Node UIHeroEnemy = null!;
+    public Image imgHpEnemy = null!;
+    public Label txtHpEnemy = null!;
+    public Image imgHeroEnemy = null!;
+    public Label txtHeroEnemy = null!;
 
-    public void SetWaveLabel(int wave) { }
+    // The badges of the doubling purchases.
+    public Node imgX2Coin = null!;
+    public Node imgX2Exp = null!;
 
-    public void ShowWave(int wave) { }
+    public Label txtScore = null!;
+    public Label txtHighScore = null!;
 
-    public void FinalWave() { }
+    // The header of each mode. Survival shows the campaign's as well as its own.
+    public Node parentWaveCampaign = null!;
+    public Node parentWaveTournament = null!;
+    public Node parentWaveArera = null!;
 
-    public void ClearWave() { }
+    private static GameManager Game => GameManager.Ins;
 
-    public void ReadyArena() { }
+    private static bool IsArena => MapControl.Ins.modeGame == ModeGame.Arena;
 
-    public void UpdateHp(float hp, float maxHp) { }
+    /// <param name="nameHero">A term, except in the arena, where it is the player's own name.</param>
+    public void UpdateHero(Picture icon, string nameHero) =>
+        (imgHero.Picture, txtHero.Text) = (icon, IsArena ? nameHero : App.Text.Get(nameHero));
 
-    public void UpdateHpEnemy(float hp, float maxHp) { }
+    public void UpdateHeroEnemy(Picture icon, string nameHero) =>
+        (imgHeroEnemy.Picture, txtHeroEnemy.Text) = (icon, nameHero);
 
-    public void UpdateHero(Picture icon, string nameHero) { }
+    public void UpdateHp(float hp, float maxHp) => ShowHp(imgHp, txtHp, hp, maxHp);
 
-    public void EffectLoseHp(float value, Vector2 pos, bool isCrit, bool isPLayer) { }
+    public void UpdateHpEnemy(float hp, float maxHp) => ShowHp(imgHpEnemy, txtHpEnemy, hp, maxHp);
 
-    public void UpdateComboHit() => countComboHit++;
+    public void UpdateScore()
+    {
+        var score = Game.spawnManager.playerControl.score;
+        txtScore.Text = $"{score}";
+        txtHighScore.Text = $"{Math.Max(score, App.Settings.GetInt(Config.DATA_HIGH_SCORE))}";
+    }
 
-    public void UpdateScore() { }
+    protected override void OnStart()
+    {
+        imgX2Coin.IsActive = !IsArena && DataControl.Ins.GetDoubleCoin();
+        imgX2Exp.IsActive = !IsArena && DataControl.Ins.GetDoubleExp();
+        parentWaveCampaign.IsActive = !IsArena;
+        parentWaveTournament.IsActive = MapControl.Ins.modeGame == ModeGame.Servival;
+        parentWaveArera.IsActive = UIHeroEnemy.IsActive = IsArena;
+        txtTimeArena.Text = MyUtils.CountDownTimer(timeArena);
+    }
 
-    public void LoadUsePet() { }
-
-    public void CheckUsePet() { }
-
-    public void CheckUsePetEnemy() { }
-
-    public void OnClickPet() { }
+    // Rounding up keeps a living fighter from reading 0.
+    private static void ShowHp(Image bar, Label figures, float hp, float maxHp)
+    {
+        bar.FillAmount = hp / maxHp;
+        figures.Text = $"{MathF.Ceiling(Math.Max(0, hp))} / {MathF.Ceiling(maxHp)}";
+    }
 }

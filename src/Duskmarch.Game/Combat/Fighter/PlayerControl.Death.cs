@@ -39,12 +39,16 @@ public abstract partial class PlayerControl
         ani.GhostTrail = false;
         if (!isAI)
             Game.spawnManager.StopItemArena();
+
+        // Only the first fall decides: after it neither a late hit nor the arena's clock can bring a second result.
+        var isDeciding = !isAI && Game.gameState == GameState.playing;
+        if (isDeciding)
+            Game.gameState = isEnemy ? GameState.win : GameState.gameover;
         if (IsHuman)
         {
             enemyKill = lastHit.characterController as EnemyControl ?? enemyKill;
-            if (Game.gameState != GameState.playing)
+            if (!isDeciding)
                 return;
-            Game.gameState = GameState.gameover;
         }
 
         _held?.Stop();
@@ -52,7 +56,7 @@ public abstract partial class PlayerControl
         Halt();
         SetDie();
         SetAnimation(aniDie);
-        if (!isAI)
+        if (isDeciding)
             Run(Die());
     }
 
@@ -74,9 +78,13 @@ public abstract partial class PlayerControl
 
     private void OpenResult(PopupControl panels)
     {
-        if (IsArena)
+        if (isEnemy)
         {
-            (isEnemy ? panels.win.Node : panels.gameover.Node).Show();
+            panels.ShowWin();
+        }
+        else if (IsArena)
+        {
+            panels.ShowGameover();
         }
         else if (ManagerAds.Ins.IsRewardVideoAvailable() && !panels.goMoreLive.Require<UIMoreLive>().isRevied)
         {
@@ -86,7 +94,7 @@ public abstract partial class PlayerControl
         {
             SoundManager.Ins.FadeMusic(null, MusicFadeSeconds);
             PlaySound(TypeClip.gameOver);
-            panels.gameover.Node.Show();
+            panels.ShowGameover();
         }
     }
 

@@ -50,10 +50,10 @@ public abstract partial class PlayerControl
         if (total >= nextExp && level >= TopLevel)
             return;
         exp = total;
+        CanvasGamePlay.Ins.popupControl.win.UpdateExp(exp, nextExp);
         if (exp >= nextExp)
             ReloadExp();
         SaveData();
-        CanvasGamePlay.Ins.popupControl.win.UpdateExp(exp, nextExp);
     }
 
     public void SaveData()

@@ -21,6 +21,14 @@ public sealed class SlowMotion : Component
         App.Clock.Scale = SlowScale;
     }
 
+    /// <summary>Goes back to full speed now, without calling back.</summary>
+    public void Stop()
+    {
+        TimerManager.RestoreSpeed();
+        IsShowing = false;
+        endSlowMotionCallback = null;
+    }
+
     protected override void OnLateFrame()
     {
         if (!IsShowing)
@@ -31,10 +39,8 @@ public sealed class SlowMotion : Component
         if (timer < duration)
             return;
 
-        TimerManager.RestoreSpeed();
-        IsShowing = false;
         var onEnd = endSlowMotionCallback;
-        endSlowMotionCallback = null;
+        Stop();
         onEnd?.Invoke();
     }
 }

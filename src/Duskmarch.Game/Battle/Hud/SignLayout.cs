@@ -1,0 +1,74 @@
+using static Duskmarch.Game.Foundation.Ui.Kit.Widgets;
+
+namespace Duskmarch.Game.Battle.Hud;
+
+/// <summary>The signs that come and go over the middle of a battle. They stay above the fighters' heads.</summary>
+internal static class SignLayout
+{
+    private const float SignHeight = 140;
+
+    public static Box Banners(UIGamePlay hud) =>
+        Layer(
+                Band(KitArt.Banner, HudArt("wingLeft"), hud.txtWaveShow = Display(), HudArt("wingRight"))
+                    .At(Anchor.Centre, UIGamePlay.WaveStartX, SignHeight)
+                    .As(out hud.waveBanner),
+                Band(
+                        App.Art["Battle/Hud/finalBand"],
+                        Icon(Icons.Swords, 76),
+                        Display(UIGamePlay.FinalWaveTerm),
+                        Icon(Icons.Swords, 76)
+                    )
+                    .Grouped(out hud.finalWave),
+                Band(KitArt.Banner, Icon(Icons.Star, 60), Display("CLEAR!").Tint(Theme.Teal), Icon(Icons.Star, 60))
+                    .Grouped(out hud.imgClear),
+                hud.txtReady = Call("READY", Theme.Parchment),
+                hud.txtFight = Call("FIGHT!", Theme.Gold),
+                hud.txtTimeOut = Call("", Theme.Coral)
+            )
+            .Named("Banners");
+
+    /// <summary>Colours the edges of the screen.</summary>
+    public static Image Vignette(Color color) => HudArt("vignette").Tint(color).At(Anchor.Centre);
+
+    public static Box Direction()
+    {
+        const float Sway = 22;
+        var sign = Row(Display("GO").Sized(46), HudArt("arrow")).Gap(6).Snug();
+        return Stack(sign)
+            .Named("Direction")
+            .At(Anchor.Right, -56, 20)
+            .Having(new Throb(0.45f, share => sign.Node.LocalPosition = new Vector2(Sway * share, 0)));
+    }
+
+    public static Box BossWarning()
+    {
+        var edges = Vignette(Theme.Coral);
+        var words = Column(
+            Display("WARNING").Sized(70).Tint(Theme.Parchment),
+            Number("A mighty foe approaches").Tint(Theme.Gold)
+        );
+        var band = HudArt("alarmBand")
+            .Size(Canvas.Size.X, 176)
+            .With(Row(Icon(Icons.Skull, 96), words.Gap(-14), Icon(Icons.Skull, 96)).Gap(36).Grouped(out var text));
+        return Layer(edges, band.At(Anchor.Centre, 0, SignHeight - 10))
+            .Named("Warning")
+            .Hidden()
+            .Having(
+                new Throb(0.5f, share =>
+                    (edges.Color, text.Alpha) = (Theme.Coral.WithAlpha(0.7f * share), 0.75f + share / 4)
+                )
+            );
+    }
+
+    private static Image Band(Picture band, params ReadOnlySpan<Child> children) =>
+        Surface(band, children).Across().Gap(22).Size(1040, 116).At(Anchor.Centre, 0, SignHeight).Hidden();
+
+    // A call comes to rest at half this size.
+    private static Label Call(string term, Color color) =>
+        Styled(Theme.DisplayText with { Size = 180, Color = color, Outline = 10, Shadow = 10 }, term)
+            .Width(2 * Canvas.Size.X)
+            .At(Anchor.Centre, 0, SignHeight - 20)
+            .Hidden();
+
+    private static Image HudArt(string name) => Art(App.Art[$"Battle/Hud/{name}"]);
+}

@@ -1,0 +1,12 @@
+namespace Duskmarch.Game.Battle.Hud;
+
+public sealed partial class UIGamePlay
+{
+    public void LoadUsePet() { }
+
+    public void CheckUsePet() { }
+
+    public void CheckUsePetEnemy() { }
+
+    public void OnClickPet() { }
+}

@@ -1,0 +1,65 @@
+using Duskmarch.Game.Economy.Ads;
+
+namespace Duskmarch.Game.Battle.Results;
+
+/// <summary>The defeat panel. Showing it ends the run and pays what the mode allows.</summary>
+public sealed partial class Gameover : ResultPanel
+{
+    private const int LastTutorialStage = 2;
+
+    // One half for each mode.
+    public Node goCampaign = null!;
+    public Node goTournament = null!;
+    public Node parentArena = null!;
+
+    public Button btnQuit = null!;
+    public Button btnReplay = null!;
+    public Button btnNextMatch = null!;
+
+    public void OnClickQuit() => ManagerAds.Ins.ShowInterstitial(() => ReturnToMenu());
+
+    public void OnClickNextMatch() => ManagerAds.Ins.ShowInterstitial(() => ReturnToMenu(isNextMap: true));
+
+    public void OnClickReStart() =>
+        ManagerAds.Ins.ShowInterstitial(() =>
+        {
+            Restart();
+            App.Clock.Scale = 1;
+        });
+
+    protected override void OnCreate()
+    {
+        btnQuit.OnPress(OnClickQuit);
+        btnReplay.OnPress(OnClickReStart);
+        btnNextMatch.OnPress(OnClickNextMatch);
+    }
+
+    protected override void OnEnable()
+    {
+        Game.gameState = GameState.gameover;
+        if (App.Settings.GetInt(Config.DataIntroStart) > LastTutorialStage)
+            App.Settings.SetInt(Config.FIRST_LOSE, 1);
+
+        goCampaign.IsActive = Mode == ModeGame.Campaign;
+        goTournament.IsActive = Mode == ModeGame.Servival;
+        parentArena.IsActive = btnNextMatch.Node.IsActive = Mode == ModeGame.Arena;
+        btnReplay.Node.IsActive = Mode != ModeGame.Arena;
+        ScaleIn();
+
+        // A slow motion that ended later would set the frozen battle going again.
+        Game.timerManager.Stop();
+        if (Mode == ModeGame.Campaign)
+            ShowCampaignResult();
+        else if (Mode == ModeGame.Servival)
+            ShowSurvivalResult();
+    }
+
+    protected override void OnDisable()
+    {
+        Game.gameState = GameState.playing;
+        if (Mode == ModeGame.Servival)
+            Director.currentMapServival = 1;
+        (Hero.score, Hero.countEnemy, Hero.enemyKill) = (0, 0, null);
+        Game.uiGamePlay.UpdateScore();
+    }
+}
