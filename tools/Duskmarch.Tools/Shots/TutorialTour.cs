@@ -7,8 +7,6 @@ namespace Duskmarch.Tools.Shots;
 /// <summary>What a new player sees: the title, the story, the first battle and the tour of the map.</summary>
 internal sealed class TutorialTour : ITour
 {
-    private const int Hints = 5;
-
     public string Name => "tutorial";
 
     public void Run(Photographer photographer)
@@ -18,7 +16,7 @@ internal sealed class TutorialTour : ITour
         game.Click("Home/Play");
         photographer.Snap("story");
         game.Run(3.5);
-        PageThrough("battle-hint");
+        PageThrough("battle-hint", 5);
         photographer.Snap("count-down");
 
         game.WalkToCheckpoint();
@@ -27,15 +25,17 @@ internal sealed class TutorialTour : ITour
             game.ClearEnemies();
             return game.SceneName == Config.SCENE_MENU;
         });
-        PageThrough("map-hint");
+        PageThrough("map-hint", 5);
         photographer.Snap("to-equipment");
         game.Click(CanvasMenu.Ins.selectLevel.btnEquipment2);
         game.Click(CanvasMenu.Ins.equip.btnBack);
         photographer.Snap("to-shop");
+        game.Click(CanvasMenu.Ins.selectLevel.btnShop2);
+        PageThrough("shop-hint", 4);
 
-        void PageThrough(string name)
+        void PageThrough(string name, int hints)
         {
-            for (var hint = 1; hint <= Hints; hint++)
+            for (var hint = 1; hint <= hints; hint++)
             {
                 photographer.Snap($"{name}-{hint}", afterSeconds: 1.2);
                 game.Tap(Key.Enter);

@@ -1,18 +1,20 @@
+using Duskmarch.Game.Economy.Shop;
+
 namespace Duskmarch.Game.Battle.FirstPlay;
 
-public static class IntroShopLayout
+internal static class IntroShopLayout
 {
-    /// <summary>Adds the tour, hidden, in front of what the shop holds so far. Each step frames some of its tabs.</summary>
-    public static Node AddTo(Node shop, Component heroes, Component[] gear, Component boosters, Component store) =>
-        shop.AddChild("ShopHints", node =>
+    /// <summary>Adds the tour, hidden, in front of the rest of the shop.</summary>
+    public static Node AddTo(Shop shop) => shop.Node.AddChild("ShopHints", node =>
         {
+            var tabs = Array.ConvertAll(shop.tabShop, tab => tab.btn);
             Hints.Hold(
                 node.Add<IntroShop>(),
                 node,
-                Hints.Step(Icons.Hero, "Heroes", "HintHeroes", heroes),
-                Hints.Step(Icons.Armor, "Equipment", "HintGear", gear),
-                Hints.Step(Icons.Potion, "Boosters", "HintBoosters", boosters),
-                Hints.Step(Icons.Gems, "Store", "HintStore", store)
+                Hints.Step(Icons.Hero, "Heroes", "HintHeroes", tabs[Shop.HeroTab]),
+                Hints.Step(Icons.Armor, "Equipment", "HintGear", tabs[Shop.WeaponTab], tabs[Shop.CrystalTab]),
+                Hints.Step(Icons.Bolt, "Boosters", "HintBoosters", tabs[Shop.BoosterTab]),
+                Hints.Step(Icons.Gems, "Store", "HintStore", tabs[Shop.StoreTab])
             );
             node.Hide();
         });

@@ -169,7 +169,7 @@ public sealed partial class SpawnManager
 
         if (IsTutorial)
         {
-            App.Settings.SetInt(Config.DataIntroStart, 1);
+            Tutorial.Stage = TutorialStage.BattleOver;
             App.Clock.Scale = 1;
             Game.LoadScene();
             return;

@@ -27,7 +27,7 @@ public sealed partial class SpawnManager : Component
     public HeroType heroType { get; private set; }
 
     /// <summary>Whether this is a new player's first, scripted battle.</summary>
-    public static bool IsTutorial => App.Settings.GetInt(Config.DataIntroStart) == 0;
+    public static bool IsTutorial => Tutorial.Stage == TutorialStage.NewPlayer;
 
     private static ModeGame Mode => MapControl.Ins.modeGame;
 

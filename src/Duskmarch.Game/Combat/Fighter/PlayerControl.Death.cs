@@ -70,7 +70,7 @@ public abstract partial class PlayerControl
             yield break;
         }
         CanvasGamePlay.Ins.Loading1();
-        App.Settings.SetInt(Config.DataIntroStart, 1);
+        Tutorial.Stage = TutorialStage.BattleOver;
         yield return Wait.Seconds(FirstBattleExitSeconds);
         Game.LoadScene();
         SoundManager.Ins.Stop(TypeAudioGroup.fx);

@@ -25,6 +25,7 @@ public sealed class Shop : PopupBase
     public ShopItemUI gridItem = null!;
     public DialogBuy dialogBuy = null!;
     public Button btnClose = null!;
+    public Node introShop = null!;
 
     /// <summary>The hero whose weapons are listed.</summary>
     public HeroType heroTypeSelect = HeroType.Player1;
@@ -63,5 +64,6 @@ public sealed class Shop : PopupBase
         base.OnEnable();
         heroTypeSelect = MapControl.Ins.heroType;
         OnClickTab(HeroTab, isSound: false);
+        introShop.IsActive = Tutorial.Stage == TutorialStage.InMenu;
     }
 }

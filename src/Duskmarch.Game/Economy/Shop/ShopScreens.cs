@@ -11,8 +11,12 @@ public static class ShopScreens
 
         var shop = hub.shopUI = hub.screens.Add("ShopPage", ShopLayout.Build);
         shop.dialogBuy = hub.prompts.Add(nameof(DialogBuy), ShopDialogsLayout.Buy);
+        shop.introShop = IntroShopLayout.AddTo(shop);
 
         var map = hub.selectLevel;
+        map.MissionTargetUI.btnChangeHero.OnPress(() => shop.Open(Shop.HeroTab, isSound: true));
+        foreach (var cell in map.MissionTargetUI.btnChangeSkill)
+            cell.OnPress(() => shop.Open(Shop.BoosterTab, isSound: true));
         map.btnShop.OnPress(shop.Node.Show);
         map.btnShop2.OnClick(shop.Node.Show).OnClick(map.introUpgradeShop.Hide);
     }

@@ -5,8 +5,6 @@ namespace Duskmarch.Game.Foundation.Ui;
 /// <summary>The menu's back key: it closes the topmost dialog or, with none open, shows or hides the quit dialog.</summary>
 public sealed class QuitGame : Component
 {
-    private const int LastTutorialStage = 2;
-
     // The lock names the run that took it, so it cannot outlast that run.
     private static GameLoop? _lockedIn;
 
@@ -31,12 +29,7 @@ public sealed class QuitGame : Component
 
     protected override void OnFrame()
     {
-        if (
-            !App.Keyboard[Key.Escape].WentDown
-            || isLock
-            || AdScreen.IsCovering
-            || App.Settings.GetInt(Config.DataIntroStart) <= LastTutorialStage
-        )
+        if (!App.Keyboard[Key.Escape].WentDown || isLock || AdScreen.IsCovering || Tutorial.Stage < TutorialStage.Done)
             return;
 
         if (CanvasMenu.Ins.listPopup.Count > 0)

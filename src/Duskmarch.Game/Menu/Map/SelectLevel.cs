@@ -77,7 +77,6 @@ public sealed partial class SelectLevel : Component
         btnPre.OnPress(OnClickBtnPrePage);
         btnNext.OnPress(OnClickBtnNextPage);
         btnEquipment2.Clicked += btnEquipment2.Node.Hide;
-        btnShop2.Clicked += introUpgradeShop.Hide;
     }
 
     private void OpenNextFight()

@@ -1,0 +1,95 @@
+using Duskmarch.Game.Menu.Loading;
+
+namespace Duskmarch.Game.Tests.Battle.FirstPlay;
+
+public sealed class TutorialTests
+{
+    private static CanvasMenu Hub => CanvasMenu.Ins;
+
+    private static HeadlessGame StartFirstBattle()
+    {
+        var game = HeadlessGame.Start();
+        game.Click("Home/Play");
+        game.RunUntil(() => game.SceneName == Config.SCENE_GAMEPLAY);
+        return game;
+    }
+
+    private static void ClickThrough(HeadlessGame game, int hints)
+    {
+        for (var hint = 0; hint < hints; hint++)
+        {
+            game.Run(1.1);
+            game.ClickAt(Vector2.Zero);
+        }
+    }
+
+    [Fact]
+    public void A_new_player_is_led_from_the_title_through_a_battle_a_free_upgrade_and_the_shop()
+    {
+        using var game = StartFirstBattle();
+        Assert.Contains("The sun has stopped", game.Texts);
+        game.Run(4);
+        ClickThrough(game, hints: 5);
+        game.WalkToCheckpoint();
+        GameManager.Ins.inputControl.AutoFight(true);
+        game.RunUntil(() => game.SceneName == Config.SCENE_MENU, limitSeconds: 90);
+        Assert.Equal(TutorialStage.InMenu, Tutorial.Stage);
+
+        ClickThrough(game, hints: 5);
+        Assert.True(SoundManager.Ins.IsPlayingMusic(TypeClip.musicMenu));
+        Assert.False(game.CanClick(game.Find("1-1")));
+        game.Click(Hub.selectLevel.btnEquipment2);
+        game.Click(Hub.equip.equipStatic.btnUpgrade);
+        game.Click(game.Root.GetInChildren<EquipUpgrade>()!.btnUprade);
+        game.Run(2);
+        game.Click(Hub.equip.btnBack1);
+        game.Click(Hub.selectLevel.btnShop2);
+        ClickThrough(game, hints: 4);
+        game.Click(Hub.shopUI.btnClose);
+
+        Assert.Equal(TutorialStage.Done, Tutorial.Stage);
+        Assert.True(game.CanClick(game.Find("1-1")));
+        Assert.Equal(0, DataControl.Ins.LoadDataHero(HeroType.Player1).LoadRecord().currentLevel);
+    }
+
+    [Fact]
+    public void Battle_hints_wait_five_seconds_ignore_haste_and_heed_the_key_that_they_teach()
+    {
+        using var game = StartFirstBattle();
+        var intro = game.Director.intro.Require<Intro>();
+        game.Run(4.5);
+        game.Tap(Key.Enter);
+        game.Run(1);
+        game.Tap(Key.J);
+        Assert.Equal(0, intro.indexClick);
+
+        game.Tap(Key.D);
+        game.ClickAt(Vector2.Zero);
+        Assert.Equal(1, intro.indexClick);
+
+        ClickThrough(game, hints: 4);
+        Assert.Equal("3", intro.txtCount.Text);
+        game.Run(3.1);
+        Assert.False(intro.Node.IsActive);
+    }
+
+    [Fact]
+    public void Skipping_the_tour_of_the_map_ends_the_tutorial()
+    {
+        using var game = HeadlessGame.Start(() => Tutorial.Stage = TutorialStage.BattleOver);
+        game.LoadScene(Config.SCENE_MENU);
+        game.Click("MenuHints/Skip");
+        game.Click("1-1");
+        Assert.Equal(TutorialStage.Done, Tutorial.Stage);
+    }
+
+    [Fact]
+    public void A_tip_drawn_for_the_longer_list_falls_back_to_the_last_of_the_shorter()
+    {
+        using var game = HeadlessGame.Start(() => App.Settings.SetInt("indexTextTip", 11));
+        var tips = Hub.story.Require<LoadingUI1>();
+        tips.isLoading2 = true;
+        Hub.story.Show();
+        Assert.Equal("TIP: U, I, O and P unleash your skills.", tips.txtTip.Text);
+    }
+}
