@@ -12,7 +12,8 @@ public static class EnemyParts
 
     /// <summary>Makes a node an enemy: body, rig, shadow, HP bar, anchors and, unless it is a boss, a stun marker.</summary>
     /// <param name="bodySize">The box in which it can be hit, standing on the node. Everything overhead is placed by it.</param>
-    public static T AddEnemy<T>(this Node node, T enemy, string rig, Vector2 bodySize)
+    /// <param name="barArt">The set that holds the pictures of its HP bar.</param>
+    public static T AddEnemy<T>(this Node node, T enemy, string rig, Vector2 bodySize, string barArt = "Enemies/Common")
         where T : EnemyControl
     {
         node.AddFighter(enemy, rig, bodySize, TypeCharacter.Enemy);
@@ -23,8 +24,8 @@ public static class EnemyParts
         enemy.posBlood = node.AddAnchor("Wound", 0, top * WoundHeight);
         enemy.posShowLostHp = node.AddAnchor("Numbers", 0, top + NumberClearance);
         enemy.parentHeal = node.AddAnchor("HpBar", 0, top + BarClearance);
-        enemy.parentHeal.AddPicture("Enemies/Common/barFrame", SortingLayers.Texts);
-        enemy.barHeal = enemy.parentHeal.AddPicture("Enemies/Common/barFill", SortingLayers.Texts);
+        enemy.parentHeal.AddPicture($"{barArt}/barFrame", SortingLayers.Texts);
+        enemy.barHeal = enemy.parentHeal.AddPicture($"{barArt}/barFill", SortingLayers.Texts);
         if (!enemy.isBoss)
             enemy.effectStun = node.AddDizzyStars(top + StunClearance);
         return enemy;
