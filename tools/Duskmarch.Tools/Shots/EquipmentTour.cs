@@ -1,4 +1,5 @@
 using Duskmarch.Engine.Input;
+using Duskmarch.Game.Battle.FirstPlay;
 using Duskmarch.Game.Foundation.Data;
 using Duskmarch.Game.Hosting;
 using Duskmarch.Game.Menu.Hub;
@@ -62,6 +63,20 @@ internal sealed class EquipmentTour : ITour
 
         CanvasMenu.Ins.dialogSlot.Show(isPlay: true);
         photographer.Snap("bag-full");
+        FollowTutorial(photographer);
+    }
+
+    private static void FollowTutorial(Photographer photographer)
+    {
+        var game = photographer.Start(HeadlessGame.SkipTutorial).GoToMap();
+        var items = CanvasMenu.Ins.equip.equipStatic;
+        Tutorial.Stage = TutorialStage.InMenu;
+        game.Click(CanvasMenu.Ins.selectLevel.btnEquipment);
+        photographer.Snap("hint-upgrade");
+        game.Click(items.btnUpgrade);
+        photographer.Snap("hint-free");
+        game.Click(items.equipUpgrade.btnUprade);
+        photographer.Snap("hint-leave");
     }
 
     private static void Stock()

@@ -14,7 +14,7 @@ public sealed class PurchaseButton(Button button, Label txtPrice) : Component
         set
         {
             field = value;
-            if (Node.IsActiveInScene)
+            if (IsRunning)
                 ShowPrice();
         }
     }

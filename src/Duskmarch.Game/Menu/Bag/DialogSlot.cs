@@ -36,6 +36,7 @@ public sealed class DialogSlot : PopupBase
     private void OnClickYes()
     {
         Node.Hide();
+        CanvasMenu.Ins.shopUI.Node.Hide();
         MenuLayer.Open(CanvasMenu.Ins.equip.Node);
     }
 

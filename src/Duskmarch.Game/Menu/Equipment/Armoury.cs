@@ -3,8 +3,6 @@ namespace Duskmarch.Game.Menu.Equipment;
 /// <summary>The rules of wearing, upgrading and selling items. They work on the save files and need no screen.</summary>
 public static class Armoury
 {
-    public static bool IsTutorial => Tutorial.Stage == TutorialStage.InMenu;
-
     /// <summary>Any hero wears skins and crystals, but wields only its own kind of weapon.</summary>
     public static bool Fits(HeroType hero, TypeItem kind) =>
         kind is TypeItem.Skin or TypeItem.Crytal || kind == hero.WeaponKind();
@@ -40,7 +38,7 @@ public static class Armoury
     {
         if (DataItem2.Load().FindItem(id) is not { } item || !CanUpgrade(item))
             return false;
-        if (!Armoury.IsTutorial && !Wallet.TryChange(Currency.Coin, -UpgradePrice(item)))
+        if (Tutorial.Stage != TutorialStage.InMenu && !Wallet.TryChange(Currency.Coin, -UpgradePrice(item)))
             return false;
         GridSlotUI.UpdateDataItem(id);
         return true;

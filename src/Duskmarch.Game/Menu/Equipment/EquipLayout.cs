@@ -26,10 +26,7 @@ internal static class EquipLayout
             );
         ui.btnBack = page.Close;
 
-        items.btnUpgrade.With(Hint("Make your weapon stronger.", Anchor.Left).Hidden().As(out items.introUpgrade));
-        ui.btnBack.With(
-            Layer(ui.btnBack1 = BackButton().Named("LeaveTutorial")).At(Anchor.Centre).Hidden().As(out items.introClose)
-        );
+        AddHints(node, ui);
         items.buySlotItem = node.AddChild("BuyCells", dialog => BagDialogsLayout.BuyCells(dialog, items));
         items.sellItem = node.AddChild("SellTicked", dialog => BagDialogsLayout.SellTicked(dialog, items));
         items.sellItemUI = node.AddChild("SellOne", dialog => BagDialogsLayout.SellOne(dialog, items));
@@ -37,6 +34,16 @@ internal static class EquipLayout
         node.AddChild("ForgeItem", dialog => items.forgeUI = ForgeLayout.Build(dialog, items));
         ui.content = page.Content;
         return ui;
+    }
+
+    private static void AddHints(Node node, EquipUI ui)
+    {
+        var upgrade = Hints.Card(Icons.Upgrade, "UpgradeTitle", "Every level makes your weapon hit harder.");
+        var leave = Hints.Card(Icons.Check, "Well done!", "Now go back to the map.");
+        Hints.Spot(upgrade, Hints.MenuDim, ui.equipStatic.btnUpgrade).In(node).As(out ui.equipStatic.introUpgrade);
+        ui.btnBack1 = Clickable(
+            Hints.Spot(leave, Hints.MenuDim, ui.btnBack).In(node).As(out ui.equipStatic.introClose)
+        );
     }
 
     private static Image HeroPanel(EquipUI ui) =>

@@ -17,6 +17,14 @@ public sealed partial class EquipStatic
     {
         Refresh();
         equipUI.LoadDataHero(isMove: false);
+        RedrawMission();
+    }
+
+    // The mission popup may lie open under this screen.
+    private static void RedrawMission()
+    {
+        if (CanvasMenu.Ins.selectLevel.MissionTargetUI is { Node.IsActive: true } mission)
+            mission.LoadDataEquipted();
     }
 
     private void WireActions()
@@ -26,7 +34,7 @@ public sealed partial class EquipStatic
         OnPress(btnUpgrade, OnClickUpgrade);
         OnPress(btnForge, forgeUI.Show);
         OnPress(btnUse, OnUse);
-        btnShop.OnPress(() => { });
+        btnShop.OnPress(() => CanvasMenu.Ins.shopUI.Open(Shop.HeroTab));
     }
 
     // The selection may have gone by the time that the press feedback ends.
@@ -86,5 +94,6 @@ public sealed partial class EquipStatic
         equipUI.AddExp();
         Refresh();
         CanvasMenu.Ins.selectLevel.LoadDataHero();
+        RedrawMission();
     }
 }

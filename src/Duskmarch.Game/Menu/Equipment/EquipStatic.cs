@@ -32,7 +32,7 @@ public sealed partial class EquipStatic : Component
             button.IsSelected = tab == currTab;
         gridSlotUI.GotoStage();
         Refresh(gridSlotUI.gridItem[0]);
-        introUpgrade.IsActive = Armoury.IsTutorial && itemSelect is { IsPotion: false };
+        introUpgrade.IsActive = Tutorial.Stage == TutorialStage.InMenu && itemSelect is { IsPotion: false };
     }
 
     /// <summary>Redraws the whole tab from the save files. The selection stays on its cell while that holds an item.</summary>

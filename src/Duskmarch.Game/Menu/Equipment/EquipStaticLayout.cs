@@ -10,9 +10,9 @@ internal static class EquipStaticLayout
     {
         ui.equipStaticTabs =
         [
-            BagTabButton("Weapons", Icons.Attack),
+            BagTabButton("Weapons", Icons.Attack, share: 1.04f),
             BagTabButton("Skins", Icons.Armor),
-            BagTabButton("Crystals", Icons.Crystal),
+            BagTabButton("Crystals", Icons.Crystal, share: 1.14f),
             BagTabButton("Potions", Icons.Potion),
         ];
         var bag = BagLayout.Build(ui).Fill();
@@ -79,9 +79,9 @@ internal static class EquipStaticLayout
         return panel.Named("Detail").Width(EquipLayout.SideWidth).Node.Add(ui);
     }
 
-    private static TabButton BagTabButton(string term, Picture icon)
+    private static TabButton BagTabButton(string term, Picture icon, float share = 1)
     {
-        var tab = Tab(term, icon).AtLeast(0).Pad(6, 0).Gap(3).FillWidth();
+        var tab = Tab(term, icon).AtLeast(0).Pad(6, 0).Gap(3).FillWidth(share);
         tab.Label!.FontSize = 18;
         return tab;
     }

@@ -17,10 +17,12 @@ public sealed class EquipUpgrade : BannerPopup
 
     private BagItem bagItem = null!;
 
+    private static bool IsTutorial => Tutorial.Stage == TutorialStage.InMenu;
+
     public void Show(BagItem item)
     {
         bagItem = item;
-        introUpgrade.IsActive = Armoury.IsTutorial;
+        introUpgrade.IsActive = IsTutorial;
         Init();
         Node.Show();
     }
@@ -37,7 +39,7 @@ public sealed class EquipUpgrade : BannerPopup
         txtName.Term = bagItem.nameItem;
         txtLevel.Text = $"+{bagItem.level}";
         stats.Show(bagItem.Values(), bagItem.Values(isLevelUp: true));
-        if (Armoury.IsTutorial)
+        if (IsTutorial)
             txtCost.Term = "Free";
         else
             txtCost.Text = Till.PriceLine(bagItem.GetCostUpgrade());
@@ -60,7 +62,7 @@ public sealed class EquipUpgrade : BannerPopup
         effSuccess.Play();
         imgIcon.Pop();
         SoundManager.Ins.PlayClip(TypeClip.upgradeSuccess);
-        if (!Armoury.IsTutorial)
+        if (!IsTutorial)
             return;
         Node.Hide();
         equipStatic.introClose.Show();

@@ -22,11 +22,19 @@ internal static class EquipUpgradeLayout
             Row(Amount(Icon(Icons.Coin, 40), ui.txtCost = Number().Sized(30))).Height(44),
             Stack(
                 ui.btnUprade = GoldButton("Upgrade", Icons.Upgrade).Large().AtLeast(320),
-                Number("Top level reached").Pad(0, 0, 0, 6).As(out ui.txtMax),
-                Hint("This upgrade is free. Try it!", Anchor.Right).As(out ui.introUpgrade)
+                Number("Top level reached").Pad(0, 0, 0, 6).As(out ui.txtMax)
             )
         );
+        ui.btnUprade.Node.Parent!.Require<Box>().With(TryIt().As(out ui.introUpgrade));
         node.Hide();
         return ui;
     }
+
+    private static Box TryIt() =>
+        Row(Icon(Icons.Left, 44), Number("Try it!").Tint(Theme.Gold))
+            .Gap(2)
+            .Width(160)
+            .Left()
+            .At(Anchor.Right, 170)
+            .Having(new Pulse(0.08f));
 }

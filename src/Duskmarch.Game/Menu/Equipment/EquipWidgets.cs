@@ -50,8 +50,6 @@ public static class EquipWidgets
     public static Box Effect(out ParticleEmitter emitter, params ParticleStyle[] styles) =>
         Space(0).Named("Effect").At(Anchor.Centre).Having(emitter = new(styles) { PlaysOnEnable = false });
 
-    public static Box Hint(string term, Anchor side) => Stack(Text(term)).At(side);
-
     public static SlotInfo Slot(float size = 84)
     {
         var slot = new SlotInfo { cell = Cell(size), imgEmpty = Icon(null, size * 0.56f) };

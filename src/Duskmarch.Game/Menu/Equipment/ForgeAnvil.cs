@@ -32,7 +32,7 @@ public sealed class ForgeAnvil : Component
         ShowOnly(process);
         (imgItem.Picture, imgItem.Color, imgHeat.Color) = (item, Color.White, Hot.WithAlpha(0.15f));
         imgItem.ColorTo(Hot, HeatSeconds);
-        imgHeat.FadeTo(1, HeatSeconds);
+        imgHeat.FadeTo(0.6f, HeatSeconds);
         Run(Beat());
     }
 

@@ -67,10 +67,8 @@ internal static class ForgeLayout
             Effect(out ui.effSuccess, MenuParticles.Triumph),
             Effect(out ui.effFail, MenuParticles.Fizzle)
         );
-        ui.anvil = underItem.AddChild("Block", block => block.Add(new Image(App.Art["Ui/Forge/anvil"])));
-        ui.hammer = overItem.AddChild("Hammer", HammerGrip, hammer =>
-            hammer.Add(new Image(App.Art["Ui/Forge/hammer"]))
-        );
+        ui.anvil = underItem.AddChild("Block", block => block.Add(new Sprite("Ui/Forge/anvil")));
+        ui.hammer = overItem.AddChild("Hammer", HammerGrip, hammer => hammer.Add(new Sprite("Ui/Forge/hammer")));
 
         Overlay(
             node,

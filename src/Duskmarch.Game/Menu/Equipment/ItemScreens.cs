@@ -10,10 +10,6 @@ internal static class ItemScreens
 
         var map = hub.selectLevel;
         map.btnEquipment.OnPress(hub.equip.Node.Show);
-        map.btnEquipment2.Clicked += () =>
-        {
-            hub.equip.Node.Show();
-            map.btnShop2.Node.Show();
-        };
+        map.btnEquipment2.Clicked += hub.equip.Node.Show;
     }
 }

@@ -27,8 +27,9 @@ public static class MenuParticles
         },
         Particles.Ring with
         {
-            Size = 0.7f,
-            Life = 0.5f,
+            Size = 0.45f,
+            Life = 0.4f,
+            FadeOut = 0.9f,
         },
         Stars,
     ];

@@ -1,3 +1,5 @@
+using Duskmarch.Game.Menu.Heroes;
+
 namespace Duskmarch.Game.Menu.Hub;
 
 public sealed partial class CanvasMenu
@@ -18,6 +20,7 @@ public sealed partial class CanvasMenu
     // Heroes and items
     public EquipUI equip = null!;
     public DialogSlot dialogSlot = null!;
+    public CharacterShop characterShop = null!;
 
     // Shop and rewards
     public Shop shopUI = null!;

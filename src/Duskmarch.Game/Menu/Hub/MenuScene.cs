@@ -1,3 +1,5 @@
+using Duskmarch.Game.Menu.DevPanel;
+using Duskmarch.Game.Menu.Heroes;
 using Duskmarch.Game.Menu.Loading;
 using static Duskmarch.Game.Foundation.Ui.Kit.Widgets;
 
@@ -24,9 +26,11 @@ public static class MenuScene
 
         // Heroes and items
         ItemScreens.AddTo(hub);
+        HackLayout.AddTo(hub);
 
         // Shop and rewards
         ShopScreens.AddTo(hub);
+        CharacterShopLayout.AddTo(hub);
 
         // Account, mail and settings
 

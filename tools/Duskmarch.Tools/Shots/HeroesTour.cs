@@ -1,0 +1,47 @@
+using Duskmarch.Engine.Hosting;
+using Duskmarch.Engine.Input;
+using Duskmarch.Game.Foundation.Data;
+using Duskmarch.Game.Hosting;
+using Duskmarch.Game.Menu.Hub;
+using Microsoft.Extensions.Configuration;
+
+namespace Duskmarch.Tools.Shots;
+
+/// <summary>The wheel of heroes, the pet screen and the developer panel.</summary>
+internal sealed class HeroesTour : ITour
+{
+    public string Name => "heroes";
+
+    public void Run(Photographer photographer)
+    {
+        var config = new ConfigurationBuilder().AddInMemoryCollection([new("DeveloperPanel", "true")]).Build();
+        var game = photographer.Start(HeadlessGame.SkipTutorial, new Platform { Config = config }).GoToMap();
+        new DataCoin(12_000, 150) { meat = 3 }.Save();
+        CanvasMenu.Ins.SetTextCoin();
+
+        VisitHeroes(photographer, game);
+        game.Click("Map/Developer");
+        photographer.Snap("developer");
+    }
+
+    private static void VisitHeroes(Photographer photographer, HeadlessGame game)
+    {
+        var wheel = CanvasMenu.Ins.characterShop;
+        game.Click(CanvasMenu.Ins.selectLevel.btnShop);
+        foreach (var (index, entry) in wheel.characterShopInfo.Index())
+        {
+            game.Click(entry.btnHero);
+            photographer.Snap($"hero{index + 1}");
+        }
+
+        game.Click("Wheel/Player3");
+        var skill = wheel.virtualButtonSkill[^1].Target;
+        skill.Touch(true);
+        photographer.Snap("skill");
+        skill.Touch(false);
+        game.Click(wheel.btnBuyGem);
+        photographer.Snap("buy-hero");
+        game.Click("BuyHero/Yes");
+        game.Tap(Key.Escape);
+    }
+}
