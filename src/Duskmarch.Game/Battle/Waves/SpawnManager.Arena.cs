@@ -2,7 +2,7 @@ namespace Duskmarch.Game.Battle.Waves;
 
 public sealed partial class SpawnManager
 {
-    public PlayerControl? playerControlEnemy { get; private set; }
+    public PlayerControl? playerControlEnemy { get; set; }
 
     public void StopItemArena() => CancelTimers();
 

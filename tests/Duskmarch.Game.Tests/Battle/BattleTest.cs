@@ -1,0 +1,64 @@
+using Duskmarch.Game.Economy.Ads.StandIns;
+using Duskmarch.Game.Tests.Online;
+
+namespace Duskmarch.Game.Tests.Battle;
+
+/// <summary>A real battle of one goblin, with loaded dice and a server that never answers.</summary>
+public abstract class BattleTest : IDisposable
+{
+    private HeadlessGame? _game;
+
+    protected HeadlessGame Game
+    {
+        get => _game ?? Start();
+        set => _game = value;
+    }
+
+    protected LoadedDice Dice { get; } = new();
+
+    protected Tap Network { get; } = new();
+
+    protected PlayerControl Hero => Game.Hero;
+
+    protected static UIGamePlay Hud => GameManager.Ins.uiGamePlay;
+
+    protected static PopupControl Panels => CanvasGamePlay.Ins.popupControl;
+
+    public void Dispose()
+    {
+        _game?.Dispose();
+        GC.SuppressFinalize(this);
+    }
+
+    protected HeadlessGame Start(ModeGame mode = ModeGame.Campaign, Action? prepare = null, int turns = 1)
+    {
+        var setup = new BattleSetup
+        {
+            Mode = mode,
+            Turns = [.. Enumerable.Repeat(BattleSetup.Turn(BattleSetup.Row(EnemyType.enemy1)), turns)],
+        };
+        Dice.Number = 0;
+        _game = HeadlessGame.StartBattle(setup, prepare, new Platform { Random = Dice, Http = Network });
+        Dice.Number = null;
+        return _game;
+    }
+
+    protected void WatchVideo() => Game.Run(AdScreen.PlaySeconds + 0.2);
+
+    /// <summary>Clears the level and runs until the win panel shows.</summary>
+    protected void Conquer(float hpShare = 1, int coinsPickedUp = 0)
+    {
+        Game.WaitForEntrance();
+        Game.WalkToCheckpoint();
+        Game.RunUntil(() => Game.Enemies.Count > 0);
+        Game.ClearEnemies();
+        (Hero.hp, Hero.currentHP, Hero.coinCollect) = (1000, MathF.Round(1000 * hpShare), coinsPickedUp);
+        Game.RunUntil(() => Panels.win.IsRunning);
+    }
+
+    /// <summary>A death with no enemy behind it.</summary>
+    protected static void Smite(PlayerControl fighter) =>
+        fighter.TakeDamage(new DamageAttack { damage = 100 * fighter.hp, canHurt = true });
+
+    protected void WaitForMenu() => Game.RunUntil(() => Game.SceneName == Config.SCENE_MENU, limitSeconds: 1);
+}

@@ -1,0 +1,93 @@
+namespace Duskmarch.Game.Tests.Battle.Hud;
+
+public sealed class HudTests : BattleTest
+{
+    [Theory]
+    [InlineData(1.9, "2", 2)]
+    [InlineData(2.1, "2", 0)]
+    [InlineData(2.5, "1", 1)]
+    public void A_combo_goes_on_while_hits_come_within_two_seconds(double gap, string label, int count)
+    {
+        Start();
+        Hud.UpdateComboHit();
+        Game.Run(gap);
+        Hud.UpdateComboHit();
+        Game.Run(0.4);
+
+        Assert.Equal((label, count), (Hud.txtComboHit.Text, Hud.countComboHit));
+        Assert.Equal(count > 0 ? UIGamePlay.ComboShownX : UIGamePlay.ComboHiddenX, Hud.comboHit.LocalPosition.X);
+    }
+
+    [Fact]
+    public void The_win_panel_shows_the_longest_combo()
+    {
+        Start();
+        foreach (var hits in new[] { 17, 5 })
+        {
+            for (var i = 0; i < hits; i++)
+                Hud.UpdateComboHit();
+            Game.Run(2.5);
+        }
+
+        Conquer();
+
+        Assert.Equal(" 17", Panels.win.txtMaxHit.Text);
+    }
+
+    [Fact]
+    public void Numbers_fade_away_and_share_one_badge_even_across_a_replay()
+    {
+        Start();
+        for (var run = 0; run < 2; run++)
+        {
+            Hud.EffectLoseHp(7.6f, Vector2.Zero, isCrit: true, isPLayer: false);
+            Hud.EffectLoseHp(120, Vector2.Zero, isCrit: true, isPLayer: true);
+            Game.Run(0.1);
+            Assert.Equal(["-120", "-8"], Numbers());
+            Assert.Single(Game.Root.GetAllInChildren<CritBadge>(), badge => badge.IsRunning);
+            if (run == 0)
+                Game.Replay();
+        }
+
+        Game.Run(1.6);
+        Assert.Empty(Numbers());
+        Assert.False(Hud.isCritting);
+
+        IEnumerable<string> Numbers() => Game.Texts.Where(text => text.StartsWith('-')).Order();
+    }
+
+    [Fact]
+    public void Bars_and_scores_follow_the_hero()
+    {
+        Start(ModeGame.Servival, () => App.Settings.SetInt(Config.DATA_HIGH_SCORE, 1200));
+
+        Hero.TakeDamage(new DamageAttack { damage = Hero.hp / 4, canHurt = true });
+        Hero.AddScore(800);
+        Assert.Equal(0.75, Hud.imgHp.FillAmount, precision: 3);
+        Assert.Equal(("800", "1200"), (Hud.txtScore.Text, Hud.txtHighScore.Text));
+
+        Hero.AddScore(700);
+        Assert.Equal(2, Game.Texts.Count(text => text == "1500"));
+        Assert.False(Hud.UIHeroEnemy.IsActive || Hud.imgX2Coin.IsActive);
+    }
+
+    [Fact]
+    public void Each_turn_is_announced_again_after_a_replay()
+    {
+        Start(turns: 2);
+        for (var run = 0; run < 2; run++)
+        {
+            Game.WalkToCheckpoint();
+            Game.Run(0.5);
+            Assert.Equal(("WAVE 1", 0), (Hud.txtWaveShow.Text, Hud.waveBanner.X));
+
+            Game.RunUntil(() => Game.Enemies.Count > 0);
+            Game.ClearEnemies();
+            Game.Run(1.2);
+            Assert.Equal((true, 1, false), (Hud.finalWave.IsRunning, Hud.finalWave.Alpha, Hud.waveBanner.IsActive));
+            Game.Run(1);
+            Assert.False(Hud.finalWave.IsRunning);
+            Game.Replay();
+        }
+    }
+}
