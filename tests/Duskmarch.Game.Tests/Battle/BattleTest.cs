@@ -1,4 +1,5 @@
 using Duskmarch.Game.Economy.Ads.StandIns;
+using Duskmarch.Game.Online.Client;
 using Duskmarch.Game.Tests.Online;
 
 namespace Duskmarch.Game.Tests.Battle;
@@ -37,8 +38,10 @@ public abstract class BattleTest : IDisposable
             Mode = mode,
             Turns = [.. Enumerable.Repeat(BattleSetup.Turn(BattleSetup.Row(EnemyType.enemy1)), turns)],
         };
-        Dice.Number = 0;
-        _game = HeadlessGame.StartBattle(setup, prepare, new Platform { Random = Dice, Http = Network });
+        var platform = new Platform { Random = Dice, Http = Network };
+        platform.Services.Add(new HostedServer(Task.FromResult("http://127.0.0.1:1/")));
+        Dice.Number = 0; // Survival then starts with the first level file.
+        _game = HeadlessGame.StartBattle(setup, prepare, platform);
         Dice.Number = null;
         return _game;
     }

@@ -13,7 +13,9 @@ public sealed class LoadedDice() : Random(1)
     public float? Share { get; set; }
 
     public override int Next(int minValue, int maxValue) =>
-        Coming.TryDequeue(out var next) ? next : Number is { } number ? Math.Clamp(number, minValue, maxValue - 1) : base.Next(minValue, maxValue);
+        Coming.TryDequeue(out var next) ? next
+        : Number is { } number ? Math.Clamp(number, minValue, maxValue - 1)
+        : base.Next(minValue, maxValue);
 
     public override float NextSingle() => Share ?? base.NextSingle();
 }

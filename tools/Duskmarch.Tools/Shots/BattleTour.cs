@@ -1,10 +1,10 @@
 using Duskmarch.Engine.Input;
 using Duskmarch.Game.Battle;
 using Duskmarch.Game.Battle.Drops;
+using Duskmarch.Game.Battle.FirstPlay;
 using Duskmarch.Game.Enemies.Base;
 using Duskmarch.Game.Foundation.Data;
 using Duskmarch.Game.Foundation.Runtime;
-using Duskmarch.Game.Foundation.Util;
 using Duskmarch.Game.Hosting;
 
 namespace Duskmarch.Tools.Shots;
@@ -12,21 +12,20 @@ namespace Duskmarch.Tools.Shots;
 /// <summary>The HUD, its signs, and every panel that interrupts or ends a battle.</summary>
 internal sealed class BattleTour : ITour
 {
-    private const int TutorialDone = 3;
-
     public string Name => "battle";
 
     private static PopupControl Panels => CanvasGamePlay.Ins.popupControl;
 
     public void Run(Photographer photographer)
     {
-        var game = photographer.Start(() => App.Settings.SetInt(Config.DataIntroStart, TutorialDone));
+        var game = photographer.Start(() => Tutorial.Stage = TutorialStage.Done);
         DataControl.Ins.SetDoubleCoin();
         DataControl.Ins.SetDoubleExp();
         Fight(game, photographer);
         Win(game, photographer);
         Lose(game, photographer);
         Survive(game, photographer);
+        Duel(game, photographer);
     }
 
     private static void Fight(HeadlessGame game, Photographer photographer)
@@ -51,6 +50,9 @@ internal sealed class BattleTour : ITour
     private static void Win(HeadlessGame game, Photographer photographer)
     {
         game.RunUntil(() => Panels.win.IsRunning, limitSeconds: 60);
+        MapControl.Ins.countSlot = 1;
+        DataControl.Ins.dataItemDrop.listData[0].drop = [100, 100, 100];
+        DataControl.Ins.dataItemDrop.listData[0].typeItemDetail = [33, 33];
         game.Hero.totalExp += game.Hero.nextExp;
         photographer.Snap("win-arriving", 1.1);
         photographer.Snap("win-level-up", 1.8);
@@ -79,7 +81,10 @@ internal sealed class BattleTour : ITour
 
     private static void Survive(HeadlessGame game, Photographer photographer)
     {
-        game.EnterBattle(new BattleSetup { Mode = ModeGame.Servival, IsSparring = true });
+        // Survival's HUD over the first level, since a real run draws its level by chance.
+        game.EnterBattle(new BattleSetup { IsSparring = true });
+        (MapControl.Ins.modeGame, game.Director.currentMapServival) = (ModeGame.Servival, 7);
+        GameManager.Ins.uiGamePlay.parentWaveTournament.Show();
         var (prefabs, buffs) = (GameManager.Ins.prefabControl, CanvasGamePlay.Ins.uIItemBuff);
         foreach (
             var drop in new[] { prefabs.itemDamage, prefabs.itemShield, prefabs.itemHP }.Concat(
@@ -97,5 +102,18 @@ internal sealed class BattleTour : ITour
         game.FallTo(EnemyType.enemy1);
         game.Click("MoreLive/Give up");
         photographer.Snap("survival-over", 2);
+    }
+
+    private static void Duel(HeadlessGame game, Photographer photographer)
+    {
+        game.EnterBattle(new BattleSetup { Mode = ModeGame.Arena });
+        var hud = GameManager.Ins.uiGamePlay;
+        hud.timeArena = 1;
+        hud.UpdateHeroEnemy(DataControl.Ins.LoadDataHero(HeroType.Player3).iconHero, "Nightjar");
+        hud.UpdateHpEnemy(420, 640);
+        game.RunUntil(() => hud.txtFight.IsRunning);
+        photographer.Snap("arena-fight");
+        game.RunUntil(() => hud.txtTimeOut.IsRunning);
+        photographer.Snap("arena-time-out");
     }
 }

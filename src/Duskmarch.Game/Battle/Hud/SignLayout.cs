@@ -23,7 +23,7 @@ internal static class SignLayout
                     .Grouped(out hud.imgClear),
                 hud.txtReady = Call("READY", Theme.Parchment),
                 hud.txtFight = Call("FIGHT!", Theme.Gold),
-                hud.txtTimeOut = Call("", Theme.Coral)
+                hud.txtTimeOut = Call("", Theme.Parchment)
             )
             .Named("Banners");
 

@@ -5,8 +5,6 @@ namespace Duskmarch.Game.Battle.Results;
 /// <summary>The defeat panel. Showing it ends the run and pays what the mode allows.</summary>
 public sealed partial class Gameover : ResultPanel
 {
-    private const int LastTutorialStage = 2;
-
     // One half for each mode.
     public Node goCampaign = null!;
     public Node goTournament = null!;
@@ -37,7 +35,7 @@ public sealed partial class Gameover : ResultPanel
     protected override void OnEnable()
     {
         Game.gameState = GameState.gameover;
-        if (App.Settings.GetInt(Config.DataIntroStart) > LastTutorialStage)
+        if (Tutorial.Stage >= TutorialStage.Done)
             App.Settings.SetInt(Config.FIRST_LOSE, 1);
 
         goCampaign.IsActive = Mode == ModeGame.Campaign;

@@ -71,8 +71,8 @@ public sealed class Pause : ResultPanel
     private static void Quit()
     {
         // Leaving the tutorial battle counts as having finished it.
-        if (SpawnManager.IsTutorial)
-            App.Settings.SetInt(Config.DataIntroStart, 1);
+        if (Tutorial.Stage == TutorialStage.NewPlayer)
+            Tutorial.Stage = TutorialStage.BattleOver;
         if (Mode == ModeGame.Servival)
             SurvivalRecord.RecordScore(Hero, Director.currentMapServival);
         ReturnToMenu();

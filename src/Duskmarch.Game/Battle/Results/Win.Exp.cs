@@ -5,7 +5,7 @@ public sealed partial class Win
 {
     private const float FillSeconds = 0.6f;
     private const float RefillSeconds = 0.3f;
-    private const float LevelUpRise = 24;
+    private const float LevelUpRise = 14;
     private const float LevelUpSeconds = 1;
     private const float LevelUpFadeDelay = 0.6f;
 

@@ -17,6 +17,9 @@ public sealed partial class Win
     public Label txtStone = null!;
     public Button btnReward = null!;
 
+    /// <summary>The sparkle that runs round the offer until it is taken.</summary>
+    public Node offerGlint = null!;
+
     private int coin;
     private int gem;
     private int stone;
@@ -52,7 +55,7 @@ public sealed partial class Win
         ShowCoins(0);
         (txtGem.Text, txtStone.Text) = ($" {gem}", $" {stone}");
         btnReward.Node.Hide();
-        btnReward.IsInteractable = true;
+        btnReward.IsInteractable = offerGlint.IsActive = true;
     }
 
     private void CountCoins() =>
@@ -67,7 +70,7 @@ public sealed partial class Win
     private void DoubleReward()
     {
         EventDispatcher.Ins.PostEvent(EventID.Quest, TypeQuest.ViewAdsX2);
-        btnReward.IsInteractable = false;
+        btnReward.IsInteractable = offerGlint.IsActive = false;
         CountCoins(coin, 2 * coin);
         (coin, gem) = (2 * coin, 2 * gem);
         txtGem.Text = $" {gem}";

@@ -16,7 +16,7 @@ internal static class WinLayout
         Life = (0.35f, 0.7f),
         Speed = (220, 480),
         Drag = 4,
-        Size = (0.25f, 0.55f),
+        Size = (0.18f, 0.4f),
         Color = Color.Hex(0xFFE9A8),
     };
 
@@ -108,18 +108,18 @@ internal static class WinLayout
                         Prize(Icons.Stone, out win.txtStone)
                     )
                     .Gap(8),
-                Stack(win.btnReward = DoublingOffer()).Height(OfferSize.Y)
+                Stack(win.btnReward = DoublingOffer(out win.offerGlint)).Height(OfferSize.Y)
             )
             .Gap(8);
 
-    private static Button DoublingOffer()
+    private static Button DoublingOffer(out Node runner)
     {
         var button = TealButton("Reward x2", Icons.Video).Size(OfferSize.X, OfferSize.Y);
         var track = OfferSize - new Vector2(8);
-        button.Node.AddChild("Glint", new Vector2(-track.X, track.Y) / 2, glint =>
+        runner = button.Node.AddChild("Glint", new Vector2(-track.X, track.Y) / 2, glint =>
         {
             glint.Add(
-                new ParticleEmitter(Twinkles with { Burst = 0, Rate = 24, Speed = (0, 20), Size = (0.15f, 0.35f) })
+                new ParticleEmitter(Twinkles with { Burst = 0, Rate = 16, Speed = (0, 20), Size = (0.1f, 0.24f) })
             );
             glint.Add(new EffectMove { x = track.X, y = track.Y });
         });
@@ -169,7 +169,7 @@ internal static class WinLayout
                 )
                 .Gap(2)
                 .FillWidth()
-                .With(win.txtLevelUp = Display("Level up!").Sized(34).At(Anchor.TopRight, 0, 6))
+                .With(win.txtLevelUp = Display("Level up!").Sized(30).At(Anchor.TopRight, 0, 0))
         );
 
     private static ParticleEmitter Burst(params ParticleStyle[] styles) => new(styles) { PlaysOnEnable = false };

@@ -6,7 +6,8 @@ public sealed class DropTests : BattleTest
 
     private static UIItemBuff Buffs => CanvasGamePlay.Ins.uIItemBuff;
 
-    private List<TypeItemDrop> Lying => [.. Game.Root.GetAllInChildren<CoinInGame>().Where(drop => drop.IsRunning).Select(drop => drop.Kind)];
+    private List<TypeItemDrop> Lying =>
+        [.. Game.Root.GetAllInChildren<CoinInGame>().Where(drop => drop.IsRunning).Select(drop => drop.Kind)];
 
     [Theory]
     [InlineData(31, false, 0)]
@@ -20,12 +21,15 @@ public sealed class DropTests : BattleTest
 
         for (var kill = 0; kill < 2; kill++)
         {
-            var enemy = Game.PlaceEnemy(EnemyType.enemy1, ahead: 6, isMiniBoss: isMiniBoss);
-            enemy.TakeDamage(new DamageAttack { damage = enemy.hp, canHurt = true });
-            Game.Run(1.5);
+            var enemy = Game.PlaceEnemy(EnemyType.enemy1, ahead: 1.2f, isMiniBoss: isMiniBoss);
+            enemy.currentHP = 1;
+            Game.Press(Key.J);
+            Game.RunUntil(() => enemy.isDead, limitSeconds: 3);
+            Game.Release(Key.J);
+            Game.Run(1);
         }
 
-        Assert.Equal(coins, Lying.Count);
+        Assert.Equal(coins, Lying.Count + Hero.coinCollect / 3);
         Game.Run(6);
         Assert.Empty(Lying);
     }
@@ -87,6 +91,7 @@ public sealed class DropTests : BattleTest
     [Fact]
     public void No_buff_outlasts_a_replay()
     {
+        Start();
         Take(Prefabs.itemShield);
         Take(Prefabs.itemDamage);
 

@@ -69,7 +69,9 @@ public sealed class ArenaClockTests : BattleTest
     {
         Start(ModeGame.Arena);
         Hud.timeArena = seconds;
-        _opponent = Game.Director.playerControlEnemy = Hero.dataHero.template.Spawn<PlayerControl>(new Vector2(6, Ground.Height));
+        _opponent = Game.Director.playerControlEnemy = Hero.dataHero.template.Spawn<PlayerControl>(
+            new Vector2(6, Ground.Height)
+        );
         (_opponent.isEnemy, _opponent.dataHero, _opponent.hp, _opponent.currentHP) = (true, Hero.dataHero, 1000, 1000);
         _opponent.SetupEnemy();
         Game.RunUntil(() => GameManager.Ins.isReady);

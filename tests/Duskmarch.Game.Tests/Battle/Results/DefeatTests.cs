@@ -18,7 +18,10 @@ public sealed class DefeatTests : BattleTest
         var killer = Game.FallTo(EnemyType.enemy3);
         Game.Click("MoreLive/Give up");
 
-        Assert.Equal(("Ogre Headsman", $"{killer.hp:f0}", "70"), (Panel.txtNameEnemy.Text, Panel.txtHp.Text, Panel.txtGold.Text));
+        Assert.Equal(
+            ("Ogre Headsman", $"{killer.hp:f0}", "70"),
+            (Panel.txtNameEnemy.Text, Panel.txtHp.Text, Panel.txtGold.Text)
+        );
         Assert.Equal((0, 1), (App.Clock.Scale, App.Settings.GetInt(Config.FIRST_LOSE)));
         Game.Click("Gameover/Home");
         WaitForMenu();
@@ -91,7 +94,12 @@ public sealed class DefeatTests : BattleTest
     [Theory]
     [InlineData(7, 1506, 7, 1)]
     [InlineData(3, 1503, 5, 0)]
-    public void A_survival_run_records_its_wave_and_posts_only_a_better_score(int wave, int bestScore, int bestWave, int posts)
+    public void A_survival_run_records_its_wave_and_posts_only_a_better_score(
+        int wave,
+        int bestScore,
+        int bestWave,
+        int posts
+    )
     {
         Start(ModeGame.Servival, () =>
         {
@@ -105,12 +113,23 @@ public sealed class DefeatTests : BattleTest
 
         Die();
         Game.Click("MoreLive/Give up");
+        Game.AwaitServer();
 
         Assert.Equal(
             [$"Wave {wave}", $"Wave {bestWave}", $"1,50{wave}", "21", "+9"],
-            new[] { Panel.txtRecord, Panel.txtHighRecord, Panel.txtScore, Panel.txtKillEnemy, Panel.txtCoinTournament }.Select(label => label.Text)
+            new[]
+            {
+                Panel.txtRecord,
+                Panel.txtHighRecord,
+                Panel.txtScore,
+                Panel.txtKillEnemy,
+                Panel.txtCoinTournament,
+            }.Select(label => label.Text)
         );
-        Assert.Equal([bestWave, wave, 1500 + wave], new[] { Config.HightWave, Config.LastWave, Config.DATA_HIGH_SCORE }.Select(key => App.Settings.GetInt(key)));
+        Assert.Equal(
+            [bestWave, wave, 1500 + wave],
+            new[] { Config.HightWave, Config.LastWave, Config.DATA_HIGH_SCORE }.Select(key => App.Settings.GetInt(key))
+        );
         Assert.Equal((before + 9, 20, posts), (Coins, Hero.dataHero.LoadRecord().exp, Network.Count(post)));
 
         Game.Click("Gameover/Replay");
@@ -133,5 +152,6 @@ public sealed class DefeatTests : BattleTest
         WaitForPanel();
     }
 
-    private void WaitForPanel() => Game.RunUntil(() => Panels.goMoreLive.IsActive || Panel.IsRunning, limitSeconds: 3.1);
+    private void WaitForPanel() =>
+        Game.RunUntil(() => Panels.goMoreLive.IsActive || Panel.IsRunning, limitSeconds: 3.1);
 }

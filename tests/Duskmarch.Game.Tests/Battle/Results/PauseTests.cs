@@ -80,8 +80,11 @@ public sealed class PauseTests : BattleTest
 
         Game.Click("Pause/Quit");
         WaitForMenu();
-        Game.Step(2);
+        Game.AwaitServer();
 
-        Assert.Equal((score, posts, 1), (App.Settings.GetInt(Config.DATA_HIGH_SCORE), Network.Count(post), App.Clock.Scale));
+        Assert.Equal(
+            (score, posts, 1),
+            (App.Settings.GetInt(Config.DATA_HIGH_SCORE), Network.Count(post), App.Clock.Scale)
+        );
     }
 }

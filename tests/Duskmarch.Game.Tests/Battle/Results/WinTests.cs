@@ -13,7 +13,9 @@ public sealed class WinTests : BattleTest
     private static DataItemDropInfo Row => DataControl.Ins.dataItemDrop.listData[0];
 
     private (long Coin, long Gem, int Stone) Gained =>
-        DataCoin.Load() is var now ? (now.coin - _before.coin, now.gem - _before.gem, now.stone - _before.stone) : default;
+        DataCoin.Load() is var now
+            ? (now.coin - _before.coin, now.gem - _before.gem, now.stone - _before.stone)
+            : default;
 
     [Theory]
     [InlineData(0.7f, 3, 640, 6)]

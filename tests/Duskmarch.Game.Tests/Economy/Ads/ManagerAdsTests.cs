@@ -41,7 +41,13 @@ public sealed class ManagerAdsTests
     [InlineData(true, false, false, true, true)]
     [InlineData(true, true, false, false, true)]
     [InlineData(true, false, true, false, false)]
-    public void An_action_runs_once_after_whatever_there_is_to_show(bool placeholders, bool primaryFails, bool isRemoved, bool hasBanner, bool hasInterstitial)
+    public void An_action_runs_once_after_whatever_there_is_to_show(
+        bool placeholders,
+        bool primaryFails,
+        bool isRemoved,
+        bool hasBanner,
+        bool hasInterstitial
+    )
     {
         using var game = WithStandIns(placeholders, primaryFails);
         Ads.ShowBanner();
@@ -111,7 +117,10 @@ public sealed class ManagerAdsTests
 
     private static HeadlessGame WithStandIns(bool placeholders, bool primaryFails)
     {
-        var config = new ConfigurationBuilder().AddInMemoryCollection([new("Ads:ShowPlaceholders", $"{placeholders}"), new("Ads:PrimaryFails", $"{primaryFails}")]);
+        var config = new ConfigurationBuilder().AddInMemoryCollection([
+            new("Ads:ShowPlaceholders", $"{placeholders}"),
+            new("Ads:PrimaryFails", $"{primaryFails}"),
+        ]);
         return HeadlessGame.StartEmpty(platform: new Platform { Config = config.Build() });
     }
 
@@ -148,8 +157,16 @@ public sealed class ManagerAdsTests
     {
         public event Action? Loaded;
         public event Action? FailedToLoad;
-        public event Action? Rewarded { add { } remove { } }
-        public event Action? Closed { add { } remove { } }
+        public event Action? Rewarded
+        {
+            add { }
+            remove { }
+        }
+        public event Action? Closed
+        {
+            add { }
+            remove { }
+        }
 
         public bool IsLoaded { get; private set; }
 
