@@ -2,6 +2,7 @@ using Duskmarch.Engine.Input;
 using Duskmarch.Game.Battle.FirstPlay;
 using Duskmarch.Game.Foundation.Data;
 using Duskmarch.Game.Hosting;
+using Duskmarch.Game.Menu.Bag;
 using Duskmarch.Game.Menu.Hub;
 
 namespace Duskmarch.Tools.Shots;
@@ -10,6 +11,8 @@ namespace Duskmarch.Tools.Shots;
 internal sealed class EquipmentTour : ITour
 {
     private const int RareWeaponCell = 1;
+    private const int LegendaryWeaponCell = 2;
+    private const int FinishedWeaponCell = 3;
 
     public string Name => "equipment";
 
@@ -18,7 +21,7 @@ internal sealed class EquipmentTour : ITour
         var game = photographer.Start(Stock).GoToMap();
         var items = CanvasMenu.Ins.equip.equipStatic;
         game.Click(CanvasMenu.Ins.selectLevel.btnEquipment);
-        game.Click(items.gridSlotUI.gridItem[2]);
+        game.Click(items.gridSlotUI.gridItem[LegendaryWeaponCell]);
         game.Click(items.btnEquip);
         photographer.Snap("weapons", afterSeconds: 1);
 
@@ -34,7 +37,19 @@ internal sealed class EquipmentTour : ITour
         photographer.Snap("forging", afterSeconds: 1.95);
         photographer.Snap("forged", afterSeconds: 1.3);
         game.RunUntil(() => !items.forgeUI.isForging);
+        items.itemSelect!.ForgeRow.ratioSuccess.AsSpan().Fill(-1);
+        game.Click(items.forgeUI.btnForge);
+        photographer.Snap("forge-failed", afterSeconds: 3.2);
+        game.RunUntil(() => !items.forgeUI.isForging);
         game.Tap(Key.Escape);
+
+        game.Click(items.gridSlotUI.gridItem[FinishedWeaponCell]);
+        foreach (var (name, button) in new[] { ("upgrade", items.btnUpgrade), ("forge", items.btnForge) })
+        {
+            game.Click(button);
+            photographer.Snap($"{name}-finished");
+            game.Tap(Key.Escape);
+        }
 
         game.Click(items.btnSellOne);
         photographer.Snap("sell-one");
@@ -48,7 +63,7 @@ internal sealed class EquipmentTour : ITour
 
         game.Click("ItemsTab/Crystals");
         photographer.Snap("empty-tab");
-        game.Click(items.gridSlotUI.gridItem[15]);
+        game.Click(items.gridSlotUI.gridItem[GridSlotUI.countSlotDefault]);
         photographer.Snap("buy-cells");
         game.Tap(Key.Escape);
 

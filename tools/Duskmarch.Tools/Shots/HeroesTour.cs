@@ -42,6 +42,10 @@ internal sealed class HeroesTour : ITour
         game.Click(wheel.btnBuyGem);
         photographer.Snap("buy-hero");
         game.Click("BuyHero/Yes");
+        game.Click(wheel.btnEquip);
+        game.Tap(Key.Escape);
+        game.Click(CanvasMenu.Ins.selectLevel.btnEquipment);
+        photographer.Snap("new-hero-unequipped");
         game.Tap(Key.Escape);
     }
 }

@@ -12,16 +12,14 @@ public static class Armoury
     public static void UnEquip(HeroInfo hero, int id) => SetSlot(hero, id, isSet: false);
 
     /// <summary>Empties every hero's slot that holds an item.</summary>
-    public static void TakeFromHeroes(int id)
+    public static void TakeFromHeroes(int id) =>
+        DataControl.Ins.dataHero.listHeroes.ForEach(hero => ClearSlots(hero, held => held == id));
+
+    /// <summary>Empties a hero's slots whose item has left the bag or the catalogue.</summary>
+    public static void ClearStaleSlots(HeroInfo hero)
     {
-        foreach (var hero in DataControl.Ins.dataHero.listHeroes)
-        {
-            foreach (var slot in hero.LoadRecord().slotItems.Where(slot => slot.isSet && slot.id == id))
-            {
-                slot.isSet = false;
-                hero.SaveRecord();
-            }
-        }
+        var bag = DataItem2.Load();
+        ClearSlots(hero, held => bag.FindItem(held) is not { } item || DataControl.Ins.dataItem.FindItem(item) is null);
     }
 
     public static bool CanUpgrade(DataItemInfo2 item) =>
@@ -57,6 +55,15 @@ public static class Armoury
         foreach (var id in ids)
             GridSlotUI.RemoveItem(id);
         Wallet.TryChange(Currency.Coin, coins);
+    }
+
+    private static void ClearSlots(HeroInfo hero, Func<int, bool> mustGo)
+    {
+        foreach (var slot in hero.LoadRecord().slotItems.Where(slot => slot.isSet && mustGo(slot.id)))
+        {
+            slot.isSet = false;
+            hero.SaveRecord();
+        }
     }
 
     private static void SetSlot(HeroInfo hero, int id, bool isSet)

@@ -59,7 +59,8 @@ public sealed partial class EquipStatic
     private void OnClickEquip(BagItem item)
     {
         Armoury.Equip(heroInfo, item.id);
-        ChangeWeaponSkin(item, item.itemInfo.skin);
+        if (item.typeItem.IsWeapon())
+            equipUI.ChangeSkin((int)item.itemInfo.skin);
         ShowGearChange();
         slotInfo[currTab].Pop();
         equipUI.Preview.Flourish();
@@ -68,14 +69,7 @@ public sealed partial class EquipStatic
     private void OnClickUnEquip(BagItem item)
     {
         Armoury.UnEquip(heroInfo, item.id);
-        ChangeWeaponSkin(item, SkinPlayer.skin1);
         ShowGearChange();
-    }
-
-    private void ChangeWeaponSkin(BagItem item, SkinPlayer skin)
-    {
-        if (item.typeItem.IsWeapon())
-            equipUI.ChangeSkin((int)skin);
     }
 
     private void OnClickUpgrade(BagItem item)

@@ -88,8 +88,8 @@ public sealed partial class EquipStatic : Component
         foreach (var (index, slot) in slotInfo.Index())
         {
             var row = slot.Show(heroInfo, index);
-            if (index == HeroInfo2.WeaponSlot && row?.typeItemDetail == TypeItemDetail.Legendary)
-                equipUI.ChangeSkin((int)row.skin);
+            if (index == HeroInfo2.WeaponSlot && row is null or { typeItemDetail: TypeItemDetail.Legendary })
+                equipUI.ChangeSkin((int)(row?.skin ?? SkinPlayer.skin1));
         }
 
         curEquip = slots.ElementAtOrDefault(currTab) is { isSet: true } worn ? worn.id : null;

@@ -73,6 +73,7 @@ public sealed partial class EquipUI : PopupBase
 
     private void LoadTotals()
     {
+        Armoury.ClearStaleSlots(heroInfo);
         txtNameHero.Term = heroInfo.nameHero;
         HeroStats.Equipped(heroInfo).Write(txtDamage, txtHp, txtCrit, txtRate);
     }

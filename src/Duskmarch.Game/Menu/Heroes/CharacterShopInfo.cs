@@ -16,7 +16,7 @@ public sealed class CharacterShopInfo(EquipPlayerInfo ani)
     public void Draw(bool isShown)
     {
         ani.Select(isShown);
-        imgHero.Picture = Definition.iconHero;
+        (imgHero.Picture, imgHero.Color) = (Definition.iconHero, isShown ? Color.White : Theme.Muted);
         imgSelect.IsActive = isShown;
         imgLock.IsActive = !Definition.LoadRecord().isUnlock;
         imgInPlay.IsActive = ani.heroType == MapControl.Ins.heroType;

@@ -16,14 +16,14 @@ internal static class CharacterShopLayout
         var ui = hub.characterShop = new CharacterShop { shop = hub.shopUI };
         ui.dailogBuyHero = hub.prompts.Add("BuyHero", Confirmation);
 
-        var stand = Previews(out var previews, scale: 2).With(Effect(out ui.effJoin, MenuParticles.Triumph));
+        var stand = Previews(out var previews, scale: 1.85f).With(Effect(out ui.effJoin, MenuParticles.Triumph));
         ui.characterShopInfo = Array.ConvertAll(previews, preview => new CharacterShopInfo(preview));
 
         Box.Of(ui.shop.parentGrid[0])
             .With(
                 Column(
                         Spacer(),
-                        stand,
+                        Row(stand).Pad(0, 0, 30, 0),
                         Row(
                                 Slab(Icon(Icons.Lock, 30), ui.txtLevel = Text())
                                     .Across()
@@ -38,7 +38,7 @@ internal static class CharacterShopLayout
                 Details(ui)
             );
         Box.Of(ui.shop.parentCircleHero)
-            .Pad(14, 18)
+            .Pad(14, 32, 14, 18)
             .With(
                 Wheel(ui),
                 ui.txtNameHero = Heading().Sized(34),
@@ -61,7 +61,7 @@ internal static class CharacterShopLayout
         var medallion = Medallion(out entry.imgHero, PortraitSize);
         entry.btnHero = Clickable(
             Stack(
-                Rays(Theme.Gold, PortraitSize * 1.7f).As(out entry.imgSelect),
+                Rays(Theme.Gold, PortraitSize * 1.6f).As(out entry.imgSelect),
                 medallion,
                 Icon(Icons.Lock, 32).At(Anchor.BottomRight).As(out entry.imgLock),
                 Icon(Icons.Check, 34).At(Anchor.BottomRight).As(out entry.imgInPlay)

@@ -50,10 +50,16 @@ public sealed class EquipTests
         Assert.False(Items.btnEquip.IsUsable);
     }
 
-    [Fact]
-    public void A_slot_whose_item_is_gone_is_cleared_in_the_file()
+    [Theory]
+    [InlineData(0)]
+    [InlineData(1)]
+    public void A_slot_whose_item_has_left_the_bag_or_the_catalogue_is_cleared_in_the_file(int unknownItems)
     {
-        using var screen = new EquipmentScreen(() => new DataItem2().Save());
+        using var screen = new EquipmentScreen(() =>
+        {
+            new DataItem2().Save();
+            Give(id2: 999, count: unknownItems);
+        });
 
         Assert.False(Hero.LoadRecord().slotItems[0].isSet);
         Assert.False(Items.btnUpgrade.IsUsable || Items.btnForge.IsUsable || Items.btnEquip.IsUsable);

@@ -27,6 +27,24 @@ public sealed class SkillUpgradeTests
     }
 
     [Fact]
+    public void A_raised_skill_hits_harder_in_the_next_battle()
+    {
+        Assert.Equal(1.2f, DamageAfter(upgrades: 2) / DamageAfter(upgrades: 0), 0.02f);
+
+        static float DamageAfter(int upgrades)
+        {
+            using var screen = Open(() => Hero.critRateStart = -100);
+            var game = screen.Game;
+            screen.Click([.. Enumerable.Repeat(Skills.btnUpgrade, upgrades)]);
+            game.EnterBattle(new BattleSetup { IsSparring = true });
+            var dummy = game.PlaceDummy(ahead: 3);
+            game.Cast(First.typeName);
+            game.RunUntil(() => dummy.currentHP < dummy.hp);
+            return dummy.hp - dummy.currentHP;
+        }
+    }
+
+    [Fact]
     public void No_level_is_granted_unless_the_coins_were_taken()
     {
         using var screen = Open();
