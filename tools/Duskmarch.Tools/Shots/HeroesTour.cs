@@ -14,7 +14,7 @@ internal sealed class HeroesTour : ITour
 
     public void Run(Photographer photographer)
     {
-        var config = new ConfigurationBuilder().AddInMemoryCollection([new("DeveloperPanel", "true")]).Build();
+        var config = new ConfigurationBuilder().AddInMemoryCollection([new("Developer:Panel", "true")]).Build();
         var game = photographer.Start(HeadlessGame.SkipTutorial, new Platform { Config = config }).GoToMap();
         new DataCoin(12_000, 150) { meat = 3 }.Save();
         CanvasMenu.Ins.SetTextCoin();

@@ -7,7 +7,7 @@ namespace Duskmarch.Game.Menu.DevPanel;
 public static class HackControl
 {
     /// <summary>The panel exists only where the configuration asks for it.</summary>
-    public static bool IsOn => App.Config.GetValue<bool>("DeveloperPanel");
+    public static bool IsOn => App.Config.GetValue<bool>("Developer:Panel");
 
     /// <summary>Marks the furthest open level as cleared, which opens the next.</summary>
     public static void OnClickOpenMap() =>

@@ -15,7 +15,7 @@ public sealed class DeveloperPanelTests
     [Fact]
     public void The_shortcuts_change_the_saves()
     {
-        var config = new ConfigurationBuilder().AddInMemoryCollection([new("DeveloperPanel", "true")]).Build();
+        var config = new ConfigurationBuilder().AddInMemoryCollection([new("Developer:Panel", "true")]).Build();
         using var game = HeadlessGame.StartOnMap(() => new DataCoin(5, 5).Save(), new Platform { Config = config });
 
         foreach (
