@@ -22,7 +22,9 @@ internal sealed partial class TableCheck : ICheck
         findings.Try(() =>
         {
             _data = new DataControl(Roster.Heroes, Roster.Pets);
-            foreach (var pass in new[] { CheckItems, CheckUpgrades, CheckCampaign, CheckHeroes, CheckPets })
+            foreach (
+                var pass in new[] { CheckItems, CheckUpgrades, CheckCampaign, CheckHeroes, CheckRewards, CheckPets }
+            )
                 findings.Try(pass);
         });
     }

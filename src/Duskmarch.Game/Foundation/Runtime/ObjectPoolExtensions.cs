@@ -17,6 +17,10 @@ public static class ObjectPoolExtensions
     public static T Spawn<T>(this Template template, Vector2 position, Rotation rotation = default)
         where T : class => template.Spawn(position, rotation).Require<T>();
 
+    /// <summary>Spawns a number of copies under a parent and gives their components.</summary>
+    public static T[] SpawnRows<T>(this Template template, Node parent, int count)
+        where T : class => [.. Enumerable.Range(0, count).Select(_ => template.Spawn(parent).Require<T>())];
+
     public static void Recycle(this Node node) => ObjectPool.Recycle(node);
 
     public static void Recycle(this Component component) => ObjectPool.Recycle(component.Node);

@@ -32,4 +32,12 @@ public static partial class MyUtils
     public static string GetCurrentDay(string para) => App.Settings.GetString(DayMarkerKey + para);
 
     public static void SetCurrentDay(string para) => App.Settings.SetString(DayMarkerKey + para, GetDayNow());
+
+    /// <summary>Marks today under a name, and says whether another day, or none, was marked before.</summary>
+    public static bool TryBeginDay(string para)
+    {
+        var isNewDay = GetCurrentDay(para) != GetDayNow();
+        SetCurrentDay(para);
+        return isNewDay;
+    }
 }

@@ -1,4 +1,5 @@
 using Duskmarch.Game.Economy.Quests;
+using Duskmarch.Game.Online.GiftCode;
 
 namespace Duskmarch.Game.Menu.Hub;
 
@@ -30,6 +31,12 @@ public sealed partial class CanvasMenu
     {
         SoundManager.Ins.PlayClip(TypeClip.popupclame);
         LogMessage("Success !!");
+    }
+
+    public void OnGiftCodeDone(GiftCodeInfor result)
+    {
+        ResultGiftCodeUI.Init(GiftControl.Ins.GetGift(result));
+        GiftControl.Ins.SaveGift(result);
     }
 
     /// <summary>Puts potions in the bag.</summary>

@@ -1,4 +1,6 @@
+using Duskmarch.Game.Economy.Quests;
 using Duskmarch.Game.Menu.Heroes;
+using Duskmarch.Game.Online.GiftCode;
 
 namespace Duskmarch.Game.Menu.Hub;
 
@@ -26,6 +28,11 @@ public sealed partial class CanvasMenu
     public Shop shopUI = null!;
     public DialogBuyCoin dialogBuyCoin = null!;
     public StandInStore standInStore = null!;
+    public DailyGiftUI giftUI = null!;
+    public Quest questUI = null!;
+    public DailyQuestUI dailyQuestUI = null!;
+    public GiftCodeManager GiftCodeUI = null!;
+    public ResultGiftCode ResultGiftCodeUI = null!;
 
     // Account, mail and settings
 

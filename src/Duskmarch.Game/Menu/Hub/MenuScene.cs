@@ -31,6 +31,7 @@ public static class MenuScene
         // Shop and rewards
         ShopScreens.AddTo(hub);
         CharacterShopLayout.AddTo(hub);
+        RewardScreens.AddTo(hub);
 
         // Account, mail and settings
 
