@@ -83,8 +83,8 @@ public sealed class ObjectPool : Component
         copy.SetParent(Node, keepWorldTransform: copy.Get<Box>() is null);
         copy.Hide();
 
-        // Its own disable callback may have recycled it already.
-        if (!spawnedObjects.Remove(copy, out var template))
+        // Its own disable callback may have recycled it already, or destroyed it.
+        if (!spawnedObjects.Remove(copy, out var template) || copy.IsDoomed)
             return;
         if (!pooledObjects.TryGetValue(template, out var idle))
             pooledObjects[template] = idle = [];
