@@ -1,3 +1,4 @@
+using Duskmarch.Game.Combat.Heroes.Player4;
 using Duskmarch.Game.Menu.Loading;
 
 namespace Duskmarch.Game.Battle;
@@ -13,6 +14,7 @@ internal static class CanvasGamePlayLayout
         overlays.imgDark = AddVeil(root, Theme.Ink.WithAlpha(0.55f));
         overlays.imgDark2 = AddVeil(root, Theme.Ink.WithAlpha(0.75f));
         overlays.imgXich = AddVeil(root, Color.Hex(0x0B1F4A).WithAlpha(0.55f));
+        Player4Effects.AddDownpour(overlays.imgXich);
         overlays.imgBlood = SignLayout.Vignette(Theme.Coral.WithAlpha(0.6f)).Named("Blood").Hidden().In(canvas).Node;
         overlays.warning = SignLayout.BossWarning().In(canvas).Node;
 

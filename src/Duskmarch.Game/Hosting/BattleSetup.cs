@@ -1,3 +1,5 @@
+using Duskmarch.Game.Competitive.Arena;
+
 namespace Duskmarch.Game.Hosting;
 
 /// <summary>The battle that a test or tool wants. The defaults are a new hero 1 in the first level.</summary>
@@ -9,6 +11,9 @@ public sealed record BattleSetup
     public int? HeroLevel { get; init; }
 
     public ModeGame Mode { get; init; }
+
+    /// <summary>Whom an arena battle is against; null leaves that to the lobby.</summary>
+    public LeaderboardArenaInfo? Opponent { get; init; }
 
     public int Stage { get; init; }
 

@@ -1,4 +1,5 @@
 using Duskmarch.Engine.Hosting;
+using Duskmarch.Game.Competitive.Arena;
 
 namespace Duskmarch.Game.Hosting;
 
@@ -39,6 +40,8 @@ public sealed partial class HeadlessGame
         (map.heroType, map.modeGame, map.stage, map.level) = (setup.Hero, setup.Mode, setup.Stage, setup.Level);
         if (setup.HeroLevel is { } level)
             DataControl.Ins.LoadDataHero(setup.Hero).SaveDataHero(level, 0);
+        if (setup.Opponent is { } opponent)
+            (CanvasArena.Ins ?? Root.AddChild(nameof(CanvasArena)).Add<CanvasArena>()).enemyInfo = opponent;
 
         LoadScene(Config.SCENE_GAMEPLAY);
         if (setup.Turns is { } turns)

@@ -15,11 +15,11 @@ public sealed partial class HeadlessGame
     /// <summary>Turns the hero with a tap of a move key.</summary>
     public void Face(int direction) => Tap(direction < 0 ? Key.A : Key.D);
 
-    /// <summary>
-    /// Presses the key of one of the hero's five skills, counted from 1. The skill that the hero's table leaves out is
-    /// first put on the first button, in a plain form.
-    /// </summary>
-    public void Cast(int skillType)
+    /// <summary>Presses the key of one of the hero's five skills, counted from 1.</summary>
+    public void Cast(int skillType) => Tap(App.Buttons[Controls.Skills[ButtonOf(skillType)]].Keys[0]);
+
+    /// <summary>The index of a skill's button. The skill that the hero's table leaves out is put on the first, in a plain form.</summary>
+    public int ButtonOf(int skillType)
     {
         var skills = Hero.listSkillHero;
         if (!skills.Exists(skill => skill.typeName == skillType))
@@ -32,6 +32,6 @@ public sealed partial class HeadlessGame
             };
             Hero.listSkillHero = skills = [plain, .. skills.Skip(1)];
         }
-        Tap(App.Buttons[Controls.Skills[skills.FindIndex(skill => skill.typeName == skillType)]].Keys[0]);
+        return skills.FindIndex(skill => skill.typeName == skillType);
     }
 }

@@ -1,6 +1,8 @@
 using Duskmarch.Game.Combat.Heroes.Player1;
 using Duskmarch.Game.Combat.Heroes.Player2;
 using Duskmarch.Game.Combat.Heroes.Player3;
+using Duskmarch.Game.Combat.Heroes.Player4;
+using Duskmarch.Game.Combat.Heroes.Player5;
 
 namespace Duskmarch.Game.Hosting;
 
@@ -13,6 +15,8 @@ public static class Roster
             [HeroType.Player1] = Player1Template.Hero,
             [HeroType.Player2] = Player2Template.Hero,
             [HeroType.Player3] = Player3Template.Hero,
+            [HeroType.Player4] = Player4Template.Hero,
+            [HeroType.Player5] = Player5Template.Hero,
         };
 
     public static IReadOnlyDictionary<TypePet, Template> Pets { get; } = new Dictionary<TypePet, Template> { };

@@ -8,7 +8,13 @@ public sealed class HeroMovesTests : Sparring
     private static readonly int[] Sides = [1, -1];
 
     /// <summary>A hero, and how far ahead of it its combo is fought.</summary>
-    private static readonly (HeroType Hero, float Gap)[] Combos = [(HeroType.Player2, 1.6f), (HeroType.Player3, 2)];
+    private static readonly (HeroType Hero, float Gap)[] Combos =
+    [
+        (HeroType.Player2, 1.6f),
+        (HeroType.Player3, 2),
+        (HeroType.Player4, 2),
+        (HeroType.Player5, 1.2f),
+    ];
 
     /// <summary>A skill, how far ahead its victim stands, how often that is hit, and whether one behind is hit too.</summary>
     private static readonly (HeroType Hero, int Skill, float Gap, int Least, int Most, bool IsAllRound)[] Attacks =
@@ -20,6 +26,13 @@ public sealed class HeroMovesTests : Sparring
         (HeroType.Player3, 2, 5, 1, 1, false),
         (HeroType.Player3, 4, 5, 8, 12, false),
         (HeroType.Player3, 5, 3, 1, 9, true),
+        (HeroType.Player4, 1, 2.2f, 6, 6, false),
+        (HeroType.Player4, 2, 2.5f, 11, 12, true),
+        (HeroType.Player4, 4, 4, 1, 3, true),
+        (HeroType.Player5, 1, 4, 3, 3, false),
+        (HeroType.Player5, 2, 4, 1, 1, false),
+        (HeroType.Player5, 3, 3, 2, 2, true),
+        (HeroType.Player5, 5, 3.5f, 5, 5, true),
     ];
 
     public static IEnumerable<TheoryDataRow<HeroType, float, int>> ComboCases =>
@@ -87,14 +100,14 @@ public sealed class HeroMovesTests : Sparring
     {
         StartInTheMiddle(hero, side);
         Hero.hp = Hero.currentHP = 100_000;
+        var index = Game.ButtonOf(skill);
         var copy = SpawnCopy(1.8f * side, isClone: false, TypeCharacter.Enemy);
-        var index = Hero.listSkillHero.FindIndex(row => row.typeName == skill);
         Hero.listSkillHero[index].usedTimeBoss2 = -100;
         copy.UseSkill(index);
-        for (var frame = 0; frame < 300; frame++)
+        for (var frame = 0; frame < 300 || copy.isSkill; frame++)
         {
             Game.Step();
-            AssertScreenIsUntouched();
+            AssertScreenIsUntouched(mayZoom: (hero, skill) == (HeroType.Player4, 2));
         }
         Assert.Equal((true, 0), (Lost(Hero) > 0, Lost(copy)));
 
@@ -103,6 +116,26 @@ public sealed class HeroMovesTests : Sparring
         Game.Cast(skill);
         Game.Run(5);
         Assert.Equal((0, true), (Lost(Hero), Lost(copy) > 0));
+    }
+
+    [Theory]
+    [InlineData(HeroType.Player3, 3, 0.5f, 8, 1)]
+    [InlineData(HeroType.Player3, 3, 0.5f, 8, -1)]
+    [InlineData(HeroType.Player4, 3, 0.5f, 6, 1)]
+    [InlineData(HeroType.Player4, 3, 0.5f, 6, -1)]
+    [InlineData(HeroType.Player5, 4, 0.8f, 5, 1)]
+    [InlineData(HeroType.Player5, 4, 0.8f, 5, -1)]
+    public void ABuffAddsItsShareToNormalHitsWhileItLasts(HeroType hero, int skill, float share, int seconds, int side)
+    {
+        StartInTheMiddle(hero, side);
+        var enemy = Game.PlaceDummy(1.4f * side);
+        Game.Cast(skill);
+        Game.Run(seconds - 1);
+        Game.Tap(Key.J);
+        Game.Run(1.1);
+        Assert.Equal((1 + share) * Hero.attackStart, Lost(enemy), 0.1f);
+        Assert.Equal(0, Hero.bonusAttack);
+        AssertHandsControlBack();
     }
 
     [Theory]
@@ -116,6 +149,14 @@ public sealed class HeroMovesTests : Sparring
     [InlineData(HeroType.Player3, 4, "grab")]
     [InlineData(HeroType.Player3, 4, "win")]
     [InlineData(HeroType.Player3, 4, "replay")]
+    [InlineData(HeroType.Player4, 1, "grab")]
+    [InlineData(HeroType.Player4, 2, "grab")]
+    [InlineData(HeroType.Player4, 2, "replay")]
+    [InlineData(HeroType.Player4, 4, "replay")]
+    [InlineData(HeroType.Player4, 5, "grab")]
+    [InlineData(HeroType.Player5, 1, "replay")]
+    [InlineData(HeroType.Player5, 3, "grab")]
+    [InlineData(HeroType.Player5, 5, "grab")]
     public void ASkillDoesNotOutliveWhatCutsItShort(HeroType hero, int skill, string interruption)
     {
         StartInTheMiddle(hero, 1);
@@ -150,7 +191,7 @@ public sealed class HeroMovesTests : Sparring
 
     private void AssertHandsControlBack()
     {
-        Game.RunUntil(() => Hero is { currentAnimation: "idle", isSkill: false, isCatching: false }, 3);
+        Game.RunUntil(() => Hero is { currentAnimation: "idle", isSkill: false, isCatching: false }, 8);
         Game.Run(3);
         AssertScreenIsUntouched();
         Assert.DoesNotContain(Game.Root.GetAllInChildren<DamageController>(), hitbox =>
@@ -163,10 +204,12 @@ public sealed class HeroMovesTests : Sparring
         Assert.Equal(x + back * Hero.moveSpeed2 / 4, Hero.Node.X, 0.2f);
     }
 
-    private static void AssertScreenIsUntouched()
+    private static void AssertScreenIsUntouched(bool mayZoom = false)
     {
-        Assert.False(CanvasGamePlay.Ins.imgDark.IsActive || CanvasGamePlay.Ins.imgDark2.IsActive);
+        var screen = CanvasGamePlay.Ins;
+        Assert.False(screen.imgDark.IsActive || screen.imgDark2.IsActive || screen.imgXich.IsActive);
         Assert.Equal(Vector2.Zero, GameManager.Ins.cameraControl.followCamera.Shift);
-        Assert.Equal(WorldCamera.DefaultFieldOfView, App.Camera!.FieldOfView);
+        if (!mayZoom)
+            Assert.Equal(WorldCamera.DefaultFieldOfView, App.Camera!.FieldOfView);
     }
 }

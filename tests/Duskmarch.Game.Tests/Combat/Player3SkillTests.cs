@@ -4,21 +4,6 @@ namespace Duskmarch.Game.Tests.Combat;
 
 public sealed class Player3SkillTests() : Sparring(HeroType.Player3)
 {
-    [Theory]
-    [InlineData(1)]
-    [InlineData(-1)]
-    public void FuryAddsHalfTheAttackToHerArrowsForEightSeconds(int side)
-    {
-        StandInTheMiddle(side);
-        var enemy = Game.PlaceDummy(4 * side);
-        Game.Cast(3);
-        Game.Run(7);
-        Game.Tap(Key.J);
-        Game.Run(1.1);
-        Assert.Equal(1.5f * Hero.attackStart, Lost(enemy), 0.1f);
-        Assert.Equal(0, Hero.bonusAttack);
-    }
-
     [Fact]
     public void HerArrowsHitEveryKindThatStandsOnTheGround()
     {

@@ -115,3 +115,13 @@ internal sealed class Hero3Scenarios() : HeroScenarios(HeroType.Player3)
 {
     protected override double[] SkillSeconds => [0.8, 1.1, 1.5, 2, 3.3];
 }
+
+internal sealed class Hero4Scenarios() : HeroScenarios(HeroType.Player4)
+{
+    protected override double[] SkillSeconds => [2.1, 5, 1.5, 2.7, 3];
+}
+
+internal sealed class Hero5Scenarios() : HeroScenarios(HeroType.Player5)
+{
+    protected override double[] SkillSeconds => [1.1, 1.1, 1.5, 1.2, 1.7];
+}

@@ -4,6 +4,8 @@ public sealed partial class UIGamePlay
 {
     public void LoadUsePet() { }
 
+    public void LoadUsePetEnemy(bool isTest) { }
+
     public void CheckUsePet() { }
 
     public void CheckUsePetEnemy() { }

@@ -66,6 +66,22 @@ public abstract partial class PlayerControl
         MoveHorizontal(MathF.Abs(pace) * Facing);
     }
 
+    /// <summary>For drivers: keeps near a point during a looping skill that lets the hero walk.</summary>
+    public void SteerSkillTowards(float x)
+    {
+        const float Slack = 1.5f;
+        if (isSkill && isSkillLoop && isCantMoveAttack)
+            MoveHorizontal(MathF.Abs(x - Node.X) > Slack ? MathF.Sign(x - Node.X) : 0);
+    }
+
+    /// <summary>For drivers: a running jump that ends in the landing strike.</summary>
+    public void JumpAndAttack()
+    {
+        isPressMove = true;
+        Jump();
+        NormalAttack();
+    }
+
     public void Jump()
     {
         if (!grounded || isSkillLoop || isJumpDownAtk || isSkill || isAttacking || isDashing || isDead)

@@ -11,7 +11,8 @@ public abstract partial class PlayerControl
         Dark = 1,
         Dark2 = 2,
         Buff = 4,
-        All = Dark | Dark2 | Buff,
+        Rain = 8,
+        All = Dark | Dark2 | Buff | Rain,
     }
 
     /// <summary>Changes the field of view from one angle to another. The arena's view never changes.</summary>
@@ -33,6 +34,8 @@ public abstract partial class PlayerControl
             CanvasGamePlay.Current?.imgDark.IsActive = isShown;
         if (overlays.HasFlag(Overlay.Dark2))
             CanvasGamePlay.Current?.imgDark2.IsActive = isShown;
+        if (overlays.HasFlag(Overlay.Rain))
+            CanvasGamePlay.Current?.imgXich.IsActive = isShown;
         if (overlays.HasFlag(Overlay.Buff))
             GameManager.Current?.uiGamePlay.effectBuff.IsActive = isShown;
     }
@@ -42,5 +45,18 @@ public abstract partial class PlayerControl
     {
         if (IsHuman)
             ShowOverlay(overlays, isShown);
+    }
+
+    /// <summary>The slow zoom of a great skill, there and back, which only the player's own hero makes.</summary>
+    protected void ZoomOwnView(float fieldOfView)
+    {
+        if (IsHuman)
+            ZoomAndUnZoom(WorldCamera.DefaultFieldOfView, fieldOfView, 1, 0.5f);
+    }
+
+    protected void ShakeOwnView()
+    {
+        if (IsHuman)
+            Game.cameraControl.BigShake();
     }
 }

@@ -15,7 +15,7 @@ public abstract class HeroControl : PlayerControl
     /// <summary>The lunge of each combo hit. The skills lunge as the last hit does.</summary>
     public Vector2[] velocityAtk = [];
 
-    /// <summary>The aura of the third skill.</summary>
+    /// <summary>The aura of the skill that strengthens the hero, and how long it lasts.</summary>
     public Node effectSkill3 = null!;
     public float timeSkill3 = 8;
 
@@ -86,10 +86,10 @@ public abstract class HeroControl : PlayerControl
     }
 
     /// <summary>Strengthens the hero's normal hits for a while, inside its aura.</summary>
-    protected void StartFury()
+    protected void StartFury(float share = FuryShare)
     {
-        SetFury(true);
-        Delay(timeSkill3, () => SetFury(false));
+        SetFury(share);
+        Delay(timeSkill3, () => SetFury(0));
     }
 
     /// <summary>Starts a later part of a skill, unless a grab has ended the cast in the meantime.</summary>
@@ -127,10 +127,11 @@ public abstract class HeroControl : PlayerControl
         }
     }
 
-    private void SetFury(bool isOn)
+    private void SetFury(float share)
     {
+        var isOn = share > 0;
         effectSkill3.IsActive = isOn;
-        bonusAttack = isOn ? attackStart * FuryShare : 0;
+        bonusAttack = attackStart * share;
         ShowOwnOverlay(Overlay.Buff, isOn);
     }
 }

@@ -31,10 +31,11 @@ public static class HeroParts
     /// Makes one combo hit push and another knock down, by their hitboxes. The same flags in the hero's table take effect
     /// as soon as the hit is asked for, so a held button would throw the enemy out of reach of the hits before it.
     /// </summary>
-    public static void SetComboEffects(this PlayerControl hero, int pushingHit, int fellingHit)
+    public static void SetComboEffects(this PlayerControl hero, int pushingHit, int? fellingHit = null)
     {
         HitboxOf(pushingHit).isAutoPush = true;
-        HitboxOf(fellingHit).isAutoFall = true;
+        if (fellingHit is { } last)
+            HitboxOf(last).isAutoFall = true;
 
         DamageController HitboxOf(int hit) => hero.Node.Find(hero.atk[hit - 1])!.Require<DamageController>();
     }

@@ -30,9 +30,14 @@ public sealed class AttackButton(PlayerControl hero)
         NotePause();
         if (hero.isSkill)
             return;
+        AskForHits();
+        Release();
+    }
+
+    public void AskForHits()
+    {
         for (var hits = App.Random.Int(1, hero.maxComboAttack); hits > 0; hits--)
             hero.NormalAttack();
-        Release();
     }
 
     private void Repeat()

@@ -10,9 +10,6 @@ public sealed partial class PlayerInput
     /// <summary>How far past the checkpoint's middle the walk-in goes.</summary>
     private const float WalkInBeyond = 1;
 
-    /// <summary>How near it keeps to its target during a skill that can be steered.</summary>
-    private const float SteeringSlack = 1.5f;
-
     private static readonly Vector2 sizeBoxCheckTarget = new(31, 15);
 
     private readonly Allowance _dash = new(2);
@@ -62,11 +59,10 @@ public sealed partial class PlayerInput
         _dash.Renew();
         _jump.Renew();
         Game.uiGamePlay.OnClickPet();
-        var gap = target.X - Node.X;
-        if (hero is { isSkill: true, isCantMoveAttack: true, isSkillLoop: true })
-            hero.MoveHorizontal(MathF.Abs(gap) > SteeringSlack ? MathF.Sign(gap) : 0);
-        else if (hero is { isSkill: false, isAttacking: false })
-            MovementAndAttack(target.X, MathF.Abs(gap));
+        if (hero.isSkill || hero.isAttacking)
+            hero.SteerSkillTowards(target.X);
+        else
+            MovementAndAttack(target.X, MathF.Abs(target.X - Node.X));
     }
 
     private void MovementAndAttack(float targetX, float distance)
@@ -102,9 +98,7 @@ public sealed partial class PlayerInput
     {
         if (playerControl.isJumpDownAtk || !_jump.TryUse())
             return false;
-        playerControl.isPressMove = true;
-        playerControl.Jump();
-        playerControl.NormalAttack();
+        playerControl.JumpAndAttack();
         return true;
     }
 }

@@ -1,3 +1,5 @@
+using Duskmarch.Game.Combat.Ai;
+
 namespace Duskmarch.Game.Tests.Battle.Hud;
 
 public sealed class ArenaClockTests : BattleTest
@@ -69,11 +71,9 @@ public sealed class ArenaClockTests : BattleTest
     {
         Start(ModeGame.Arena);
         Hud.timeArena = seconds;
-        _opponent = Game.Director.playerControlEnemy = Hero.dataHero.template.Spawn<PlayerControl>(
-            new Vector2(6, Ground.Height)
-        );
-        (_opponent.isEnemy, _opponent.dataHero, _opponent.hp, _opponent.currentHP) = (true, Hero.dataHero, 1000, 1000);
-        _opponent.SetupEnemy();
+        _opponent = Game.Director.playerControlEnemy!;
+        _opponent.hp = _opponent.currentHP = 1000;
+        _opponent.Node.Require<PlayerAIPVP>().IsEnabled = false;
         Game.RunUntil(() => GameManager.Ins.isReady);
         Game.Step(2);
     }

@@ -119,8 +119,7 @@ public sealed partial class Player1Control
         PlaySound(TypeClip.player4Skill52);
         ani.SortLayer = SortingLayers.Land;
         ShowOwnOverlay(Overlay.Dark, true);
-        if (IsHuman)
-            ZoomAndUnZoom(WorldCamera.DefaultFieldOfView, VolleyFieldOfView, 1, 0.5f);
+        ZoomOwnView(VolleyFieldOfView);
 
         yield return Wait.Seconds(VolleyInterval);
         foreach (var point in posCallEffectSkill.Skip(1))

@@ -35,8 +35,7 @@ public sealed partial class Player1Control : HeroControl
         Game.prefabControl.effectDark.Spawn(posAtk5.Position);
         PlaySound(typeClipAtk);
         PlaySound(TypeClip.player4Skill52);
-        if (IsHuman)
-            Game.cameraControl.BigShake();
+        ShakeOwnView();
     }
 
     protected override void StrikeGround()

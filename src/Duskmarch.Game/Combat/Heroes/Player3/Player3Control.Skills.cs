@@ -104,8 +104,7 @@ public sealed partial class Player3Control
                 break;
             case Storm:
                 ShowOwnOverlay(Overlay.Dark2, true);
-                if (IsHuman)
-                    ZoomAndUnZoom(WorldCamera.DefaultFieldOfView, WideFieldOfView, 1, 0.5f);
+                ZoomOwnView(WideFieldOfView);
                 Game.prefabControl.effectDark.Spawn(Node.Position);
                 Skill5();
                 break;

@@ -1,0 +1,68 @@
+namespace Duskmarch.Game.Combat.Ai;
+
+/// <summary>Pilots the lancer's clone: it fights any foe that it sees, or else keeps near its caster, until its time is up.</summary>
+public sealed class PlayerAIAutoAtk(PlayerControl playerControl) : HeroPilot(playerControl)
+{
+    private const float LifeSeconds = 25;
+    private const float WalkingSpeed = 3.3f;
+    private const float ComboChance = 0.5f;
+
+    // How near it goes to a foe, and to its caster.
+    private const float offsetXAtk = 2;
+    private const float offsetXPlayer = 3;
+
+    private static readonly Vector2 sizeBoxCheckTarget = new(31, 10);
+
+    private PlayerControl playerControlParent = null!;
+    private LayerMask layerEnemy;
+
+    public void Init(PlayerControl playerControlParent)
+    {
+        this.playerControlParent = playerControlParent;
+        Delay(LifeSeconds, SetTimeDie);
+
+        // The opponent's clone is not marked isEnemy, or its death would win the fight.
+        Hero.typeCharacter = playerControlParent.Side;
+        layerEnemy = playerControlParent.isEnemy ? LayerMask.Of(Layers.Player) : Layers.Foes;
+        if (playerControlParent.isEnemy)
+            Hero.SetupEnemy();
+
+        (Hero.moveSpeed2, Hero.isAI) = (WalkingSpeed, true);
+        Hero.InitAI();
+        TakeTheField();
+    }
+
+    protected override void OnFrame()
+    {
+        if (Game.gameState != GameState.playing || IsHelpless)
+            return;
+
+        var foe = App.Physics.OverlapBox(Node.Position, sizeBoxCheckTarget, layerEnemy);
+        var canAttack = foe is not null;
+        target = foe?.Node ?? playerControlParent.Node;
+        if (Distance >= (canAttack ? offsetXAtk : offsetXPlayer))
+            RunToPlayer(ChasePace);
+        else if (!canAttack)
+            RunToPlayer(0);
+        else if (!IsBusy)
+            Attack();
+    }
+
+    private void Attack()
+    {
+        if (!AttackBeat.TryUse())
+            RunToPlayer(0);
+        else if (App.Random.Value < ComboChance)
+            Button.AskForHits();
+        else
+            Hero.UseSkill(App.Random.Int(0, Hero.maxSkill));
+    }
+
+    private void SetTimeDie()
+    {
+        if (Hero.isDead)
+            return;
+        Hero.SetDie();
+        Hero.SetAnimation(Hero.aniNormal, loop: true);
+    }
+}

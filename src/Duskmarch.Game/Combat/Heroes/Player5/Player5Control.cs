@@ -1,0 +1,64 @@
+namespace Duskmarch.Game.Combat.Heroes.Player5;
+
+/// <summary>The rogue. This half plays her combo, which ends in a fan of knives; the other plays her skills.</summary>
+public sealed partial class Player5Control : HeroControl
+{
+    private const float FanDistance = 8;
+
+    /// <summary>The event that shakes the camera, whoever drives her.</summary>
+    public string eventShake = "shake";
+
+    protected override void State_Start(string animation)
+    {
+        base.State_Start(animation);
+        if (animation == aniDie || animation == aniStart)
+            ani.SortLayer = SortingLayers.Land;
+    }
+
+    protected override void State_Event(string animation, string eventName)
+    {
+        var isFinisher = ComboStep(animation) == Finisher;
+        if (eventName == eventShake)
+            Game.cameraControl.BigShake();
+        else if (isFinisher && eventName == eventMove)
+            rib.Velocity = Vector2.Zero;
+        else if (isFinisher && eventName == eventEnd)
+            ani.SortLayer = SortingLayers.Player;
+        base.State_Event(animation, eventName);
+    }
+
+    // The first hit has sounded already, at the press.
+    protected override void StartHit(int step)
+    {
+        if (step > 1)
+            PlaySound(
+                step switch
+                {
+                    2 => TypeClip.player5Atk12,
+                    3 => TypeClip.player5Atk3,
+                    4 => TypeClip.player5Atk4,
+                    _ => TypeClip.player5Atk5Skill1,
+                }
+            );
+    }
+
+    protected override void Strike(int step)
+    {
+        if (step != Finisher)
+            return;
+        ani.SortLayer = SortingLayers.Land;
+        SpawnAtk5();
+        ShakeOwnView();
+    }
+
+    private void SpawnAtk5()
+    {
+        foreach (var point in posCallEffectSkill.Skip(1))
+        {
+            var angle = point.Rotation.Degrees;
+            SpawnAttack(listObjectSkill[1], point.Position, angle)
+                .Require<BulletControl>()
+                .Move(Facing, angle, FanDistance, null);
+        }
+    }
+}
