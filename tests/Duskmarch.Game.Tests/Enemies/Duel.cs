@@ -42,7 +42,8 @@ internal sealed class Duel : IDisposable
     /// <summary>Gives the enemy a reason for each of its moves: the hero waits, strikes it without effect, and flees.</summary>
     public void Provoke()
     {
-        Watch(5);
+        // With a fixed wait, a slow walker can arrive just in time to have every wind-up interrupted.
+        Watch(App.Random.Range(5, 8));
         Watch(1, () => Game.Enemies.ForEach(Tickle));
         Watch(2);
         var away = Game.Hero.Node.X > Game.Director.checkpoints[0].checkMid.X ? Key.A : Key.D;

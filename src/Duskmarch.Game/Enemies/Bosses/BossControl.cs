@@ -8,6 +8,7 @@ public abstract class BossControl : EnemyCloseFight
 {
     private const float MoveBlend = 0.1f;
     private const float DeathSlowMotion = 2;
+    private const float WallClearance = 1.5f;
 
     /// <summary>An event with which any animation can shake the camera.</summary>
     private const string QuakeEvent = "quake";
@@ -46,6 +47,11 @@ public abstract class BossControl : EnemyCloseFight
     protected virtual void OnWounded(DamageAttack hit) { }
 
     protected static bool IsOver(double timer, float cooldown) => Now >= timer + cooldown;
+
+    /// <summary>The nearest place to an x at which a boss can appear without being stranded beyond a wall.</summary>
+    protected static float WithinWalls(float x) => Math.Clamp(x, View.left + WallClearance, View.right - WallClearance);
+
+    protected static void SlowTheDeath() => GameManager.Ins.timerManager.DoSlowmotion(DeathSlowMotion);
 
     protected void BeginMove(string animation, TypeClip? sound = null)
     {
@@ -96,7 +102,7 @@ public abstract class BossControl : EnemyCloseFight
     protected override void Die()
     {
         KillMoves();
-        GameManager.Ins.timerManager.DoSlowmotion(DeathSlowMotion);
+        SlowTheDeath();
         for (var i = 1; i < coinThrows; i++)
             Spawner.ThrowCoinInMap(this);
         base.Die();
