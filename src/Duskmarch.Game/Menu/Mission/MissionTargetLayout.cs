@@ -23,6 +23,9 @@ internal static class MissionTargetLayout
             .As(out var content);
         ui.content = content;
         Overlay(node, Row(hero, Stack(Briefing(ui)).Size(PanelWidth, PanelHeight)).Gap(30)).Pad(0, 24, 0, 0);
+
+        // The hero has no panel behind it, so the map must be dimmed further than under a dialog.
+        node.Require<Image>().Color = Theme.Dim.WithAlpha(0.92f);
         return ui;
     }
 

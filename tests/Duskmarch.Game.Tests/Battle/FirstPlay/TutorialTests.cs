@@ -32,7 +32,9 @@ public sealed class TutorialTests
         ClickThrough(game, hints: 5);
         game.WalkToCheckpoint();
         GameManager.Ins.inputControl.AutoFight(true);
-        game.RunUntil(() => game.SceneName == Config.SCENE_MENU, limitSeconds: 90);
+        var hero = game.Hero;
+        game.RunUntil(() => game.SceneName == Config.SCENE_MENU, limitSeconds: 60);
+        Assert.False(hero.isDead);
         Assert.Equal(TutorialStage.InMenu, Tutorial.Stage);
 
         ClickThrough(game, hints: 5);
