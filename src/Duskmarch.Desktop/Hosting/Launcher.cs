@@ -20,6 +20,7 @@ internal static class Launcher
     {
         CompileAhead(options.CacheFolder);
         var content = ContentStore.Shipped;
+        TitleContent.ReadAhead(content);
         using var window = new GameWindow(options.Section<WindowSettings>(WindowSettings.Section));
         try
         {

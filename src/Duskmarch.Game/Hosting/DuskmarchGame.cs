@@ -13,6 +13,7 @@ public static class DuskmarchGame
         App.Scenes.Register(Config.SCENE_MENU, MenuScene.Build);
         App.Scenes.Register(Config.SCENE_GAMEPLAY, GamePlayScene.Build);
         App.Scenes.Load(Config.SCENE_START);
+        TitleContent.Warm();
     }
 
     // They are created in this order, so each may use those above it.

@@ -54,7 +54,9 @@ internal static class HomeLayout
     private static Node[] Party() =>
         [
             Tableau.Hero(HeroType.Player3, -355, -178, 1.1f),
+            Tableau.Hero(HeroType.Player5, 385, -178, 1.1f, facesLeft: true),
             Tableau.Hero(HeroType.Player2, -215, -198, 1.22f),
+            Tableau.Hero(HeroType.Player4, 240, -198, 1.22f, facesLeft: true),
             Tableau.Hero(HeroType.Player1, -30, -218, 1.45f),
         ];
 }

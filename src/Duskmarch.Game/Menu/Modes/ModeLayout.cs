@@ -15,7 +15,7 @@ internal static class ModeLayout
             "Arena",
             Zoom,
             Tableau.Hero(HeroType.Player2, -110, scale: 1.15f),
-            Tableau.Hero(HeroType.Player1, 110, scale: 1.15f, facesLeft: true)
+            Tableau.Hero(HeroType.Player5, 110, scale: 1.15f, facesLeft: true)
         );
         var tournament = Tableau.Of("Citadel", Zoom, Tableau.Hero(HeroType.Player3, -20, scale: 1.4f));
         (ui.content, var back) = Page(
