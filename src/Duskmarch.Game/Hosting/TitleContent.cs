@@ -6,7 +6,15 @@ namespace Duskmarch.Game.Hosting;
 public static class TitleContent
 {
     private static readonly string[] Heroes = [.. Enumerable.Range(1, 5).Select(hero => $"Heroes/Hero{hero}")];
-    private static readonly string[] Sets = ["Title/Title", "Ui/Kit", "Ui/Icons", "Menu/Marks", "Effects/Common", .. Heroes];
+    private static readonly string[] Sets =
+    [
+        "Title/Title",
+        "Ui/Kit",
+        "Ui/Icons",
+        "Menu/Marks",
+        "Effects/Common",
+        .. Heroes,
+    ];
 
     /// <summary>Nothing waits for this. A bad file fails again, and is reported, when the game asks for it.</summary>
     public static void ReadAhead(ContentStore content) =>

@@ -53,10 +53,10 @@ internal static class HomeLayout
     // From the back rank to the front.
     private static Node[] Party() =>
         [
-            Tableau.Hero(HeroType.Player3, -355, -178, 1.1f),
-            Tableau.Hero(HeroType.Player5, 385, -178, 1.1f, facesLeft: true),
-            Tableau.Hero(HeroType.Player2, -215, -198, 1.22f),
-            Tableau.Hero(HeroType.Player4, 240, -198, 1.22f, facesLeft: true),
-            Tableau.Hero(HeroType.Player1, -30, -218, 1.45f),
+            Tableau.Hero(HeroType.Player3, -380, -182, 1.1f),
+            Tableau.Hero(HeroType.Player5, 395, -182, 1.1f),
+            Tableau.Hero(HeroType.Player2, -235, -198, 1.22f),
+            Tableau.Hero(HeroType.Player4, 195, -200, 1.22f),
+            Tableau.Hero(HeroType.Player1, -45, -218, 1.45f),
         ];
 }

@@ -76,7 +76,9 @@ public sealed partial class SelectLevel : Component
         btnBack.OnPress(Node.Hide);
         btnPre.OnPress(OnClickBtnPrePage);
         btnNext.OnPress(OnClickBtnNextPage);
-        btnEquipment2.Clicked += btnEquipment2.Node.Hide;
+
+        // The next errand is set at once, for a player who leaves the equipment screen without upgrading.
+        btnEquipment2.OnClick(btnEquipment2.Node.Hide).OnClick(btnShop2.Node.Show);
     }
 
     private void OpenNextFight()

@@ -43,7 +43,7 @@ internal static class ModeLayout
                     Stack(picture, badge).FillWidth().Height(372),
                     Space(26),
                     Title(name).Tint(Theme.Gold),
-                    Paragraph(description).Sized(19).Pad(12, 0).Align(Anchor.Top).FillHeight()
+                    Column(Paragraph(description).Sized(19)).Pad(14, 0).Align(Anchor.Top).FillHeight()
                 )
                 .Named(name)
                 .Pad(7)

@@ -86,6 +86,18 @@ public sealed class TutorialTests
     }
 
     [Fact]
+    public void A_player_who_declines_the_free_upgrade_is_still_led_to_the_shop()
+    {
+        using var game = HeadlessGame.Start(() => Tutorial.Stage = TutorialStage.BattleOver);
+        game.LoadScene(Config.SCENE_MENU);
+        ClickThrough(game, hints: 5);
+        game.Click(Hub.selectLevel.btnEquipment2);
+        game.Click(Hub.equip.btnBack);
+        game.Click(Hub.selectLevel.btnShop2);
+        Assert.True(game.IsShown("ShopHints"));
+    }
+
+    [Fact]
     public void A_tip_drawn_for_the_longer_list_falls_back_to_the_last_of_the_shorter()
     {
         using var game = HeadlessGame.Start(() => App.Settings.SetInt("indexTextTip", 11));
