@@ -19,9 +19,9 @@ public sealed class AdSettings
     /// <summary>The developer's id in the store.</summary>
     public string ID_MORE { get; init; } = "duskmarch-team";
 
-    /// <summary>The store's addresses, to which the game's or the developer's id is appended.</summary>
-    public string AppPage { get; init; } = "https://store.example/games/";
-    public string DeveloperPage { get; init; } = "https://store.example/developers/";
+    /// <summary>The store's addresses, to which the game's or the developer's id is appended. An empty one opens nothing.</summary>
+    public string AppPage { get; init; } = "";
+    public string DeveloperPage { get; init; } = "";
 
     /// <summary>Makes the stand-in networks show placeholder banners and interstitials.</summary>
     public bool ShowPlaceholders { get; init; }

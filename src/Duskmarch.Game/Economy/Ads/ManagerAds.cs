@@ -51,9 +51,9 @@ public sealed partial class ManagerAds : Singleton<ManagerAds>
         bannerView = null;
     }
 
-    public void RateApp() => App.Device.OpenAddress(new Uri(_settings.AppPage + App.Device.ProductName));
+    public void RateApp() => OpenPage(_settings.AppPage, App.Device.ProductName);
 
-    public void MoreGame() => App.Device.OpenAddress(new Uri(_settings.DeveloperPage + _settings.ID_MORE));
+    public void MoreGame() => OpenPage(_settings.DeveloperPage, _settings.ID_MORE);
 
     protected override void OnInstall()
     {
@@ -66,6 +66,12 @@ public sealed partial class ManagerAds : Singleton<ManagerAds>
             ShowBanner();
         RequestInterstitial();
         _fallback.Initialize(_settings.ID_FALLBACK_ADS);
+    }
+
+    private static void OpenPage(string address, string id)
+    {
+        if (address.Length > 0)
+            App.Device.OpenAddress(new Uri(address + id));
     }
 
     private static IEnumerator<Wait> INextFrame(Action action)

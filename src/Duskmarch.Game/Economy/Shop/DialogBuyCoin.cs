@@ -16,9 +16,9 @@ public sealed class DialogBuyCoin : PopupBase
         _lacking = (Currency)id;
         (imgGoods.Picture, txtContent.Term) = _lacking switch
         {
-            Currency.Coin => (Icons.Coins, "Do you want to buy more coins?"),
-            Currency.Gem => (Icons.Gems, "Do you want to buy more gems?"),
-            _ => (Icons.Ticket, "Do you want to buy more tickets?"),
+            Currency.Coin => (StoreArt.Coins, "Do you want to buy more coins?"),
+            Currency.Gem => (StoreArt.Gems, "Do you want to buy more gems?"),
+            _ => (StoreArt.Tickets, "Do you want to buy more tickets?"),
         };
         Node.Show();
     }
@@ -32,6 +32,6 @@ public sealed class DialogBuyCoin : PopupBase
     private void OnClickYes()
     {
         Node.Hide();
-        CanvasMenu.Ins.shopUI.Open(Shop.StoreTab, isSound: true);
+        CanvasMenu.Ins.shopUI.OpenStore(_lacking == Currency.Coin ? StoreSection.Coins : StoreSection.Gems, isSound: true);
     }
 }

@@ -23,6 +23,8 @@ public sealed class Shop : PopupBase
     /// <summary>Holds the hero selector, which also stands beside the equipment.</summary>
     public Node parentCircleHero = null!;
     public ShopItemUI gridItem = null!;
+    public ShopSkillUI shopSkillUI = null!;
+    public InAppUI UIInApp = null!;
     public DialogBuy dialogBuy = null!;
     public Button btnClose = null!;
     public Node introShop = null!;
@@ -36,6 +38,12 @@ public sealed class Shop : PopupBase
     {
         MenuLayer.Open(Node);
         OnClickTab(tab, isSound);
+    }
+
+    public void OpenStore(StoreSection section, bool isSound = false)
+    {
+        Open(StoreTab, isSound);
+        UIInApp.OnClickTab(section);
     }
 
     public void OnClickTab(int i, bool isSound)

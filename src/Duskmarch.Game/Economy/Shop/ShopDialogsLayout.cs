@@ -32,6 +32,14 @@ internal static class ShopDialogsLayout
         return ui;
     }
 
+    public static DialogWatchVideo WatchVideo(Node node)
+    {
+        var ui = node.Add<DialogWatchVideo>();
+        var coins = Amount(Icon(Icons.Coin, 48), ui.txt = Number().Sized(40));
+        ui.content = StoreWidgets.Prize(node, "Free coins", StoreArt.Coins, coins, out ui.btnYes);
+        return ui;
+    }
+
     public static DialogBuyCoin BuyCoin(Node node)
     {
         var ui = node.Add<DialogBuyCoin>();
@@ -39,7 +47,7 @@ internal static class ShopDialogsLayout
                 node,
                 "Running short",
                 Width,
-                Stack(Glow(Theme.Gold.WithAlpha(0.3f), 240), ui.imgGoods = Icon(null, 150)),
+                StoreWidgets.Showpiece(out ui.imgGoods, 230).Height(196),
                 ui.txtContent = Paragraph().Sized(22),
                 Row(ui.btnNo = PlainButton("No"), ui.btnYes = GoldButton("Yes"))
             )

@@ -24,8 +24,8 @@ internal static class ShopLayout
                         Slab().Named("HeroSelector").Width(300).FillHeight().As(out shop.parentCircleHero),
                         Row().Named("HeroPage").Fill().As(out shop.parentGrid[0]),
                         shop.gridItem = ShopItemLayout.Build().Hidden().As(out shop.parentGrid[1]),
-                        Row().Fill().Hidden().As(out shop.parentGrid[2]),
-                        Row().Fill().Hidden().As(out shop.parentGrid[3])
+                        shop.shopSkillUI = ShopSkillLayout.Build().Hidden().As(out shop.parentGrid[2]),
+                        shop.UIInApp = InAppLayout.Build().Hidden().As(out shop.parentGrid[3])
                     )
                     .Fill()
             )

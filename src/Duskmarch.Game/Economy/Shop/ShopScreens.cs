@@ -1,3 +1,5 @@
+using Duskmarch.Game.Economy.Store.Offers;
+
 namespace Duskmarch.Game.Economy.Shop;
 
 /// <summary>Adds the shop, the store and the offers to the menu.</summary>
@@ -7,17 +9,37 @@ public static class ShopScreens
     {
         hub.Node.AddChild(nameof(GiftControl)).Add<GiftControl>();
         hub.standInStore = hub.prompts.Add("Checkout", StandInStoreLayout.Build);
-        hub.dialogBuyCoin = hub.prompts.Add("BuyMore", ShopDialogsLayout.BuyCoin);
+        AddShop(hub, hub.selectLevel);
+        AddOffers(hub, hub.selectLevel);
+    }
 
+    private static void AddShop(CanvasMenu hub, SelectLevel map)
+    {
         var shop = hub.shopUI = hub.screens.Add("ShopPage", ShopLayout.Build);
         shop.dialogBuy = hub.prompts.Add(nameof(DialogBuy), ShopDialogsLayout.Buy);
-        shop.introShop = IntroShopLayout.AddTo(shop);
+        hub.dialogBuyCoin = hub.prompts.Add("BuyMore", ShopDialogsLayout.BuyCoin);
+        hub.dialogVideo = hub.prompts.Add("FreeCoins", ShopDialogsLayout.WatchVideo);
+        hub.investmentResult = hub.prompts.Add("InvestmentResult", IAPInvestmentLayout.Result);
 
-        var map = hub.selectLevel;
-        map.MissionTargetUI.btnChangeHero.OnPress(() => shop.Open(Shop.HeroTab, isSound: true));
-        foreach (var cell in map.MissionTargetUI.btnChangeSkill)
-            cell.OnPress(() => shop.Open(Shop.BoosterTab, isSound: true));
         map.btnShop.OnPress(shop.Node.Show);
-        map.btnShop2.OnClick(shop.Node.Show).OnClick(map.introUpgradeShop.Hide);
+        map.btnShop2.OnClick(shop.Node.Show);
+        hub.MoreRequested += currency =>
+            shop.OpenStore(currency switch
+            {
+                Currency.Coin => StoreSection.Coins,
+                Currency.Ticket => StoreSection.Tickets,
+                _ => StoreSection.Gems,
+            });
+    }
+
+    private static void AddOffers(CanvasMenu hub, SelectLevel map)
+    {
+        var starterPack = hub.screens.Add("StarterPack", OfferLayouts.StarterPack);
+        var seasonalPack = hub.screens.Add("SeasonalPack", OfferLayouts.SeasonalPack);
+        hub.offerResult = hub.prompts.Add(nameof(OfferResult), OfferLayouts.Result);
+
+        map.btnStarterPack.OnPress(starterPack.Node.Show);
+        map.btnChristmas.OnPress(seasonalPack.Node.Show);
+        map.btnBigSale.OnPress(() => OfferLayouts.BigSale.Create(hub.screens.Node));
     }
 }

@@ -1,3 +1,5 @@
+using Duskmarch.Game.Economy.Store.Offers;
+
 namespace Duskmarch.Game.Economy.Store;
 
 /// <summary>The bundles of the big sale.</summary>
@@ -8,17 +10,19 @@ public sealed class BigSaleDatas
     public static BigSaleDatas Load() => App.Content.Load<BigSaleDatas>(DataControl.TablePath(nameof(BigSaleDatas)));
 }
 
-public sealed class BigSaleData
+public sealed class BigSaleData : Bundle
 {
     /// <summary>Part of its settings key. Backups carry the ids 0 to 6.</summary>
     public int id;
-    public BigSaleInfo[] dataBigSales = [];
 
-    public bool RemovesAds => dataBigSales.Any(line => line.type == TypeItemIAP.removeAds);
-}
+    /// <summary>The discount that the bundle advertises, in percent.</summary>
+    public int sale;
+    public string title = "";
+    public string m_ProductID = "";
+    public bool isBuyOnce;
+    public Hue hue;
+    public Picture icon = null!;
 
-public sealed class BigSaleInfo
-{
-    public TypeItemIAP type;
-    public int value;
+    /// <summary>The settings key that is 1 once a once-only bundle is bought.</summary>
+    public string BoughtKey => Config.DATA_BUY_BIGSALE + id;
 }

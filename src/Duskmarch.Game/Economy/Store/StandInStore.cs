@@ -20,7 +20,8 @@ public sealed class StandInStore : PopupBase, IStore
     public void Purchase(string productId, Action onPurchased)
     {
         var product = Find(productId);
-        (imgProduct.Picture, txtProduct.Term, txtPrice.Text) = (product.icon, product.title, PriceOf(productId));
+        (imgProduct.Picture, txtPrice.Text) = (product.icon, PriceOf(productId));
+        txtProduct.SetTerm(product.title, $"{product.amount:n0}");
         _onPurchased = onPurchased;
         Node.Show();
     }

@@ -12,7 +12,7 @@ internal static class StandInStoreLayout
                 "Checkout",
                 600,
                 Inset(
-                        Stack(Glow(Theme.Gold.WithAlpha(0.3f), 180), store.imgProduct = Icon(null, 128)),
+                        Stack(Glow(Theme.Gold.WithAlpha(0.3f), 180), store.imgProduct = Icon(null, 150)),
                         Column(store.txtProduct = Heading().Wrapped(), store.txtPrice = Number().Sized(36))
                             .Gap(4)
                             .FillWidth()

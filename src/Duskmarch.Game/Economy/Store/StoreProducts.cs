@@ -15,7 +15,10 @@ public sealed class StoreProducts
 public sealed class StoreProduct
 {
     public string name = "";
+
+    /// <summary>A term, whose parameter is <see cref="amount"/>.</summary>
     public string title = "";
+    public int amount;
     public Picture icon = null!;
     public decimal price;
 }

@@ -27,6 +27,9 @@ public sealed partial class CanvasMenu
     // Shop and rewards
     public Shop shopUI = null!;
     public DialogBuyCoin dialogBuyCoin = null!;
+    public DialogWatchVideo dialogVideo = null!;
+    public IAPInvestmentResult investmentResult = null!;
+    public Economy.Store.Offers.OfferResult offerResult = null!;
     public StandInStore standInStore = null!;
     public DailyGiftUI giftUI = null!;
     public Quest questUI = null!;

@@ -1,0 +1,92 @@
+using Duskmarch.Game.Economy.Ads;
+
+namespace Duskmarch.Game.Economy.Shop;
+
+/// <summary>One booster: the first is free for a video, the rest cost gems, and a tick takes it into the next battle.</summary>
+public sealed class ShopSkillInfo : Component
+{
+    private const int MostTicked = 3;
+    private const int Unticked = 1;
+
+    public Image imgCard = null!;
+    public Image imgIcon = null!;
+    public Label txtName = null!;
+    public Label txtDescript = null!;
+    public Label txtCost = null!;
+    public Label txtCount = null!;
+    public Button btnVideo = null!;
+    public Button btnGem = null!;
+    public Button btnTick = null!;
+    public Node iconTick = null!;
+    public bool isTick;
+
+    private Booster _booster;
+    private int _cost;
+
+    private static ShopSkillUI Page => CanvasMenu.Ins.shopUI.shopSkillUI;
+
+    private int Id => (int)_booster;
+
+    public void SetItemData(DataSkillInfo row, Booster booster)
+    {
+        (_booster, _cost) = (booster, row.coin);
+        (imgIcon.Picture, txtName.Term, txtDescript.Term) = (row.icon, row.nameItem, row.des);
+        txtCost.Text = $"{_cost}";
+        UpdateDataBuy();
+    }
+
+    protected override void OnCreate()
+    {
+        btnVideo.OnPress(() => ManagerAds.Ins.ShowRewardedVideo(OnVideoEnded));
+        btnGem.OnPress(OnClickBuy);
+        btnTick.OnClick(OnClickTick);
+    }
+
+    private void UpdateDataBuy()
+    {
+        var count = CanvasMenu.Ins.CountBosster(Id);
+        var isOwned = count > 0;
+        var isFree = !isOwned && App.Settings.GetInt(Config.FIRST_BUY_SKILL + Id) == 0;
+        isTick = isOwned && App.Settings.GetInt(Boosters.ChoiceKey(_booster)) == Boosters.Chosen;
+
+        btnVideo.Node.IsActive = isFree;
+        btnGem.Node.IsActive = !isFree;
+        btnTick.Node.IsActive = isOwned;
+        iconTick.IsActive = isTick;
+        imgCard.Picture = isTick ? KitArt.CardLit : KitArt.Card;
+        txtCount.Text = $"{count}";
+        if (isOwned)
+            Page.txtWarningSkill.Show();
+    }
+
+    private void OnVideoEnded(bool isWatched)
+    {
+        if (!isWatched)
+            return;
+
+        App.Settings.SetInt(Config.FIRST_BUY_SKILL + Id, 1);
+        GainOne();
+    }
+
+    private void OnClickBuy()
+    {
+        if (new Price(Currency.Gem, _cost).TryPay())
+            GainOne();
+    }
+
+    private void GainOne()
+    {
+        CanvasMenu.Ins.SaveBosster(Id, 1);
+        UpdateDataBuy();
+    }
+
+    private void OnClickTick()
+    {
+        SoundManager.Ins.PlayClip(TypeClip.click);
+        if (!isTick && Page.FindTicked() >= MostTicked)
+            return;
+
+        App.Settings.SetInt(Boosters.ChoiceKey(_booster), isTick ? Unticked : Boosters.Chosen);
+        UpdateDataBuy();
+    }
+}

@@ -1,0 +1,78 @@
+using Duskmarch.Game.Economy.Ads;
+
+namespace Duskmarch.Game.Economy.Store;
+
+public enum TypeInApp
+{
+    gem,
+    coin,
+    ticket,
+    meat,
+}
+
+/// <summary>An amount of one currency, sold for money, for gems or for a video.</summary>
+public sealed class InAppInfo : Component
+{
+    public Image img = null!;
+    public Label txtDes = null!;
+    public Label txtTag = null!;
+    public Label txtCost = null!;
+    public Button btnBuy = null!;
+    public Button btnFree = null!;
+    public PurchaseButton btnPurchase = null!;
+
+    private TypeInApp typeInApp;
+    private InAppData _data = null!;
+
+    public void SetData(TypeInApp kind, InAppData data)
+    {
+        (typeInApp, _data) = (kind, data);
+        Node.Name = $"{kind}{data.value}";
+        (img.Picture, txtDes.Text, txtCost.Text) = (data.icon, $"+{data.value:n0}", $"{data.cost:n0}");
+        txtTag.Term = data.tag;
+        txtTag.Node.Parent!.IsActive = data.tag is not null;
+
+        btnPurchase.Product = data.product;
+        btnPurchase.Node.IsActive = data.product is not null;
+        btnFree.Node.IsActive = data is { product: null, cost: < 0 };
+        btnBuy.Node.IsActive = data is { product: null, cost: >= 0 };
+    }
+
+    protected override void OnCreate()
+    {
+        btnPurchase.Purchased += BuySucess;
+        btnBuy.OnClick(OnClickBuy);
+        btnFree.OnPress(() => ManagerAds.Ins.ShowRewardedVideo(OnVideoEnded));
+    }
+
+    private void OnClickBuy()
+    {
+        SoundManager.Ins.PlayClip(TypeClip.click);
+        var price = new Price(Currency.Gem, _data.cost);
+        CanvasMenu.Ins.shopUI.dialogBuy.Ask(_data.icon, App.Text.Format("+{0} coins", $"{_data.value:n0}"), price, () =>
+        {
+            if (price.TryPay())
+                BuySucess();
+        });
+    }
+
+    private void OnVideoEnded(bool isWatched)
+    {
+        if (isWatched)
+            CanvasMenu.Ins.dialogVideo.Show(_data.value);
+    }
+
+    private void BuySucess()
+    {
+        var hub = CanvasMenu.Ins;
+        Action<int> add = typeInApp switch
+        {
+            TypeInApp.gem => hub.SaveDataGem,
+            TypeInApp.ticket => hub.SaveDataTicket,
+            TypeInApp.meat => hub.SaveDataMeat,
+            _ => coins => hub.SaveDataCoin(coins),
+        };
+        add(_data.value);
+        hub.AnnounceSuccess();
+    }
+}
