@@ -32,6 +32,8 @@ global using Duskmarch.Game.Economy.Ads;
 global using Duskmarch.Game.Economy.Rewards;
 global using Duskmarch.Game.Economy.Shop;
 global using Duskmarch.Game.Economy.Store;
+global using Duskmarch.Game.Economy.Store.Offers;
+global using Duskmarch.Game.Economy.Store.Rating;
 global using Duskmarch.Game.Enemies.Base;
 global using Duskmarch.Game.Foundation.Data;
 global using Duskmarch.Game.Foundation.Runtime;

@@ -6,6 +6,7 @@ public sealed class CanvasGamePlay : Singleton<CanvasGamePlay>
     public Node loading = null!;
     public float timeLoading = 2;
     public PopupControl popupControl = null!;
+    public AskRateUI rateObj = null!;
     public UIItemBuff uIItemBuff = null!;
 
     /// <summary>The arrow that sends the hero to the right.</summary>

@@ -27,6 +27,7 @@ internal static class CanvasGamePlayLayout
         overlays.parentControl = [game.inputControl.Node, overlays.uIItemBuff.Node];
         game.spawnManager.intro = IntroLayout.AddTo(canvas, game.inputControl);
         overlays.popupControl = PopupControlLayout.Add(canvas);
+        overlays.rateObj = AskRateLayout.AddTo(canvas);
         AddCover(overlays);
     }
 

@@ -128,6 +128,7 @@ public sealed partial class Win : ResultPanel
             yield return wait;
         ViewSlotItem();
         yield return Wait.RealSeconds(ButtonsWait);
+        CanvasGamePlay.Ins.rateObj.Invite(stageBK, levelBK);
         ShowButtons(true);
     }
 

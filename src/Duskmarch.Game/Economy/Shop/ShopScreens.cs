@@ -1,5 +1,3 @@
-using Duskmarch.Game.Economy.Store.Offers;
-
 namespace Duskmarch.Game.Economy.Shop;
 
 /// <summary>Adds the shop, the store and the offers to the menu.</summary>
@@ -16,6 +14,7 @@ public static class ShopScreens
     private static void AddShop(CanvasMenu hub, SelectLevel map)
     {
         var shop = hub.shopUI = hub.screens.Add("ShopPage", ShopLayout.Build);
+        shop.introShop = IntroShopLayout.AddTo(shop);
         shop.dialogBuy = hub.prompts.Add(nameof(DialogBuy), ShopDialogsLayout.Buy);
         hub.dialogBuyCoin = hub.prompts.Add("BuyMore", ShopDialogsLayout.BuyCoin);
         hub.dialogVideo = hub.prompts.Add("FreeCoins", ShopDialogsLayout.WatchVideo);
@@ -23,6 +22,10 @@ public static class ShopScreens
 
         map.btnShop.OnPress(shop.Node.Show);
         map.btnShop2.OnClick(shop.Node.Show);
+        map.MissionTargetUI.btnChangeHero.OnPress(() => shop.Open(Shop.HeroTab, isSound: true));
+        foreach (var cell in map.MissionTargetUI.btnChangeSkill)
+            cell.OnPress(() => shop.Open(Shop.BoosterTab, isSound: true));
+        hub.actionWhenStart.InvestmentPaid += hub.investmentResult.Show;
         hub.MoreRequested += currency =>
             shop.OpenStore(currency switch
             {
@@ -39,6 +42,7 @@ public static class ShopScreens
         hub.offerResult = hub.prompts.Add(nameof(OfferResult), OfferLayouts.Result);
 
         map.btnStarterPack.OnPress(starterPack.Node.Show);
+        hub.actionWhenStart.StarterPackDue += starterPack.Node.Show;
         map.btnChristmas.OnPress(seasonalPack.Node.Show);
         map.btnBigSale.OnPress(() => OfferLayouts.BigSale.Create(hub.screens.Node));
     }

@@ -19,4 +19,6 @@ public sealed class ShopSkillUI : Component
             listSkill[index].SetItemData(booster, (Booster)index);
         }
     }
+
+    protected override void OnDisable() => CanvasMenu.Ins.selectLevel.MissionTargetUI.LoadDataSkill();
 }

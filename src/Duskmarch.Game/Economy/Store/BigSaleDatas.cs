@@ -1,5 +1,3 @@
-using Duskmarch.Game.Economy.Store.Offers;
-
 namespace Duskmarch.Game.Economy.Store;
 
 /// <summary>The bundles of the big sale.</summary>

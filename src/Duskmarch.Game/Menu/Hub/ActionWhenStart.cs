@@ -5,10 +5,6 @@ public sealed class ActionWhenStart : Component
 {
     public const string StarterPackDay = "starterpack";
 
-    private const string InvestmentBought = "BuyInvestment";
-    private const string InvestmentStamp = "investment";
-    private const int InvestmentDays = 7;
-    private const int InvestmentGems = 50;
     private const int AutoFightMinutes = 30;
 
     public required Button btnAutoFight;
@@ -63,21 +59,21 @@ public sealed class ActionWhenStart : Component
     // Missed days all count towards the end, but pay only once.
     private void PayInvestment()
     {
-        if (App.Settings.GetInt(InvestmentBought) != 1)
+        if (App.Settings.GetInt(IAPInvestmentUI.BoughtKey) != 1)
             return;
-        var elapsed = MyUtils.GetTimeFromNow(InvestmentStamp).TotalDays;
+        var elapsed = MyUtils.GetTimeFromNow(IAPInvestmentUI.Stamp).TotalDays;
         MyDebug.Log($"total day invest {elapsed}");
         if (elapsed < 1)
             return;
 
-        MyUtils.SetTimeNow(InvestmentStamp);
+        MyUtils.SetTimeNow(IAPInvestmentUI.Stamp);
         var day = App.Settings.GetInt(Config.CURRENT_INVESTMENT_DAY) + (int)elapsed;
         App.Settings.SetInt(Config.CURRENT_INVESTMENT_DAY, day);
         MyDebug.Log($"curr day invest {day}");
-        if (day >= InvestmentDays)
+        if (day >= IAPInvestmentUI.Days)
             return;
-        CanvasMenu.Ins.SaveDataGem(InvestmentGems);
-        InvestmentPaid?.Invoke(InvestmentGems);
+        CanvasMenu.Ins.SaveDataGem(IAPInvestmentUI.eachDay);
+        InvestmentPaid?.Invoke(IAPInvestmentUI.eachDay);
     }
 
     private void CheckTimeAutoFight()

@@ -29,7 +29,7 @@ public sealed partial class CanvasMenu
     public DialogBuyCoin dialogBuyCoin = null!;
     public DialogWatchVideo dialogVideo = null!;
     public IAPInvestmentResult investmentResult = null!;
-    public Economy.Store.Offers.OfferResult offerResult = null!;
+    public OfferResult offerResult = null!;
     public StandInStore standInStore = null!;
     public DailyGiftUI giftUI = null!;
     public Quest questUI = null!;
