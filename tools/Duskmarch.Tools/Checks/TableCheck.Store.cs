@@ -32,7 +32,11 @@ internal sealed partial class TableCheck
     private void CheckCurrencyRows()
     {
         var table = InAppTable.Load();
-        Require(table.dataCoin.Count(row => row.cost < 0) == 1, In(nameof(InAppTable), "dataCoin"), "needs one free row");
+        Require(
+            table.dataCoin.Count(row => row.cost < 0) == 1,
+            In(nameof(InAppTable), "dataCoin"),
+            "needs one free row"
+        );
         foreach (var row in table.dataGem.Concat(table.dataCoin).Concat(table.dataTicket).Concat(table.dataMeat))
         {
             var where = In(nameof(InAppTable), row.icon);
@@ -67,7 +71,11 @@ internal sealed partial class TableCheck
         {
             var where = In(nameof(BigSaleDatas), sale.title);
             Require(sales.Count(other => other.id == sale.id) == 1, where, "needs an id of its own");
-            Require(sale is { isBuyOnce: false } or { id: >= 0 and <= LastBackedUpSale }, where, "backups do not carry its id");
+            Require(
+                sale is { isBuyOnce: false } or { id: >= 0 and <= LastBackedUpSale },
+                where,
+                "backups do not carry its id"
+            );
             Require(sale.isBuyOnce || !sale.RemovesAds, where, "only a once-only bundle can remove ads");
             RequireProduct(where, sale.m_ProductID);
             RequirePictures(where, sale.icon);
@@ -79,7 +87,11 @@ internal sealed partial class TableCheck
     private void CheckBundle(Bundle bundle, string where)
     {
         foreach (var item in bundle.datItemInfos)
-            Require(_data.dataItem.FindItem(item.id, item.type) is not null && item.star <= ForgeStars, where, $"there is no item {item.id} like that");
+            Require(
+                _data.dataItem.FindItem(item.id, item.type) is not null && item.star <= ForgeStars,
+                where,
+                $"there is no item {item.id} like that"
+            );
         foreach (var line in bundle.dataBigSales)
             Require(!NeverGranted.Contains(line.type), where, $"a line of {line.type} grants nothing");
         foreach (var potion in bundle.expInfos)
@@ -87,5 +99,9 @@ internal sealed partial class TableCheck
     }
 
     private void RequireProduct(string where, string? name, int amount = 0) =>
-        Require(StoreProducts.Load().products.Any(product => product.name == name && product.amount == amount), where, $"there is no product \"{name}\" of that amount");
+        Require(
+            StoreProducts.Load().products.Any(product => product.name == name && product.amount == amount),
+            where,
+            $"there is no product \"{name}\" of that amount"
+        );
 }

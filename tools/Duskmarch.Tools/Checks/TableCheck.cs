@@ -23,7 +23,16 @@ internal sealed partial class TableCheck : ICheck
         {
             _data = new DataControl(Roster.Heroes, Roster.Pets);
             foreach (
-                var pass in new[] { CheckItems, CheckUpgrades, CheckCampaign, CheckHeroes, CheckRewards, CheckPets, CheckStore }
+                var pass in new[]
+                {
+                    CheckItems,
+                    CheckUpgrades,
+                    CheckCampaign,
+                    CheckHeroes,
+                    CheckRewards,
+                    CheckPets,
+                    CheckStore,
+                }
             )
                 findings.Try(pass);
         });

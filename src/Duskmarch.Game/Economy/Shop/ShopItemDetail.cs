@@ -1,4 +1,5 @@
 using Duskmarch.Game.Menu.Bag;
+using Duskmarch.Game.Menu.Equipment;
 
 namespace Duskmarch.Game.Economy.Shop;
 
@@ -26,7 +27,7 @@ public sealed class ShopItemDetail : Component
     {
         Item = item;
         cell.Show(item.icon, (CellFrame)item.typeItemDetail);
-        txtName.Term = item.nameItem;
+        (txtName.Term, txtName.Color) = (item.nameItem, item.typeItemDetail.Colour());
         txtDamage.Text = $"{item.minDamage:f0}";
         txtHp.Text = $"{item.minHp:f0}";
         txtHit.Text = $"{Math.Min(item.minCritHit, MostPercent)}%";

@@ -1,3 +1,4 @@
+using Duskmarch.Game.Menu.Equipment;
 using static Duskmarch.Game.Foundation.Ui.Kit.Widgets;
 
 namespace Duskmarch.Game.Economy.Shop;
@@ -41,7 +42,7 @@ internal static class ShopItemLayout
         return Slab(
                 ui.txtName = Heading().Sized(24).FillWidth(),
                 Stack(Rays(Theme.Gold.WithAlpha(0.35f), 210), ui.cell = Cell(136)).FillHeight(),
-                Menu.Equipment.EquipWidgets.StatLines(out ui.txtDamage, out ui.txtHp, out ui.txtHit, out ui.txtRate),
+                EquipWidgets.StatLines(out ui.txtDamage, out ui.txtHp, out ui.txtHit, out ui.txtRate),
                 ui.btnCoin = PriceButton(Icons.Coin, out ui.txtCoinCost).Named("BuyForCoins").FillWidth(),
                 ui.btnGem = PriceButton(Icons.Gem, out ui.txtGemCost, Tone.Teal).Named("BuyForGems").FillWidth()
             )

@@ -21,18 +21,20 @@ public static class ShopScreens
         hub.investmentResult = hub.prompts.Add("InvestmentResult", IAPInvestmentLayout.Result);
 
         map.btnShop.OnPress(shop.Node.Show);
-        map.btnShop2.OnClick(shop.Node.Show);
+        map.btnShop2.OnClick(shop.Node.Show).OnClick(map.introUpgradeShop.Hide);
         map.MissionTargetUI.btnChangeHero.OnPress(() => shop.Open(Shop.HeroTab, isSound: true));
         foreach (var cell in map.MissionTargetUI.btnChangeSkill)
             cell.OnPress(() => shop.Open(Shop.BoosterTab, isSound: true));
         hub.actionWhenStart.InvestmentPaid += hub.investmentResult.Show;
         hub.MoreRequested += currency =>
-            shop.OpenStore(currency switch
-            {
-                Currency.Coin => StoreSection.Coins,
-                Currency.Ticket => StoreSection.Tickets,
-                _ => StoreSection.Gems,
-            });
+            shop.OpenStore(
+                currency switch
+                {
+                    Currency.Coin => StoreSection.Coins,
+                    Currency.Ticket => StoreSection.Tickets,
+                    _ => StoreSection.Gems,
+                }
+            );
     }
 
     private static void AddOffers(CanvasMenu hub, SelectLevel map)

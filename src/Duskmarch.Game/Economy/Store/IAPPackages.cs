@@ -1,12 +1,5 @@
 namespace Duskmarch.Game.Economy.Store;
 
-/// <summary>One line of a package.</summary>
-public sealed class IAPPackageInfo : Component
-{
-    public Image imgItem = null!;
-    public Label txtValue = null!;
-}
-
 /// <summary>A package, which can be bought once.</summary>
 public sealed class IAPPackages : Component
 {
@@ -26,38 +19,12 @@ public sealed class IAPPackages : Component
         Node.Name = txtNamePack.Term = info.namePack;
         (imgBg.Picture, imgPack.Picture, txtSale.Text) = (StoreArt.Poster(info.idBg), info.icon, $"-{info.sale}%");
         foreach (var line in info.packageInfos)
-        {
-            var view = itemPrefab.Create(parentText).Require<IAPPackageInfo>();
-            view.imgItem.Picture = IconOf(line);
-            view.txtValue.Having(new FollowsLanguage(() => view.txtValue.Text = TextOf(line)));
-        }
+            itemPrefab.Create(parentText).Require<IAPPackageInfo>().SetData(line);
 
         btnBuy.Product = info.product;
         btnBuy.Purchased += CallbackBuy;
         btnBuy.ShowOwned(App.Settings.GetInt(info.BoughtKey) != 0);
     }
-
-    private static DataSkillInfo BoosterOf(IAPPackageItemInfo line) => DataControl.Ins.dataItem.FindBoster(line.id)!;
-
-    private static Picture IconOf(IAPPackageItemInfo line) =>
-        line.typeDailyGift switch
-        {
-            TypeIAPPackage.coin => Icons.Coin,
-            TypeIAPPackage.gem => Icons.Gem,
-            TypeIAPPackage.doubleCoin => Icons.Coins,
-            TypeIAPPackage.doubleExp => Icons.Exp,
-            _ => BoosterOf(line).icon,
-        };
-
-    private static string TextOf(IAPPackageItemInfo line) =>
-        line.typeDailyGift switch
-        {
-            TypeIAPPackage.coin => App.Text.Format("+{0} coins", line.value),
-            TypeIAPPackage.gem => App.Text.Format("+{0} gems", line.value),
-            TypeIAPPackage.doubleCoin => App.Text.Get("Double Coin"),
-            TypeIAPPackage.doubleExp => App.Text.Get("Double Exp"),
-            _ => $"+{line.value} {App.Text.Get(BoosterOf(line).nameItem)}",
-        };
 
     private static void Grant(IAPPackageItemInfo line)
     {
@@ -87,11 +54,5 @@ public sealed class IAPPackages : Component
         App.Settings.SetInt(dataInfo.BoughtKey, 1);
         CanvasMenu.Ins.AnnounceSuccess();
         btnBuy.ShowOwned(true);
-    }
-
-    // The language can change only while the shop is closed.
-    private sealed class FollowsLanguage(Action write) : Component
-    {
-        protected override void OnEnable() => write();
     }
 }

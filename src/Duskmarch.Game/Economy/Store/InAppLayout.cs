@@ -23,9 +23,17 @@ internal static class InAppLayout
             ],
         };
         return Row(
-            Slab(Array.ConvertAll(ui.tabInfo, tab => tab.btnTab)).Named("Sections").Gap(10).Pad(14).Width(236).FillHeight(),
-            Layer(Array.ConvertAll(ui.tabInfo, tab => tab.content))
-        ).Named("StorePage").Fill().Node.Add(ui);
+                Slab(Array.ConvertAll(ui.tabInfo, tab => tab.btnTab))
+                    .Named("Sections")
+                    .Gap(10)
+                    .Pad(14)
+                    .Width(236)
+                    .FillHeight(),
+                Layer(Array.ConvertAll(ui.tabInfo, tab => tab.content))
+            )
+            .Named("StorePage")
+            .Fill()
+            .Node.Add(ui);
     }
 
     private static TabInfo Section(string term, Picture icon, Component page)
@@ -39,19 +47,33 @@ internal static class InAppLayout
     {
         var (hue, currency, use) = kind switch
         {
-            TypeInApp.gem => (Hue.Violet, Icons.Gem, null),
-            TypeInApp.coin => (Hue.Amber, Icons.Coin, null),
-            TypeInApp.ticket => (Hue.Teal, Icons.Ticket, "Tickets let you into the tournament."),
-            _ => (Hue.Crimson, Icons.Meat, "Meat makes your pets grow."),
+            TypeInApp.gem => (Hue.Blue, Icons.Gem, null),
+            TypeInApp.coin => (Hue.Violet, Icons.Coin, null),
+            TypeInApp.ticket => (Hue.Crimson, Icons.Ticket, "Tickets let you into the tournament."),
+            _ => (Hue.Teal, Icons.Meat, "Meat makes your pets grow."),
         };
         var amount = Amount(Icon(currency, 34), ui.txtDes = Number().Sized(28));
         var buttons = Stack(
             ui.btnPurchase = StoreWidgets.Purchase(),
             ui.btnBuy = PriceButton(Icons.Gem, out ui.txtCost),
-            ui.btnFree = TealButton("Free", Icons.Video));
+            ui.btnFree = TealButton("Free", Icons.Video)
+        );
         var card = use is null
-            ? StoreWidgets.Poster(hue, StoreWidgets.Showpiece(out ui.img, 186).FillHeight(), amount, buttons).Gap(0).Pad(14, 8, 14, 12).Size(CardWidth, (PageHeight - Theme.Gap) / 2)
-            : StoreWidgets.Poster(hue, StoreWidgets.Showpiece(out ui.img, 290).FillHeight(), amount, Paragraph(use).Height(60), buttons).Pad(20, 30).Size(CardWidth, PageHeight);
-        return card.With(Tag(ui.txtTag = Caption(), Theme.Coral).At(Anchor.TopLeft, 10, -12));
+            ? StoreWidgets
+                .Poster(hue, StoreWidgets.Showpiece(out ui.img, 186).FillHeight(), amount, buttons)
+                .Gap(0)
+                .Pad(14, 8, 14, 12)
+                .Size(CardWidth, (PageHeight - Theme.Gap) / 2)
+            : StoreWidgets
+                .Poster(
+                    hue,
+                    StoreWidgets.Showpiece(out ui.img, 280).FillHeight(),
+                    amount,
+                    Paragraph(use).Height(60),
+                    buttons
+                )
+                .Pad(20, 30)
+                .Size(CardWidth, PageHeight);
+        return card.With(Tag(ui.txtTag = Caption(), Theme.Coral).At(Anchor.TopLeft, -4, 4));
     }
 }

@@ -7,6 +7,7 @@ public enum Hue
     Amber,
     Teal,
     Crimson,
+    Blue,
 }
 
 public static class StoreArt

@@ -4,7 +4,7 @@ namespace Duskmarch.Game.Tests.Foundation.Ui;
 
 public sealed class PopupTests : IDisposable
 {
-    private HeadlessGame _game = HeadlessGame.Start(() => App.Settings.SetInt(Config.DataIntroStart, 3));
+    private HeadlessGame _game = HeadlessGame.Start(HeadlessGame.SkipTutorial);
 
     private static ResultPopup Rewards => CanvasMenu.Ins.resultPopupUI;
 

@@ -21,10 +21,15 @@ internal static class AskRateLayout
         var ui = new AskRateUI();
         canvas.AddChild(name, node =>
         {
-            Dialog(node, "Your opinion", 600,
-                Stack(Glow(Theme.Gold.WithAlpha(0.3f), 220), picture).Height(130),
-                Paragraph(question).Sized(24),
-                Row(ui.btnNo = PlainButton("No"), ui.btnYes = GoldButton("Yes"))).WithoutClose();
+            Dialog(
+                    node,
+                    "Your opinion",
+                    600,
+                    Stack(Glow(Theme.Gold.WithAlpha(0.3f), 220), picture).Height(130),
+                    Paragraph(question).Sized(24),
+                    Row(ui.btnNo = PlainButton("No"), ui.btnYes = GoldButton("Yes"))
+                )
+                .WithoutClose();
             node.Add(ui);
             node.Hide();
         });
