@@ -34,7 +34,7 @@ internal static class OfferLayouts
             "Festival Pack",
             "seasonalPack",
             StoreArt.FestivalBanner,
-            "The lanterns are lit!",
+            "Light the lanterns!",
             "Gifts for a short time only, and no more ads."
         );
 
