@@ -28,6 +28,19 @@ public sealed class Player4SkillTests() : Sparring(HeroType.Player4)
         Assert.Equal("skill2End", Hero.currentAnimation);
     }
 
+    [Fact]
+    public void AnOpponentsPillarsStunThePlayerButItsFieldLetsHimWalkOut()
+    {
+        StandInTheMiddle(1);
+        Hero.hp = Hero.currentHP = 100_000;
+        Hero.listSkillHero[2].usedTimeBoss2 = -100;
+        SpawnCopy(1.2f, isClone: false, TypeCharacter.Enemy).UseSkill(2);
+        Game.RunUntil(() => Hero.isShocked, 2);
+        Game.Run(3);
+        Game.Press(Key.A);
+        Game.RunUntil(() => Hero.Node.X < StageTemplate.Middle - 3, 1);
+    }
+
     [Theory]
     [InlineData(1)]
     [InlineData(-1)]

@@ -120,12 +120,16 @@ public sealed class OpponentTests : IDisposable
 
         clone.Node.Require<PlayerAIAutoAtk>().IsEnabled = false;
         _game.RunUntil(() => !clone.isSkill && !Hero.isShocked, 8);
+        _game.Run(1); // Its last shots land.
+        var hud = GameManager.Ins.uiGamePlay;
+        var bars = (hud.txtHp.Text, hud.txtHpEnemy.Text);
         clone.currentHP = 1;
         Rival.rib.Teleport(Hero.Node.Position - Vector2.UnitX * 3);
         clone.rib.Teleport(Hero.Node.Position + Vector2.UnitX * 1.3f);
         _game.Press(Key.J);
         _game.RunUntil(() => clone.Node.IsDestroyed, 3);
         Assert.Equal(GameState.playing, _game.State);
+        Assert.Equal(bars, (hud.txtHp.Text, hud.txtHpEnemy.Text));
     }
 
     [Fact]

@@ -195,7 +195,7 @@ public sealed partial class Player4Control
             return;
         var twin = HeroPilot.SpawnCopy(dataHero, Node.Position);
         twin.Node.Add(new PlayerAIAutoAtk(twin)).Init(this);
-        twin.ani.Color = Player4Effects.EchoColor;
+        Player4Effects.MakeEcho(twin.ani);
         listObjectSkill[0].Spawn(Node.Position);
     }
 }

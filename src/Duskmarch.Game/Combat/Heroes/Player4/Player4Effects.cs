@@ -4,15 +4,15 @@ namespace Duskmarch.Game.Combat.Heroes.Player4;
 public static class Player4Effects
 {
     private const string Rig = "Effects/Hero4";
-    private const int PillarsInARow = 7;
-    private const float PillarGap = 0.75f;
+    private const float InnerRadius = 1.2f;
+    private const float PillarGap = 0.72f;
     private const float PillarHeight = 1.86f;
 
     /// <summary>How far a raised pillar's origin lies below the ground.</summary>
     private const float RaisedDepth = Player4Skill2.HiddenDepth + Player4Skill2.posYStart - Player4Skill2.posYTarget;
 
-    /// <summary>The cold light that tells his spirit and his twin from himself.</summary>
-    public static readonly Color EchoColor = Color.Hex(0x8CDCFF);
+    /// <summary>A row's pillars from the lancer outwards, as shares of the usual height.</summary>
+    private static readonly float[] PillarSizes = [0.55f, 0.8f, 0.66f, 0.95f, 0.76f, 1.15f, 0.9f];
 
     private static readonly ParticleStyle Frost = Particles.Embers with
     {
@@ -32,7 +32,8 @@ public static class Player4Effects
     public static readonly Template Spirit = new("SpiritLancer", node =>
     {
         var rig = node.AddEffectRig("Heroes/Hero4Spirit", SortingLayers.Land);
-        (rig.Color, rig.Flash) = (EchoColor.WithAlpha(0.85f), 0.3f);
+        MakeEcho(rig);
+        rig.Flash = 0.3f;
         rig.AddKeyedHitbox("flurry", TypeCharacter.Actor);
         rig.AddKeyedHitbox("finish", TypeCharacter.Actor).Require<DamageController>().isAutoPush = true;
         node.Add(new Player4Skill1(rig, "flurry"));
@@ -58,6 +59,13 @@ public static class Player4Effects
             new BoxCollider(0.6f, 0.4f)
         );
     });
+
+    /// <summary>Gives his spirit or his twin the cold light and the trail that tell it from himself.</summary>
+    public static void MakeEcho(Rig rig)
+    {
+        rig.Color = Color.Hex(0xB8F4FF).WithAlpha(0.92f);
+        (rig.GhostTrail, rig.GhostColor) = (true, Color.Hex(0x6FD0FF).WithAlpha(0.3f));
+    }
 
     /// <summary>The ground round him, on which everything is hit again and again.</summary>
     public static void BuildField(Node node, PlayerControl hero)
@@ -86,27 +94,31 @@ public static class Player4Effects
 
     private static Node[] AddRow(Node palisade, int side) =>
         [
-            .. Enumerable
-                .Range(1, PillarsInARow)
-                .Select(place =>
-                    palisade.AddHidden("Pillar", new Vector2(side * (0.3f + place * PillarGap), 0), BuildPillar)
-                ),
+            .. PillarSizes.Select(
+                (size, place) =>
+                    palisade.AddHidden("Pillar", new Vector2(side * (InnerRadius + place * PillarGap), 0), pillar =>
+                        BuildPillar(pillar, size)
+                    )
+            ),
         ];
 
-    private static void BuildPillar(Node pillar)
+    private static void BuildPillar(Node pillar, float size)
     {
         var area = new BoxCollider(0.5f, PillarHeight) { Offset = new Vector2(0, RaisedDepth + PillarHeight / 2) };
-        pillar.AddHitbox(area, TypeCharacter.Actor);
-        pillar.AddPicture($"{Rig}/pillar", SortingLayers.Behind).Node.Add<GrowsFromTheGround>();
+
+        // Only the pillars stun: if the field did, nobody in it could ever walk out.
+        pillar.AddHitbox(area, TypeCharacter.Actor).isAutoShock = true;
+        pillar.AddPicture($"{Rig}/pillar", SortingLayers.Behind).Node.Add(new GrowsFromTheGround(size));
     }
 
     /// <summary>The ground hides nothing, so a pillar's picture stands on it and is as tall as the part that is out.</summary>
-    private sealed class GrowsFromTheGround : Component
+    private sealed class GrowsFromTheGround(float size) : Component
     {
         protected override void OnLateFrame()
         {
             Node.Y = Ground.Height;
-            Node.LocalScale = new Vector2(1, 1 + (Node.Parent!.Y + RaisedDepth - Ground.Height) / PillarHeight);
+            var risen = 1 + (Node.Parent!.Y + RaisedDepth - Ground.Height) / PillarHeight;
+            Node.LocalScale = new Vector2(1, risen) * size;
         }
     }
 }

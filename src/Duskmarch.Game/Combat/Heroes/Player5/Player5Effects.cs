@@ -29,7 +29,15 @@ public static class Player5Effects
     public static readonly Template Knife = new("FanKnife", node =>
     {
         node.AddPicture($"{Rig}/knife");
-        node.AddShot(new BulletPlayer { timeMove = KnifeSeconds }, new BoxCollider(0.7f, 0.3f));
+        node.AddShot(
+            new BulletPlayer
+            {
+                timeMove = KnifeSeconds,
+                canTrigger = true,
+                canDestroy = true,
+            },
+            new BoxCollider(0.7f, 0.3f)
+        );
         node.Require<DamageController>().isAutoFall = true;
         node.AddLifetime(KnifeSeconds + 0.03f);
     });

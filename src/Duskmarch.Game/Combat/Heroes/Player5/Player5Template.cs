@@ -3,7 +3,7 @@ namespace Duskmarch.Game.Combat.Heroes.Player5;
 public static class Player5Template
 {
     /// <summary>She throws the fan from the top of a back flip, down at the enemies.</summary>
-    private static readonly float[] FanAngles = [-42, -28, -17, -8, 3];
+    private static readonly float[] FanAngles = [-50, -33, -19, -6, 7];
 
     /// <summary>The ring leaves out the ground.</summary>
     private static readonly float[] RingAngles = [-2, 22, 49, 76, 104, 131, 158, 182];
@@ -18,7 +18,7 @@ public static class Player5Template
                 heroType = HeroType.Player5,
                 moveSpeed2 = 5,
                 aniSkill = [new(1, "skill1"), new(2, "skill2"), new(3, "skill3"), new(4, "skill4"), new(5, "skill5")],
-                velocityAtk = [new(2.6f, 0), new(3, 0), new(4.6f, 0), new(4.6f, 0), new(-4.5f, 0)],
+                velocityAtk = [new(2.6f, 0), new(2.4f, 0), new(3.2f, 0), new(3, 0), new(-4.5f, 0)],
                 velocityAtk51 = new Vector2(3, 0),
                 timeSkill3 = 5,
                 typeClipAtk = TypeClip.player5Atk12,
