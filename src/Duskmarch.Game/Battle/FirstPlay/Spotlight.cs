@@ -7,7 +7,7 @@ public sealed class Spotlight(Node[] targets, Box card, Color dim) : Visual
     private const float CardGap = 22;
 
     /// <summary>A target this close to the left or right edge, and clear of the corners, has its card at its side.</summary>
-    private static readonly Vector2 Rail = new(500, 260);
+    private static readonly Vector2 Rail = new(560, 260);
 
     /// <summary>Where on the screen the card stays, if it must not be beside the widgets.</summary>
     public Vector2? CardPlace { get; set; }
