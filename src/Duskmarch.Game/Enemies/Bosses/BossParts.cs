@@ -55,4 +55,37 @@ public static class BossParts
         boss.ani.SortOrder = -1;
         return boss;
     }
+
+    /// <summary>Adds an effect rig with one of its hitboxes, which its animations open and close.</summary>
+    public static Rig AddAttackRig(this Node node, string rig, string hitbox)
+    {
+        var added = node.AddEffectRig(rig);
+        added.AddKeyedHitbox(hitbox, TypeCharacter.Enemy);
+        return added;
+    }
+
+    /// <summary>Makes the node a shot that loops the rig's animation "shot" and ends at the hero or on the ground.</summary>
+    public static void AddFireball(this Node node, string rig, Color color, Template remains)
+    {
+        const float Radius = 0.26f;
+        const float LongestFlight = 3;
+
+        var bullet = new BulletEnemy { effect = remains, canDestroy = true, typeClip = TypeClip.enemyHit };
+        node.AddShot(bullet, new CircleCollider(Radius), TypeCharacter.Enemy);
+        node.AddParticles(Trail(color));
+        node.AddLoopingRig(rig, "shot");
+        node.AddLifetime(LongestFlight);
+    }
+
+    public static ParticleStyle Trail(Color color) =>
+        Particles.Embers with { Rate = 70, Life = (0.15f, 0.3f), Size = (0.3f, 0.7f), Color = Color.White, EndColor = color };
+
+    /// <summary>The burst in which a shot ends.</summary>
+    public static Template Splash(string name, Color color) =>
+        OneShot.Of(
+            name,
+            Particles.Flash with { Color = color },
+            Particles.Ring with { Color = color },
+            Particles.Sparks with { Color = Color.White, EndColor = color }
+        );
 }
