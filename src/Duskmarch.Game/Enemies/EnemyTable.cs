@@ -1,3 +1,4 @@
+using Duskmarch.Game.Enemies.Bosses;
 using Duskmarch.Game.Enemies.Catalogue;
 
 namespace Duskmarch.Game.Enemies;
@@ -13,5 +14,8 @@ public static class EnemyTable
         new(EnemyType.enemy4, Enemy4Template.Enemy, "Enemies/Enemy4/portrait"),
         new(EnemyType.enemy5, Enemy5Template.Enemy, "Enemies/Enemy5/portrait"),
         new(EnemyType.enemy6, Enemy6Template.Enemy, "Enemies/Enemy6/portrait"),
+        new(EnemyType.boss1, Boss1Template.Boss, "Bosses/Boss1/portrait"),
+        new(EnemyType.boss2, Boss2Template.Boss, "Bosses/Boss2/portrait"),
+        new(EnemyType.boss3, Boss3Template.Boss, "Bosses/Boss3/portrait"),
     ];
 }

@@ -32,6 +32,9 @@ internal sealed class Duel : IDisposable
     /// <summary>Whether the hero has lost HP since the walls last closed.</summary>
     public bool HasHurtHero { get; private set; }
 
+    public static void Smite(EnemyControl enemy) =>
+        enemy.TakeDamage(new DamageAttack { damage = enemy.hp, canHurt = true });
+
     public void Begin()
     {
         Game.WalkToCheckpoint();
@@ -50,13 +53,24 @@ internal sealed class Duel : IDisposable
         Game.Press(away);
         Watch(1.8);
         Game.Release(away);
+        if (Game.Enemies.Find(enemy => enemy.isBoss) is { } boss)
+            Watch(10, () => Game.Taunt(boss));
+    }
+
+    /// <summary>Taunts the level's boss until it has just begun an animation.</summary>
+    public void TauntInto(EnemyControl boss, string move)
+    {
+        Watch(600, () => Game.Taunt(boss), until: () => boss.ani.Current == move);
+        Assert.Equal(move, boss.ani.Current);
     }
 
     /// <summary>Runs for some seconds, or until the level is won.</summary>
-    public void Watch(double seconds, Action? eachFrame = null)
+    public void Watch(double seconds, Action? eachFrame = null, Func<bool>? until = null)
     {
         for (var end = App.Clock.RealNow + seconds; App.Clock.RealNow < end && Game.State == GameState.playing; )
         {
+            if (until?.Invoke() == true)
+                return;
             eachFrame?.Invoke();
             Game.Step();
             HasHurtHero |= Game.Hero.currentHP < Game.Hero.hp;

@@ -12,7 +12,7 @@ public sealed class EnemyFightTests
     private const int MostProvocations = 12;
 
     /// <summary>The animations that show that a kind has used all of its moves.</summary>
-    private static readonly Dictionary<EnemyType, string[]> Moves = new()
+    internal static readonly Dictionary<EnemyType, string[]> Moves = new()
     {
         [EnemyType.enemy1] = ["atk"],
         [EnemyType.enemy2] = ["atk"],
@@ -20,6 +20,9 @@ public sealed class EnemyFightTests
         [EnemyType.enemy4] = ["atk", "curl", "windUp", "launch", "roll"],
         [EnemyType.enemy5] = ["atk", "charge", "brake", "block"],
         [EnemyType.enemy6] = ["atk"],
+        [EnemyType.boss1] = ["atk", "rake", "channel", "release", "dive", "emerge"],
+        [EnemyType.boss2] = ["atk", "leap", "land", "summon", "erupt"],
+        [EnemyType.boss3] = ["smash", "charge", "gore", "warCry", "shatter"],
     };
 
     public static TheoryData<EnemyType, bool> Kinds =>
@@ -64,12 +67,9 @@ public sealed class EnemyFightTests
             duel.Provoke();
             duel.Watch(App.Random.Range(0, 6));
 
-            duel.Watch(60, () => duel.Game.Enemies.ForEach(Smite));
+            duel.Watch(60, () => duel.Game.Enemies.ForEach(Duel.Smite));
             duel.AssertWonCleanly();
         }
-
-        static void Smite(EnemyControl enemy) =>
-            enemy.TakeDamage(new DamageAttack { damage = enemy.hp, canHurt = true });
     }
 
     [Fact]

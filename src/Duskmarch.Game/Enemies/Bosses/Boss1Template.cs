@@ -31,7 +31,7 @@ public static class Boss1Template
             exp = 90,
             expTournament = 40,
             scoreTournament = 14,
-            moveSpeed2 = 1.5f,
+            moveSpeed2 = 1.65f,
             offsetXAtt = 5.6f,
             timeAttack = 1.5f,
             cooldownSkill1 = 11,
@@ -42,7 +42,7 @@ public static class Boss1Template
             effectSkill2 = Roots,
             effectDie = DeathBurst,
         };
-        node.AddBoss(hart, "Bosses/Boss1", new Vector2(1.3f, 3.2f));
+        node.AddBoss(hart, "Bosses/Boss1", new Vector2(1.4f, 3.5f));
         hart.posAtk1 = hart.AddAnchorOn("muzzle");
         hart.posAtk2 = node.AddAnchor("Rake", -1, 0);
         hart.posSkill1 = [.. StrikePoints.Select(ahead => node.AddAnchor("Strike", -ahead, 0))];
@@ -61,5 +61,6 @@ public static class Boss1Template
         node.Add(new Boss1Skill1 { warning = warning, ani = node.AddAttackRig(Effects, "spear") });
     }
 
-    private static void BuildRoots(Node node) => node.Add(new Boss1Skill2 { ani = node.AddAttackRig(Effects, "roots") });
+    private static void BuildRoots(Node node) =>
+        node.Add(new Boss1Skill2 { ani = node.AddAttackRig(Effects, "roots") });
 }

@@ -3,6 +3,8 @@ namespace Duskmarch.Game.Enemies.Bosses;
 /// <summary>An effect that clings to the first hero it touches, for a while.</summary>
 public sealed class Boss2EffectAtk1 : Component
 {
+    private static readonly Vector2 Chest = new(0, 0.7f);
+
     public bool isTrigger;
     public float timeDestroy = 5;
 
@@ -12,7 +14,7 @@ public sealed class Boss2EffectAtk1 : Component
             return;
         isTrigger = true;
         Node.SetParent(hero.posFollow);
-        Node.LocalPosition = Vector2.Zero;
+        Node.Position = hero.Node.Position + Chest;
         Delay(timeDestroy, Node.Recycle);
     }
 

@@ -30,7 +30,7 @@ public static class Boss2Template
             expTournament = 90,
             scoreTournament = 29,
             coinThrows = 2,
-            moveSpeed2 = 1.4f,
+            moveSpeed2 = 1.65f,
 
             // Between its reach and that of its attacks it would only stand, and an archer would never be answered.
             offsetXAtt = 3.6f,
@@ -43,7 +43,7 @@ public static class Boss2Template
             effectSkill1 = Grotesque,
             effSkill2 = Pillar,
         };
-        node.AddBoss(tyrant, "Bosses/Boss2", new Vector2(1.5f, 3)).WithTriggers("land");
+        node.AddBoss(tyrant, "Bosses/Boss2", new Vector2(1.6f, 3.3f)).WithTriggers("land");
         tyrant.posAtk1 = tyrant.AddAnchorOn("orb");
         tyrant.posSkill = [.. PillarPoints.Select(ahead => node.AddAnchor("Pillar", -ahead, 0))];
     }
@@ -76,5 +76,6 @@ public static class Boss2Template
         node.AddLifetime(1.25f * EmberSeconds);
     }
 
-    private static void BuildPillar(Node node) => node.Add(new Boss2Skill2 { ani = node.AddAttackRig(Effects, "pillar") });
+    private static void BuildPillar(Node node) =>
+        node.Add(new Boss2Skill2 { ani = node.AddAttackRig(Effects, "pillar") });
 }

@@ -40,7 +40,7 @@ public sealed partial class Boss3
     {
         attack = 0;
         List<Collider> found = [];
-        App.Physics.OverlapAll(Rect.Around(Node.Position, sizeCheck), layerEnemy, found);
+        App.Physics.OverlapAll(Shape.Box(Node.Position, sizeCheck), layerEnemy, found);
         foreach (var collider in found.Where(collider => collider.Node != Node))
             collider.Node.Get<EnemyControl>()?.BuffDamage(timeBuff, ratioBuff);
     }
@@ -52,7 +52,9 @@ public sealed partial class Boss3
         for (var i = 0; i < numberBullet; i++)
         {
             var angle = RingStep * i + (isChangeTurn ? 0 : RingShift);
-            var bullet = bulletSkill3.Spawn(RandomCircle(center, 1, angle), new Rotation(Tilt: 270 - angle)).OwnedBy(this);
+            var bullet = bulletSkill3
+                .Spawn(RandomCircle(center, 1, angle), new Rotation(false, 270 - angle))
+                .OwnedBy(this);
             var dir = bullet.Position - center;
             Step(bullet, dir).InRealTime().Then(() => MoveBullet(bullet, dir));
         }

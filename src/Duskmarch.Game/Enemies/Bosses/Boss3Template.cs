@@ -22,7 +22,7 @@ public static class Boss3Template
             exp = 380,
             expTournament = 120,
             scoreTournament = 39,
-            moveSpeed2 = 1.5f,
+            moveSpeed2 = 1.65f,
             offsetXAtt = 1.45f,
             timeAttack = 2.6f,
             cooldownSkill1 = 5,
@@ -32,16 +32,28 @@ public static class Boss3Template
             layerEnemy = Layers.Foes,
             bulletSkill3 = Shard,
         };
-        node.AddBoss(warlord, "Bosses/Boss3", new Vector2(1.5f, 3)).AddKeyedHitboxes();
+        node.AddBoss(warlord, "Bosses/Boss3", new Vector2(1.6f, 3.3f)).AddKeyedHitboxes();
         warlord.posGun = node.AddAnchor("Ring", 0, 1.3f);
-        warlord.effectDark = node.AddAnchor("Dust", -2.1f, 0)
-            .AddParticles(Particles.Dust with { Burst = 10, Angle = (10, 170), Speed = (200, 520), Size = (0.3f, 0.5f) });
+        warlord.effectDark = node.AddAnchor("Dust", -2.35f, 0)
+            .AddParticles(
+                Particles.Dust with
+                {
+                    Burst = 10,
+                    Angle = (10, 170),
+                    Speed = (200, 520),
+                    Size = (0.3f, 0.5f),
+                }
+            );
         warlord.effectDark.PlaysOnEnable = false;
     }
 
     private static void BuildShard(Node node)
     {
-        node.AddShot(new BulletEnemy { effect = ShardBurst, canDestroy = true }, new CircleCollider(0.22f), TypeCharacter.Enemy);
+        node.AddShot(
+            new BulletEnemy { effect = ShardBurst, canDestroy = true },
+            new CircleCollider(0.22f),
+            TypeCharacter.Enemy
+        );
         node.AddParticles(BossParts.Trail(Crystal));
         node.AddPicture("Bosses/Boss3/shard");
     }

@@ -113,6 +113,8 @@ public abstract class BossControl : EnemyCloseFight
         const string Entrance = "start";
         const float Touchdown = Ground.Height + 0.05f;
 
+        FaceHero();
+
         // It only poses: any move that falls due takes over.
         if (ani.Data.Animations.ContainsKey(Entrance))
             SetAnimation(Entrance);

@@ -70,7 +70,12 @@ public static class BossParts
         const float Radius = 0.26f;
         const float LongestFlight = 3;
 
-        var bullet = new BulletEnemy { effect = remains, canDestroy = true, typeClip = TypeClip.enemyHit };
+        var bullet = new BulletEnemy
+        {
+            effect = remains,
+            canDestroy = true,
+            typeClip = TypeClip.enemyHit,
+        };
         node.AddShot(bullet, new CircleCollider(Radius), TypeCharacter.Enemy);
         node.AddParticles(Trail(color));
         node.AddLoopingRig(rig, "shot");
@@ -78,14 +83,31 @@ public static class BossParts
     }
 
     public static ParticleStyle Trail(Color color) =>
-        Particles.Embers with { Rate = 70, Life = (0.15f, 0.3f), Size = (0.3f, 0.7f), Color = Color.White, EndColor = color };
+        Particles.Embers with
+        {
+            Rate = 70,
+            Life = (0.15f, 0.3f),
+            Size = (0.3f, 0.7f),
+            Color = Color.White,
+            EndColor = color,
+        };
 
     /// <summary>The burst in which a shot ends.</summary>
     public static Template Splash(string name, Color color) =>
         OneShot.Of(
             name,
-            Particles.Flash with { Color = color },
-            Particles.Ring with { Color = color },
-            Particles.Sparks with { Color = Color.White, EndColor = color }
+            Particles.Flash with
+            {
+                Color = color,
+            },
+            Particles.Ring with
+            {
+                Color = color,
+            },
+            Particles.Sparks with
+            {
+                Color = Color.White,
+                EndColor = color,
+            }
         );
 }
