@@ -20,6 +20,7 @@ internal sealed class HeroesTour : ITour
         CanvasMenu.Ins.SetTextCoin();
 
         VisitHeroes(photographer, game);
+        VisitPets(photographer, game);
         game.Click("Map/Developer");
         photographer.Snap("developer");
     }
@@ -46,6 +47,28 @@ internal sealed class HeroesTour : ITour
         game.Tap(Key.Escape);
         game.Click(CanvasMenu.Ins.selectLevel.btnEquipment);
         photographer.Snap("new-hero-unequipped");
+        game.Tap(Key.Escape);
+    }
+
+    private static void VisitPets(Photographer photographer, HeadlessGame game)
+    {
+        var pets = CanvasMenu.Ins.uiPet;
+        game.Click(CanvasMenu.Ins.selectLevel.btnPet);
+        foreach (var info in pets.uiPetInfos)
+        {
+            game.Click(info.btn);
+            photographer.Snap($"{info.id}");
+        }
+
+        game.Click(pets.uiPetInfos[^1].btnBuy);
+        game.Click("Checkout/Buy");
+        game.Run(3);
+        while (Wallet.Covers(Currency.Meat, 1))
+            game.Click(pets.btnFeed);
+        photographer.Snap("fed", afterSeconds: 0.2);
+        game.Click(pets.btnFeed);
+        photographer.Snap("no-meat");
+        game.Tap(Key.Escape);
         game.Tap(Key.Escape);
     }
 }

@@ -1,6 +1,7 @@
 using Duskmarch.Game.Economy.Quests;
 using Duskmarch.Game.Menu.Heroes;
 using Duskmarch.Game.Online.GiftCode;
+using Duskmarch.Game.Menu.Pets;
 
 namespace Duskmarch.Game.Menu.Hub;
 
@@ -23,6 +24,7 @@ public sealed partial class CanvasMenu
     public EquipUI equip = null!;
     public DialogSlot dialogSlot = null!;
     public CharacterShop characterShop = null!;
+    public UIPet uiPet = null!;
 
     // Shop and rewards
     public Shop shopUI = null!;

@@ -1,6 +1,7 @@
 using Duskmarch.Game.Menu.DevPanel;
 using Duskmarch.Game.Menu.Heroes;
 using Duskmarch.Game.Menu.Loading;
+using Duskmarch.Game.Menu.Pets;
 using static Duskmarch.Game.Foundation.Ui.Kit.Widgets;
 
 namespace Duskmarch.Game.Menu.Hub;
@@ -26,6 +27,7 @@ public static class MenuScene
 
         // Heroes and items
         ItemScreens.AddTo(hub);
+        PetLayout.AddTo(hub);
         HackLayout.AddTo(hub);
 
         // Shop and rewards

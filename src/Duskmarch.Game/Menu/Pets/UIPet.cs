@@ -1,0 +1,104 @@
+namespace Duskmarch.Game.Menu.Pets;
+
+/// <summary>The pet screen, where pets are bought, fed and taken into battle.</summary>
+public sealed partial class UIPet : PopupBase
+{
+    private const float SlideDistance = 520;
+    private const float SlideSeconds = 0.35f;
+
+    public UIPetInfo[] uiPetInfos = [];
+    public Button btnClose = null!;
+    public Button btnFeed = null!;
+    public Button btnEquip = null!;
+    public Box infoParent = null!;
+    public Node petAskMeat = null!;
+    public ParticleEmitter effFeed = null!;
+    public ParticleEmitter effUpgrade = null!;
+
+    private int indexPet;
+
+    /// <summary>The <see cref="TypePet"/> number of the pet that goes into battle.</summary>
+    public static int PetEquip
+    {
+        get => App.Settings.GetInt(Config.DATA_EQUIP_PET);
+        set => App.Settings.SetInt(Config.DATA_EQUIP_PET, value);
+    }
+
+    private UIPetInfo Shown => uiPetInfos[indexPet];
+
+    private PetInfos currPet => Shown.Definition;
+
+    public void Show() => Node.Show();
+
+    /// <summary>Credits a completed purchase, whichever pet is on show by then.</summary>
+    public void OnBuyComplete(UIPetInfo bought)
+    {
+        bought.Definition.isBuy = true;
+        Equip(bought);
+        if (bought == Shown)
+            effUpgrade.Play();
+        CanvasMenu.Ins.LogMessage("Success!");
+    }
+
+    protected override void OnStart()
+    {
+        foreach (var (index, info) in uiPetInfos.Index())
+            info.btn.OnPress(() => OnClickPet(index));
+        btnClose.OnPress(Node.Hide);
+        btnEquip.OnPress(() => Equip(Shown));
+        btnFeed.Clicked += UpgradePet;
+        EventDispatcher.Instance.RegisterListener(EventID.ChangeMeat, OnMeatChanged);
+    }
+
+    protected override void OnEnable()
+    {
+        base.OnEnable();
+        OnClickPet(indexPet);
+    }
+
+    private void OnClickPet(int i)
+    {
+        indexPet = i;
+        LoadDataPet();
+        SoundManager.Ins.PlayClip(Shown.clip);
+        if (!App.Tweens.IsTweening(infoParent))
+            Tween.Value(infoParent, SlideDistance, 0, SlideSeconds, x => infoParent.Offset = new(x, 0)).Eased(Ease.InOutQuint);
+    }
+
+    private void Equip(UIPetInfo info)
+    {
+        PetEquip = (int)info.id;
+        LoadDataPet();
+    }
+
+    private void UpgradePet()
+    {
+        SoundManager.Ins.PlayClip(TypeClip.click);
+        switch (PetCare.Feed(currPet))
+        {
+            case Feeding.NoMeat:
+                petAskMeat.Show();
+                break;
+            case Feeding.AtLastLevel:
+                CanvasMenu.Ins.LogMessage("Upgrade Max");
+                break;
+            case var outcome:
+                Celebrate(outcome == Feeding.LevelGained);
+                break;
+        }
+    }
+
+    private void Celebrate(bool hasGainedLevel)
+    {
+        LoadDataPet();
+        SoundManager.Ins.PlayClip(TypeClip.upgradeSuccess);
+        effFeed.Play();
+        if (!hasGainedLevel)
+            return;
+        SoundManager.Ins.PlayClip(Shown.clip);
+        effUpgrade.Play();
+        txtLevel.Pop();
+    }
+
+    private void OnMeatChanged(object? payload) => ShowMeat();
+}
