@@ -1,7 +1,7 @@
 using Duskmarch.Game.Economy.Quests;
 using Duskmarch.Game.Menu.Heroes;
-using Duskmarch.Game.Online.GiftCode;
 using Duskmarch.Game.Menu.Pets;
+using Duskmarch.Game.Online.GiftCode;
 
 namespace Duskmarch.Game.Menu.Hub;
 

@@ -62,7 +62,9 @@ public sealed partial class UIPet : PopupBase
         LoadDataPet();
         SoundManager.Ins.PlayClip(Shown.clip);
         if (!App.Tweens.IsTweening(infoParent))
-            Tween.Value(infoParent, SlideDistance, 0, SlideSeconds, x => infoParent.Offset = new(x, 0)).Eased(Ease.InOutQuint);
+            Tween
+                .Value(infoParent, SlideDistance, 0, SlideSeconds, x => infoParent.Offset = new(x, 0))
+                .Eased(Ease.InOutQuint);
     }
 
     private void Equip(UIPetInfo info)

@@ -29,11 +29,15 @@ public sealed class UIPetInfo(TypePet id, TypeClip clip)
         card.Picture = isShown ? KitArt.CardLit : KitArt.Card;
         (imgIcon.Picture, txtName.Term) = (row.icon, row.namePet);
         imgLock.IsActive = !row.isBuy;
-        txtState.SetTerm(IsTaken ? "Taken along" : row.isBuy ? "Level {0}" : "Locked", row.currLevelPet + 1);
+        txtState.SetTerm(
+            IsTaken ? "Taken along"
+                : row.isBuy ? "Level {0}"
+                : "Locked",
+            row.currLevelPet + 1
+        );
         txtState.Color = IsTaken ? Theme.Teal : Theme.Muted;
         btnBuy.Node.IsActive = isShown && !row.isBuy;
 
         pet.IsActive = isShown;
-        
     }
 }
