@@ -57,7 +57,8 @@ internal sealed class RewardsTour : ITour
             game.Click("ResultPopup/Claim");
         }
         game.Click(wheel.btnCoin);
-        photographer.Snap("sun-wheel", afterSeconds: 8.65);
+        photographer.Snap("sun-wheel", afterSeconds: 7.5);
+        photographer.Snap("wheel-stopped", afterSeconds: 1.05);
         photographer.Snap("prize");
         for (var open = 0; open < 3; open++)
             game.Tap(Key.Escape);

@@ -8,11 +8,29 @@ internal static class QuestLayout
     private const float Height = 596;
     private const float ActionWidth = 150;
 
+    private static readonly Color Violet = Color.Hex(0x8A55E0);
+
+    /// <summary>Small enough to stay within its row, since the next row is drawn over it.</summary>
+    private static readonly ParticleStyle[] Sparkle =
+    [
+        Particles.Flash with
+        {
+            Size = 1.4f,
+            Life = 0.3f,
+        },
+        MenuParticles.Stars with
+        {
+            Speed = (60, 190),
+            Gravity = -40,
+            Size = (0.2f, 0.45f),
+        },
+    ];
+
     private static readonly Template AchievementRow = TemplateOf<QuestInfo>("Achievement", row =>
         GoalCard(
             row,
             Row(
-                Bar(out row.slider, Theme.Blue).With(row.txtRatio = Caption()),
+                Bar(out row.slider, Violet).With(row.txtRatio = Caption()),
                 (row.tiers = Stars(Achievement.MostTiers, 24)).Width(24 * Achievement.MostTiers).Align(Anchor.Left)
             ),
             "Complete"
@@ -61,7 +79,7 @@ internal static class QuestLayout
                 Amount(row.imgReward = Icon(null, 40), row.txtReward = Number())
                     .Width(124)
                     .Align(Anchor.Left)
-                    .With(EquipWidgets.Effect(out row.effClame, MenuParticles.Triumph)),
+                    .With(EquipWidgets.Effect(out row.effClame, Sparkle)),
                 row.btnClame = TealButton("Claim").Small().Width(ActionWidth),
                 Row(Icon(Icons.Check, 30), Number(doneTerm).Sized(18).Tint(Theme.Teal))
                     .Gap(4)

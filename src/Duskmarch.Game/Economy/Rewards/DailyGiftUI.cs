@@ -8,7 +8,6 @@ public sealed class DailyGiftUI : BannerPopup
 {
     public const int WheelsTab = 0;
     public const int CalendarTab = 1;
-    public const int FreeRewardsTab = 2;
 
     public TabInfo[] tabs = [];
     public Button btnClose = null!;

@@ -22,9 +22,9 @@ internal static class RewardScreens
         map.btnDailyQuest.OnPress(hub.dailyQuestUI.Node.Show);
         map.btnGiftCode.OnPress(() =>
         {
+            hub.GiftCodeUI.Node.Show();
             if (GridSlotUI.IsFullSlot())
                 hub.dialogSlot.Show(isPlay: false);
-            hub.GiftCodeUI.Node.Show();
         });
         map.BadgesWanted += StartCounting;
     }

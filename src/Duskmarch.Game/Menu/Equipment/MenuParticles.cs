@@ -3,7 +3,7 @@ namespace Duskmarch.Game.Menu.Equipment;
 /// <summary>The effects with which the menus celebrate a gain.</summary>
 public static class MenuParticles
 {
-    private static readonly ParticleStyle Stars = new(Particles.Picture("star"))
+    public static readonly ParticleStyle Stars = new(Particles.Picture("star"))
     {
         Burst = 18,
         Life = (0.55f, 0.95f),

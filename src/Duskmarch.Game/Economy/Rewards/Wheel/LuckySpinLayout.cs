@@ -31,10 +31,11 @@ internal static class LuckySpinLayout
                                 Array.ConvertAll(ui.wheels, wheel => wheel.controls),
                                 Section("Your winnings"),
                                 Inset(
-                                        Grid(5).Gap(4).Align(Anchor.Centre).As(out ui.parentResult),
+                                        Grid(5).Gap(4).As(out ui.parentResult),
                                         Note("Nothing yet. Try your luck!").At(Anchor.Centre).As(out ui.txtNothingWon)
                                     )
-                                    .Pad(6)
+                                    .Pad(6, 12)
+                                    .Align(Anchor.Top)
                                     .FillHeight()
                             )
                             .Width(456)
@@ -73,7 +74,7 @@ internal static class LuckySpinLayout
     private static WheelPanel WheelWithButtons(int index)
     {
         var (look, panel) = (Looks[index], new WheelPanel(new SpinLedger(index)));
-        Layer(Rays(look.Light.WithAlpha(0.5f), 860), (panel.face = Face(look)).At(Anchor.Centre, 0, -6))
+        Layer(Rays(look.Light.WithAlpha(0.7f), 860), (panel.face = Face(look)).At(Anchor.Centre, 0, -6))
             .Named(look.Name)
             .Having(panel);
         Column(
@@ -110,7 +111,9 @@ internal static class LuckySpinLayout
                 Lit(look.Part("lamps")).As(out face.lamps),
                 look.Part("hub"),
                 look.Part("pointer").At(Anchor.Centre, 0, 272).As(out face.pointer),
-                EquipWidgets.Effect(out face.effWin, MenuParticles.Triumph).At(Anchor.Centre, 0, 180)
+                EquipWidgets
+                    .Effect(out face.effWin, MenuParticles.Stars with { Speed = (600, 1300), Size = (0.25f, 0.5f) })
+                    .At(Anchor.Centre, 0, 180)
             )
             .Named("Wheel")
             .Size(DiscSize)

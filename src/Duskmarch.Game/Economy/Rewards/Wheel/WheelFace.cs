@@ -41,9 +41,6 @@ public sealed class WheelFace : Component
     private double _lastTick;
     private bool _isTurning;
 
-    /// <summary>The slot under the pointer.</summary>
-    public int Slot => PegsPassed(_angle) % WheelData.Slots;
-
     public void Show(WheelData wheel)
     {
         foreach (var (cell, slot) in gridItem.Zip(wheel.listDatas))
