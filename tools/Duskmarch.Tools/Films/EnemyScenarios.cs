@@ -5,9 +5,11 @@ using Duskmarch.Game.Hosting;
 
 namespace Duskmarch.Tools.Films;
 
-/// <summary>Each kind of the enemy table against a hero who stands still: its first attack, a knock-down and its death.</summary>
+/// <summary>Each kind of the enemy table against a hero who stands still: its first attacks, a knock-down and its death.</summary>
 internal sealed class EnemyScenarios : IScenarios
 {
+    private const float LongestCooldown = 8;
+
     private static readonly Vector2 CloseUp = new(760, 480);
 
     public string Name => "enemies";
@@ -22,10 +24,11 @@ internal sealed class EnemyScenarios : IScenarios
     {
         (reel.CloseUp, reel.Lead) = (CloseUp, 2);
         var game = reel.Start(new BattleSetup { IsSparring = true });
+        game.Run(LongestCooldown);
         var enemy = game.PlaceEnemy(kind, 3);
         reel.Shoot(0.3, 1);
         game.RunUntil(() => enemy.isAttacking);
-        reel.Shoot(3, 14);
+        reel.Shoot(5, 24);
 
         reel.Lead = enemy.Node.X - game.Hero.Node.X - enemy.Facing;
         enemy.TakeDamage(new DamageAttack { damage = 1, isFall = true });

@@ -115,6 +115,13 @@ public abstract partial class EnemyControl
             playerControl.AddBlood(hit.damage * BleedShare);
     }
 
+    /// <summary>Shakes off a knock-down and a stun ahead of their time.</summary>
+    protected void Recover()
+    {
+        isFall = false;
+        EndStun();
+    }
+
     protected override void OnContact(Collider other) => AttackTrigger(other);
 
     private void React(DamageAttack hit)

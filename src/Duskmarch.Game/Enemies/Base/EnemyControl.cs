@@ -97,6 +97,14 @@ public abstract partial class EnemyControl : BaseCharacterController
         return template.Spawn<T>(position);
     }
 
+    /// <summary>A place on the ground for a summon, kept clear of the walls.</summary>
+    protected static Vector2 GroundWithinWalls(float x)
+    {
+        const float clearance = 1;
+        var camera = GameManager.Ins.cameraControl;
+        return new Vector2(Math.Clamp(x, camera.left + clearance, camera.right - clearance), Ground.Height);
+    }
+
     protected static void PlaySound(TypeClip clip, float volume = 1) => SoundManager.Ins.PlayClip(clip, volume);
 
     protected override void OnCreate()

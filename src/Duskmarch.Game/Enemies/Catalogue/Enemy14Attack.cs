@@ -1,0 +1,20 @@
+namespace Duskmarch.Game.Enemies.Catalogue;
+
+/// <summary>The imp's bomb. It hurts whoever it touches on its way; the burst at the end is only for show.</summary>
+public sealed class Enemy14Attack : Component
+{
+    private const float FlightTime = 0.6f;
+
+    public Template burst = null!;
+
+    public void Throw(Vector2 goal) => Node.MoveTo(goal, FlightTime).Eased(Ease.Linear).Then(Burst);
+
+    protected override void OnDisable() => Node.KillTweens();
+
+    private void Burst()
+    {
+        burst.Spawn(Node.Position);
+        SoundManager.Ins.PlayClip(TypeClip.enemyDapdat);
+        Node.Recycle();
+    }
+}
