@@ -102,6 +102,7 @@ public sealed class EnemySkillTests : IDisposable
         _game.Hero.rib.Teleport(_game.Hero.Node.Position with { X = wall + 1 + MathF.Max(0, -ahead) });
         var enemy = Arrived(kind, ahead);
         enemy.currentHP = enemy.hp = EndlessHp;
+        _game.RunUntil(() => enemy.isAttacking);
 
         for (var i = 0; i < hits; i++)
         {

@@ -26,7 +26,7 @@ public static class Enemy12Template
             velocityDie = 3,
             objSkill = Root,
         };
-        node.AddEnemy(stump, "Enemies/Enemy12", new Vector2(0.9f, 1.9f)).AddKeyedHitboxes();
+        node.AddEnemy(stump, "Enemies/Enemy12", new Vector2(0.9f, 2.05f)).AddKeyedHitboxes();
         stump.posAtk = node.AddAnchor("Blow", -1.25f, 0);
     }
 
