@@ -10,8 +10,14 @@ public static class Enemy10Template
     private static readonly Template Curse = new("Curse", BuildCurse);
     private static readonly Template CurseBurst = OneShot.Of(
         "CurseBurst",
-        Particles.Ring with { Color = GraveLight },
-        Particles.Sparks with { EndColor = GraveLight }
+        Particles.Ring with
+        {
+            Color = GraveLight,
+        },
+        Particles.Sparks with
+        {
+            EndColor = GraveLight,
+        }
     );
 
     private static void Build(Node node)
@@ -56,9 +62,22 @@ public static class Enemy10Template
 
     private static void BuildCurse(Node node)
     {
-        var curse = new BulletEnemy { effect = CurseBurst, typeClip = TypeClip.enemyHit, canDestroy = true };
+        var curse = new BulletEnemy
+        {
+            effect = CurseBurst,
+            typeClip = TypeClip.enemyHit,
+            canDestroy = true,
+        };
         node.AddShot(curse, new CircleCollider(0.18f), TypeCharacter.Enemy);
-        node.Add(new MovementCurve { curveMove = MovementCurve.MoveType.sin, m_speed = 3.6f, m_amplitude = 0.35f, m_period = 0.9f });
+        node.Add(
+            new MovementCurve
+            {
+                curveMove = MovementCurve.MoveType.sin,
+                m_speed = 3.6f,
+                m_amplitude = 0.35f,
+                m_period = 0.9f,
+            }
+        );
         node.AddParticles(Particles.Embers with { Color = Color.White, EndColor = GraveLight });
         node.AddPicture("Enemies/Enemy10/curse");
         node.AddLifetime(3);

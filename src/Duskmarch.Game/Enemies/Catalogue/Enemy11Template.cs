@@ -6,7 +6,12 @@ public static class Enemy11Template
     public static readonly Template Enemy = new("Enemy11", Build);
 
     private static readonly Template Ember = new("Ember", BuildEmber);
-    private static readonly Template EmberBurst = OneShot.Of("EmberBurst", Particles.Flash, Particles.Impact, Particles.Sparks);
+    private static readonly Template EmberBurst = OneShot.Of(
+        "EmberBurst",
+        Particles.Flash,
+        Particles.Impact,
+        Particles.Sparks
+    );
 
     private static void Build(Node node)
     {
@@ -34,7 +39,12 @@ public static class Enemy11Template
 
     private static void BuildEmber(Node node)
     {
-        var ember = new BulletEnemy { effect = EmberBurst, typeClip = TypeClip.enemyHit, canDestroy = true };
+        var ember = new BulletEnemy
+        {
+            effect = EmberBurst,
+            typeClip = TypeClip.enemyHit,
+            canDestroy = true,
+        };
 
         // It aims just over the hero's head, so it is wide enough to touch that before it arrives.
         node.AddShot(ember, new CircleCollider(0.4f), TypeCharacter.Enemy);

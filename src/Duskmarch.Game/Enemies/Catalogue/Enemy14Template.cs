@@ -8,11 +8,27 @@ public static class Enemy14Template
     private static readonly Template Bomb = new("ImpBomb", BuildBomb);
     private static readonly Template Blast = OneShot.Of(
         "ImpBlast",
-        Particles.Dust with { Burst = 7, Angle = (10, 170), Size = (0.35f, 0.55f) },
+        Particles.Dust with
+        {
+            Burst = 7,
+            Angle = (10, 170),
+            Size = (0.35f, 0.55f),
+        },
         Particles.Shockwave,
-        Particles.Flash with { Size = 2.4f },
-        Particles.Impact with { Size = 1.4f, Life = 0.18f },
-        Particles.Sparks with { Burst = 14, Angle = (10, 170) }
+        Particles.Flash with
+        {
+            Size = 2.4f,
+        },
+        Particles.Impact with
+        {
+            Size = 1.4f,
+            Life = 0.18f,
+        },
+        Particles.Sparks with
+        {
+            Burst = 14,
+            Angle = (10, 170),
+        }
     );
 
     private static void Build(Node node)

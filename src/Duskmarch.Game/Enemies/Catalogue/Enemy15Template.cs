@@ -41,7 +41,9 @@ public static class Enemy15Template
             new Enemy15Skill
             {
                 ani = node.AddEffectRig("Enemies/Enemy15Sword"),
-                hitbox = node.AddHidden("Edge", point, edge => edge.AddHitbox(new CircleCollider(0.45f), TypeCharacter.Enemy)),
+                hitbox = node.AddHidden("Edge", point, edge =>
+                    edge.AddHitbox(new CircleCollider(0.45f), TypeCharacter.Enemy)
+                ),
                 posYSpawnEffect = node.AddChild("Point", point),
                 durationTarget = 0.6f,
                 RotateSpeed = 10,

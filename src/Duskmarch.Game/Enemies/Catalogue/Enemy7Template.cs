@@ -9,8 +9,14 @@ public static class Enemy7Template
     private static readonly Template Bolt = new("ShadeBolt", BuildBolt);
     private static readonly Template Shatter = OneShot.Of(
         "ShadeBoltShatter",
-        Particles.Flash with { Color = Frost },
-        Particles.Sparks with { EndColor = Frost }
+        Particles.Flash with
+        {
+            Color = Frost,
+        },
+        Particles.Sparks with
+        {
+            EndColor = Frost,
+        }
     );
 
     private static void Build(Node node)
@@ -38,7 +44,12 @@ public static class Enemy7Template
 
     private static void BuildBolt(Node node)
     {
-        var bolt = new BulletEnemy { effect = Shatter, distance = 1, timeMove = 0.14f };
+        var bolt = new BulletEnemy
+        {
+            effect = Shatter,
+            distance = 1,
+            timeMove = 0.14f,
+        };
         node.AddShot(bolt, new CircleCollider(0.18f), TypeCharacter.Enemy);
         node.AddParticles(Particles.Embers with { Color = Color.White, EndColor = Frost });
         node.AddPicture("Enemies/Enemy7/bolt");

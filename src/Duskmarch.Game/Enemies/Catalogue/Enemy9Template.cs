@@ -25,7 +25,8 @@ public static class Enemy9Template
             cooldownSkill = 8,
             velocityPush = new Vector2(1.2f, 0),
         };
-        node.AddEnemy(duellist, "Enemies/Enemy9", new Vector2(0.6f, 1.65f)).WithTriggers("stun", "cut", "feint", "slice");
+        node.AddEnemy(duellist, "Enemies/Enemy9", new Vector2(0.6f, 1.65f))
+            .WithTriggers("stun", "cut", "feint", "slice");
         duellist.ani.GhostColor = SandLight;
     }
 }
