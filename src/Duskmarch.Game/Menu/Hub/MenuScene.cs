@@ -2,6 +2,7 @@ using Duskmarch.Game.Menu.DevPanel;
 using Duskmarch.Game.Menu.Heroes;
 using Duskmarch.Game.Menu.Loading;
 using Duskmarch.Game.Menu.Pets;
+using Duskmarch.Game.Online;
 using static Duskmarch.Game.Foundation.Ui.Kit.Widgets;
 
 namespace Duskmarch.Game.Menu.Hub;
@@ -36,6 +37,7 @@ public static class MenuScene
         RewardScreens.AddTo(hub);
 
         // Account, mail and settings
+        OnlineScreens.AddTo(hub);
 
         // Arena and tournament
 

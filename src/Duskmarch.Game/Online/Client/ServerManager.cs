@@ -62,7 +62,7 @@ public sealed partial class ServerManager : Singleton<ServerManager>
     }
 
     // The overlay belongs to the menu; in a battle there is none.
-    private static void ShowOverlay(bool isShown) => UIServer.Current?.loading?.IsActive = isShown;
+    private static void ShowOverlay(bool isShown) => UIServer.Current?.loading.IsActive = isShown;
 
     private void NoteStatus(int status)
     {
