@@ -112,6 +112,24 @@ public sealed class BossRulesTests
         Assert.Equal(x, boss.Node.X, 0.25f);
     }
 
+    [Theory]
+    [InlineData(false, 0)]
+    [InlineData(true, 15)]
+    public void The_ring_leaves_its_gap_and_every_shard_leaves_play(bool isChangeTurn, int shift)
+    {
+        using var duel = Meet<Boss3>(EnemyType.boss3, out var boss);
+        boss.isChangeTurn = isChangeTurn;
+        boss.Throw();
+
+        var shards = duel.Game.Root.GetAllInChildren<BulletEnemy>().ToList();
+        var bearings = shards
+            .Select(shard => shard.Node.Position - boss.posGun.Position)
+            .Select(away => (int)MathF.Round(360 + float.RadiansToDegrees(MathF.Atan2(away.X, away.Y))) % 360);
+        Assert.Equal(Enumerable.Range(0, 10).Select(i => shift + 30 * i), bearings.Order());
+        duel.Watch(1.5);
+        Assert.DoesNotContain(shards, shard => shard.IsRunning);
+    }
+
     private static Duel Meet<T>(EnemyType kind, out T boss)
         where T : BossControl
     {

@@ -5,6 +5,9 @@ public abstract partial class EnemyControl
     private const float BarTime = 2;
     private const float FlashTime = 0.2f;
 
+    /// <summary>A boss is hit all the time, and a full flash would hide its wind-ups.</summary>
+    private const float BossFlash = 0.4f;
+
     /// <summary>Where damage numbers, loot and signs appear.</summary>
     public Node posShowLostHp = null!;
     public Node posBlood = null!;
@@ -29,7 +32,7 @@ public abstract partial class EnemyControl
     {
         Prefabs.ememyBlood.Spawn(posBlood.Position, new Rotation(IsTurned: Node.X < target.X));
         App.Tweens.Kill(ani);
-        Tween.Value(ani, 1, 0, FlashTime, flash => ani.Flash = flash);
+        Tween.Value(ani, isBoss ? BossFlash : 1, 0, FlashTime, flash => ani.Flash = flash);
     }
 
     private void ResetDisplay()

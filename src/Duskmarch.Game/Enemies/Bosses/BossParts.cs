@@ -9,6 +9,12 @@ public static class BossParts
     /// <summary>The height at which a hero's blows land on something so tall.</summary>
     private const float WoundHeight = 1.1f;
 
+    /// <summary>Keeps the HP bar off the face of a boss that rears up.</summary>
+    private const float Headroom = 0.4f;
+
+    /// <summary>The share of its height from which numbers rise, so that they fade below the bar.</summary>
+    private const float NumberHeight = 0.7f;
+
     /// <summary>Where something huge has hit the ground.</summary>
     public static readonly Template Landing = OneShot.Of(
         "BossLanding",
@@ -50,6 +56,8 @@ public static class BossParts
         node.AddEnemy(boss, rig, bodySize, barArt: "Bosses/Common");
         boss.rib.GravityScale = Weight;
         boss.posBlood.Y = WoundHeight;
+        boss.parentHeal.Y += Headroom;
+        boss.posShowLostHp.Y = bodySize.Y * NumberHeight;
 
         // It would hide the lesser enemies.
         boss.ani.SortOrder = -1;
