@@ -8,7 +8,6 @@ public abstract class BossControl : EnemyCloseFight
 {
     private const float MoveBlend = 0.1f;
     private const float DeathSlowMotion = 2;
-    private const float WallClearance = 1.5f;
 
     /// <summary>An event with which any animation can shake the camera.</summary>
     private const string QuakeEvent = "quake";
@@ -49,7 +48,7 @@ public abstract class BossControl : EnemyCloseFight
     protected static bool IsOver(double timer, float cooldown) => Now >= timer + cooldown;
 
     /// <summary>The nearest place to an x at which a boss can appear without being stranded beyond a wall.</summary>
-    protected static float WithinWalls(float x) => Math.Clamp(x, View.left + WallClearance, View.right - WallClearance);
+    protected static float WithinWalls(float x) => GroundWithinWalls(x).X;
 
     protected static void SlowTheDeath() => GameManager.Ins.timerManager.DoSlowmotion(DeathSlowMotion);
 
