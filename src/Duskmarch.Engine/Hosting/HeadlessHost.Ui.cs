@@ -20,6 +20,14 @@ public partial class HeadlessHost
     public IEnumerable<string> OverflowingTexts =>
         Labels.Where(label => label.IsOverflowing).Select(label => $"{label.Node.Path}: {Read(label)}");
 
+    /// <summary>The shown texts of the interface that are set, shrunk or scaled below a size in canvas pixels.</summary>
+    public IEnumerable<string> TextsSmallerThan(float size) =>
+        from label in Labels
+        where Read(label).Length > 0 && label.Color.A > 0 && label.Node.GetInParents<Canvas>() is not null
+        let drawn = MathF.Round(label.FittedSize * Math.Abs(label.Node.Scale.Y))
+        where drawn > 0 && drawn < size
+        select $"{drawn} px, {label.Node.Path}: {Read(label)}";
+
     /// <summary>The node at a path. Of several, one that can be clicked comes first, then one that is shown.</summary>
     public Node Find(string path) =>
         Matches(path).OrderBy(node => (Obstacle(node) is not null, !node.IsActiveInScene)).FirstOrDefault()

@@ -7,13 +7,15 @@ using Duskmarch.Tools.Art;
 
 namespace Duskmarch.Tools.Shots;
 
-/// <summary>Starts games for one tour and takes their pictures, noting the texts that are cut short or untranslated.</summary>
+/// <summary>Starts games for one tour and takes their pictures, noting the texts that are cut short, too small or untranslated.</summary>
 internal sealed class Photographer(Snapshot snapshot, Language language, string folder) : IDisposable
 {
     private const float ThumbnailWidth = 624;
+    private const float SmallestReadableSize = 16;
 
     private readonly ContactSheet _overview = new();
     private readonly HashSet<string> _missingTerms = [];
+    private readonly HashSet<string> _smallTexts = [];
     private HeadlessHost? _game;
 
     /// <summary>Quits the game before it, if there is one, and starts as a player does.</summary>
@@ -55,6 +57,8 @@ internal sealed class Photographer(Snapshot snapshot, Language language, string 
         Console.WriteLine($"{path} ({snapshot.Renderer.DrawCalls} draw calls)");
         foreach (var text in game.OverflowingTexts)
             Console.WriteLine($"  cut short: {text}");
+        foreach (var text in game.TextsSmallerThan(SmallestReadableSize).Where(_smallTexts.Add))
+            Console.WriteLine($"  too small: {text}");
         foreach (var term in App.Text.MissingTerms.Where(_missingTerms.Add))
             Console.WriteLine($"  not translated: {term}");
     }
