@@ -1,0 +1,163 @@
+namespace Duskmarch.Game.Enemies.Bosses;
+
+/// <summary>
+/// The spider queen who keeps the sun caged. She lays eggs and sprays poison whenever she can; otherwise she claws a
+/// hero who is near, and charges or spits silk at one who is not. Her animations open the hitboxes of her body.
+/// </summary>
+public sealed class Boss5 : BossControl
+{
+    /// <summary>She claws a hero who is no farther than this.</summary>
+    public float offsetAtk2 = 4;
+
+    // The silk.
+    public string aniAtk2 = "silk";
+    public float attackAtk2;
+    public float cooldownAttack2;
+    public Template objSkill = null!;
+    public Node posAtk2 = null!;
+
+    // The dash.
+    public string aniSkill1 = "dash";
+    public float attackSkill1;
+    public float cooldownSkill1;
+    public float velocityMove = 10;
+
+    // The eggs.
+    public string aniSkill2 = "lay";
+    public string eventCall = "call";
+    public float attackSkill2;
+    public float cooldownSkill2;
+    public Template egg = null!;
+    public int numOfEgg = 5;
+
+    /// <summary>The two ends of the stretch on which the eggs land.</summary>
+    public List<Node> posSkill2 = [];
+
+    // The poison.
+    public string aniSkill3 = "poison";
+    public float attackSkill3;
+    public float cooldownSkill3;
+
+    private double timerAttack2;
+    private double timerSkill1;
+    private double timerSkill2;
+    private double timerSkill3;
+
+    protected override void OnEnable()
+    {
+        base.OnEnable();
+        (timerSkill1, timerSkill2) = (-cooldownSkill1, -cooldownSkill2);
+    }
+
+    protected override void ChooseMove()
+    {
+        var distance = DistanceX;
+        if (distance >= offsetXAtt)
+        {
+            Chase();
+            return;
+        }
+
+        FaceHero();
+        if (IsOver(timerSkill2, cooldownSkill2))
+            BeginMove(aniSkill2, TypeClip.boss5Skill2Die);
+        else if (IsOver(timerSkill3, cooldownSkill3))
+            BeginMove(aniSkill3, TypeClip.boss5Skill3);
+        else if (distance <= offsetAtk2)
+            Attack1();
+        else if (IsOver(timerSkill1, cooldownSkill1))
+            BeginAttack(aniSkill1, AtLevel(attackSkill1));
+        else
+            Attack2();
+    }
+
+    protected override void OnMoveEvent(string animation, string eventName)
+    {
+        if (eventName == eventCall && animation == aniSkill2)
+            LayEggs();
+        else if (eventName == eventMove && animation == aniSkill1)
+            rib.MoveXTo(target.X, GetDistance() / velocityMove);
+        else if (eventName == eventAtt1)
+            Release(animation);
+    }
+
+    protected override void OnMoveComplete(string animation)
+    {
+        if (animation == aniAtt)
+            timerAttack = Now;
+        else if (animation == aniAtk2)
+            timerAttack2 = Now;
+        else if (animation == aniSkill1)
+            timerSkill1 = Now;
+        else if (animation == aniSkill2)
+            timerSkill2 = Now;
+        else if (animation == aniSkill3)
+            timerSkill3 = Now;
+        else
+            return;
+
+        EndMove();
+    }
+
+    protected override void Die()
+    {
+        PlaySound(TypeClip.boss5Skill2Die);
+        base.Die();
+    }
+
+    private float AtLevel(float damage) => GameManager.GetDamage(level, damage);
+
+    private void Attack1()
+    {
+        if (IsAttackReady)
+            BeginAttack(aniAtt, attackLevel);
+        else
+            PlayIdle();
+    }
+
+    private void Attack2()
+    {
+        if (IsOver(timerAttack2, cooldownAttack2))
+            BeginAttack(aniAtk2, AtLevel(attackAtk2), TypeClip.boss5atk21);
+        else
+            PlayIdle();
+    }
+
+    private void BeginAttack(string animation, float damage, TypeClip? sound = null)
+    {
+        attack = damage;
+        BeginMove(animation, sound);
+    }
+
+    private void Release(string animation)
+    {
+        if (animation == aniAtt)
+        {
+            PlaySound(TypeClip.boss5atk1);
+        }
+        else if (animation == aniAtk2)
+        {
+            PlaySound(TypeClip.boss5atk22);
+            Spit().SpawnSilkSpider(this);
+        }
+        else if (animation == aniSkill3)
+        {
+            attack = AtLevel(attackSkill3);
+            Spit().SpawnPoison(this);
+        }
+    }
+
+    private Boss5Skill Spit() => objSkill.Spawn(posAtk2.Position, Node.Rotation).Require<Boss5Skill>();
+
+    private void LayEggs()
+    {
+        attack = AtLevel(attackSkill2);
+        var (from, to) = (InsideWalls(posSkill2[0].X), InsideWalls(posSkill2[1].X));
+        for (var i = 0; i < numOfEgg; i++)
+        {
+            var laid = Summon<Boss5Egg>(egg, new Vector2(float.Lerp(from, to, App.Random.Value), posSkill2[0].Y));
+            laid.Init(level, EnemyType.boss5, 0, 0, false);
+            laid.SpawnEgg();
+        }
+    }
+}
