@@ -26,5 +26,7 @@ public static class EnemyTable
         new(EnemyType.boss1, Boss1Template.Boss, "Bosses/Boss1/portrait"),
         new(EnemyType.boss2, Boss2Template.Boss, "Bosses/Boss2/portrait"),
         new(EnemyType.boss3, Boss3Template.Boss, "Bosses/Boss3/portrait"),
+        new(EnemyType.boss4, Boss4Template.Boss, "Bosses/Boss4/portrait"),
+        new(EnemyType.boss5, Boss5Template.Boss, "Bosses/Boss5/portrait"),
     ];
 }

@@ -130,7 +130,7 @@ public sealed class BossRulesTests
         Assert.DoesNotContain(shards, shard => shard.IsRunning);
     }
 
-    private static Duel Meet<T>(EnemyType kind, out T boss)
+    internal static Duel Meet<T>(EnemyType kind, out T boss)
         where T : BossControl
     {
         var duel = new Duel(kind, isMiniBoss: false, seed: 0);

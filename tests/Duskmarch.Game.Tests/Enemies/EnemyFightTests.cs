@@ -32,6 +32,8 @@ public sealed class EnemyFightTests
         [EnemyType.boss1] = ["atk", "rake", "channel", "release", "dive", "emerge"],
         [EnemyType.boss2] = ["atk", "leap", "land", "summon", "erupt"],
         [EnemyType.boss3] = ["smash", "charge", "gore", "warCry", "shatter"],
+        [EnemyType.boss4] = ["atk", "slam", "sweep", "warp", "shield"],
+        [EnemyType.boss5] = ["atk", "silk", "dash", "lay", "poison"],
     };
 
     public static TheoryData<EnemyType, bool> Kinds =>

@@ -46,7 +46,7 @@ public sealed partial class Boss4
 
     private void SummonClone(float x)
     {
-        var clone = Summon<Boss4>(EnemySkill2, new Vector2(InsideWalls(x), Node.Y));
+        var clone = Summon<Boss4>(EnemySkill2, new Vector2(WithinWalls(x), Node.Y));
         clone.Init(level, EnemyType.boss4, attackStart * CloneShare, currentHP * CloneShare, false);
 
         // Noted at once: by the merge the pool may have wiped the corpse's flags.

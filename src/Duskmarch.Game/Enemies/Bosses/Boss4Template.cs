@@ -3,7 +3,7 @@ namespace Duskmarch.Game.Enemies.Bosses;
 /// <summary>The djinn, its clones, the wheel of glass that they throw and the spikes of its sweep.</summary>
 public static class Boss4Template
 {
-    public static readonly Template Enemy = new("Boss4", Build);
+    public static readonly Template Boss = new("Boss4", Build);
 
     private const string Effects = "Bosses/Boss4Effects";
 
@@ -31,10 +31,10 @@ public static class Boss4Template
         var djinn = new Boss4
         {
             nameEnemy = "Cinderglass Djinn",
-            hpStart = 3000,
-            attackStart = 60,
-            attackSkill1 = 70,
-            exp = 260,
+            hpStart = 3400,
+            attackStart = 72,
+            attackSkill1 = 160,
+            exp = 300,
             expTournament = 100,
             scoreTournament = 30,
             moveSpeed2 = 1.8f,

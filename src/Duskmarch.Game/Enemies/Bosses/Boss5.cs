@@ -152,7 +152,7 @@ public sealed class Boss5 : BossControl
     private void LayEggs()
     {
         attack = AtLevel(attackSkill2);
-        var (from, to) = (InsideWalls(posSkill2[0].X), InsideWalls(posSkill2[1].X));
+        var (from, to) = (WithinWalls(posSkill2[0].X), WithinWalls(posSkill2[1].X));
         for (var i = 0; i < numOfEgg; i++)
         {
             var laid = Summon<Boss5Egg>(egg, new Vector2(float.Lerp(from, to, App.Random.Value), posSkill2[0].Y));

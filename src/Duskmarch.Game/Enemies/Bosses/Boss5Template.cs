@@ -3,7 +3,7 @@ namespace Duskmarch.Game.Enemies.Bosses;
 /// <summary>The spider queen, her silk and poison, her eggs and what hatches from them.</summary>
 public static class Boss5Template
 {
-    public static readonly Template Enemy = new("Boss5", Build);
+    public static readonly Template Boss = new("Boss5", Build);
 
     private static readonly Template Spit = new("QueenSpit", BuildSpit);
     private static readonly Template Cocoon = new("Cocoon", node => AddSkill(node));
@@ -20,13 +20,13 @@ public static class Boss5Template
         var queen = new Boss5
         {
             nameEnemy = "The Dusk Weaver",
-            hpStart = 4800,
-            attackStart = 66,
-            attackAtk2 = 50,
-            attackSkill1 = 100,
-            attackSkill2 = 50,
-            attackSkill3 = 45,
-            exp = 600,
+            hpStart = 5200,
+            attackStart = 78,
+            attackAtk2 = 150,
+            attackSkill1 = 290,
+            attackSkill2 = 150,
+            attackSkill3 = 130,
+            exp = 700,
             expTournament = 200,
             scoreTournament = 50,
             coinThrows = 2,
