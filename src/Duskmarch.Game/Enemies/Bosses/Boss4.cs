@@ -193,7 +193,7 @@ public sealed partial class Boss4 : BossControl
     private IEnumerator<Wait> Skill1()
     {
         attack = atkSkillLevel;
-        for (var i = 0; i < Sweeps * posSkill.Count; i++)
+        for (var i = 0; i < Sweeps * posSkill.Count && !isDead; i++)
         {
             effectSkill1.Spawn(posSkill[i % posSkill.Count].Position, Node.Rotation).OwnedBy(this);
             yield return Wait.Seconds(App.Random.Range(ShortestStrikeGap, LongestStrikeGap));

@@ -6,6 +6,7 @@ public static class Boss4Template
     public static readonly Template Boss = new("Boss4", Build);
 
     private const string Effects = "Bosses/Boss4Effects";
+    private const float CloneBarScale = 0.58f;
 
     private static readonly Template Clone = new("Boss4Clone", BuildClone);
     private static readonly Template Wheel = new("GlassWheel", BuildWheel);
@@ -16,15 +17,22 @@ public static class Boss4Template
 
     private static void Build(Node node)
     {
-        var djinn = AddDjinn(node, "Bosses/Boss4", new Vector2(1.5f, 3.3f));
+        var djinn = AddDjinn(node, "Bosses/Boss4", new Vector2(1.5f, 3.7f));
         djinn.EnemySkill2 = Clone;
         djinn.effectSkill1 = Spikes;
         djinn.posSkill = [.. StrikePoints.Select(ahead => node.AddAnchor("Strike", -ahead, 0))];
         djinn.effectSkill3 = node.AddHidden("Shield", Vector2.Zero, shield => shield.AddLoopingRig(Effects, "shield"));
     }
 
-    private static void BuildClone(Node node) =>
-        AddDjinn(node, "Bosses/Boss4Clone", new Vector2(1.3f, 2.8f)).isEnemyChild = true;
+    private static void BuildClone(Node node)
+    {
+        var clone = AddDjinn(node, "Bosses/Boss4Clone", new Vector2(1.3f, 3));
+        clone.isEnemyChild = true;
+
+        // Two bars of full size would run into one.
+        foreach (var picture in clone.parentHeal.GetAllInChildren<Sprite>())
+            picture.Node.LocalScale = new Vector2(CloneBarScale);
+    }
 
     private static Boss4 AddDjinn(Node node, string rig, Vector2 bodySize)
     {

@@ -1,7 +1,7 @@
 namespace Duskmarch.Game.Enemies.Bosses;
 
 /// <summary>
-/// The spider queen who keeps the sun caged. She lays eggs and sprays poison whenever she can; otherwise she claws a
+/// The spider queen who keeps the dawn caged. She lays eggs and sprays poison whenever she can; otherwise she claws a
 /// hero who is near, and charges or spits silk at one who is not. Her animations open the hitboxes of her body.
 /// </summary>
 public sealed class Boss5 : BossControl

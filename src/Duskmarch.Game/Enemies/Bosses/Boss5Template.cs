@@ -40,7 +40,7 @@ public static class Boss5Template
             objSkill = Spit,
             egg = Egg,
         };
-        node.AddBoss(queen, "Bosses/Boss5", new Vector2(2.4f, 3.5f)).AddKeyedHitboxes();
+        node.AddBoss(queen, "Bosses/Boss5", new Vector2(2.4f, 3.7f)).AddKeyedHitboxes();
         queen.posAtk2 = node.AddAnchor("Maw", -1.45f, 0.85f);
         queen.posSkill2 = [node.AddAnchor("Nest", -5, 0), node.AddAnchor("Nest", 2, 0)];
     }
