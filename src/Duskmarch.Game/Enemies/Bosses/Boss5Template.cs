@@ -12,7 +12,12 @@ public static class Boss5Template
     private static readonly Template EggBurst = OneShot.Of(
         "EggBurst",
         Particles.Flash,
-        Particles.Rubble with { Burst = 12, Area = new(40, 40), Color = Color.Hex(0xF4E9D0) }
+        Particles.Rubble with
+        {
+            Burst = 12,
+            Area = new(40, 40),
+            Color = Color.Hex(0xF4E9D0),
+        }
     );
 
     private static void Build(Node node)
