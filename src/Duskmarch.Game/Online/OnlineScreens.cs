@@ -1,9 +1,13 @@
+using Duskmarch.Game.Menu.Avatar;
+using Duskmarch.Game.Menu.Settings;
 using Duskmarch.Game.Online.Accounts;
+using Duskmarch.Game.Online.Backup;
+using Duskmarch.Game.Online.Mail;
 using static Duskmarch.Game.Foundation.Ui.Kit.Widgets;
 
 namespace Duskmarch.Game.Online;
 
-/// <summary>Adds the account's screens to the menu.</summary>
+/// <summary>Adds the account's screens, the mailbox and the settings to the menu.</summary>
 internal static class OnlineScreens
 {
     // A message must still be readable while the next request waits.
@@ -19,7 +23,18 @@ internal static class OnlineScreens
         ui.signUpUI = hub.screens.Add("SignUp", AccountLayout.SignUp);
         ui.forgotpassUI = hub.screens.Add("ForgotPass", AccountLayout.ForgotPass);
         ui.changePassUI = hub.screens.Add("ChangePass", AccountLayout.ChangePass);
+        ui.backupDataUi = hub.screens.Add("Backup", BackupLayout.Build);
+        hub.mailUI = hub.screens.Add("Mail", MailLayout.Build);
+        hub.settingUI = hub.screens.Add("Settings", SettingLayout.Build);
+        hub.avatarUI = hub.screens.Add("Avatar", AvatarLayout.Build);
+
+        var page = hub.selectLevel;
         hub.modeUI.LoginNeeded += ui.loginUI.Show;
+        hub.mailUI.notice = page.btnMail.Node.Add(new MailNotice(page.notiMail));
+        page.btnMail.OnPress(hub.mailUI.Node.Show);
+        page.btnInfo.OnPress(ui.backupDataUi.Node.Show);
+        page.btnSetting.OnPress(hub.settingUI.Node.Show);
+        page.btnAvatar.OnPress(hub.avatarUI.Node.Show);
     }
 
     private static Node Waiting(Node node) =>

@@ -8,6 +8,9 @@ public sealed class Tap() : DelegatingHandler(new SocketsHttpHandler { UseProxy 
     /// <summary>Reply texts by path. An empty one is a failed transfer.</summary>
     public Dictionary<string, string> Replies { get; } = [];
 
+    /// <summary>While set, no request is ever answered.</summary>
+    public bool Hangs { get; set; }
+
     public int Count(string path) => _paths.Count(asked => asked == path);
 
     protected override Task<HttpResponseMessage> SendAsync(
@@ -17,6 +20,8 @@ public sealed class Tap() : DelegatingHandler(new SocketsHttpHandler { UseProxy 
     {
         var path = request.RequestUri!.AbsolutePath.TrimStart('/');
         _paths.Enqueue(path);
+        if (Hangs)
+            return new TaskCompletionSource<HttpResponseMessage>().Task.WaitAsync(cancellationToken);
         return Replies.TryGetValue(path, out var text)
             ? Task.FromResult(new HttpResponseMessage { Content = new StringContent(text) })
             : base.SendAsync(request, cancellationToken);

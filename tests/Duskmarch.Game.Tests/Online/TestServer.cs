@@ -1,5 +1,6 @@
 using Duskmarch.Game.Online.Client;
 using Duskmarch.Server;
+using Duskmarch.Server.Accounts;
 
 namespace Duskmarch.Game.Tests.Online;
 
@@ -13,7 +14,8 @@ public sealed class TestServer : IDisposable
     private readonly ManualWallClock _clock = new();
     private readonly GameServer _server;
 
-    public TestServer() => _server = GameServer.Start(_options, _clock).Result;
+    public TestServer(ISocialVerifier? social = null) =>
+        _server = GameServer.Start(_options, _clock, social: social).Result;
 
     /// <summary>The folder into which recovery mail is written.</summary>
     public string Outbox => Path.Combine(_options.DataDir, "outbox");
@@ -26,6 +28,14 @@ public sealed class TestServer : IDisposable
     public HeadlessGame Play(Platform? installation = null)
     {
         var game = HeadlessGame.Start(platform: installation ?? NewInstallation());
+        game.AwaitServer();
+        return game;
+    }
+
+    /// <summary>As <see cref="Play"/>, for a player who is past the tutorial and on the world map.</summary>
+    public HeadlessGame PlayOnMap(Platform? installation = null)
+    {
+        var game = HeadlessGame.StartOnMap(platform: installation ?? NewInstallation());
         game.AwaitServer();
         return game;
     }

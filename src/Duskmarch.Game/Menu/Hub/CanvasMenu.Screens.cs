@@ -1,7 +1,10 @@
 using Duskmarch.Game.Economy.Quests;
+using Duskmarch.Game.Menu.Avatar;
 using Duskmarch.Game.Menu.Heroes;
 using Duskmarch.Game.Menu.Pets;
+using Duskmarch.Game.Menu.Settings;
 using Duskmarch.Game.Online.GiftCode;
+using Duskmarch.Game.Online.Mail;
 
 namespace Duskmarch.Game.Menu.Hub;
 
@@ -40,6 +43,9 @@ public sealed partial class CanvasMenu
     public ResultGiftCode ResultGiftCodeUI = null!;
 
     // Account, mail and settings
+    public MailUI mailUI = null!;
+    public SettingUI settingUI = null!;
+    public CanvasUIAvatar avatarUI = null!;
 
     // Arena and tournament
 

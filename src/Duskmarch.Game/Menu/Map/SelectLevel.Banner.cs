@@ -1,3 +1,5 @@
+using Duskmarch.Game.Menu.Avatar;
+
 namespace Duskmarch.Game.Menu.Map;
 
 public sealed partial class SelectLevel
@@ -38,5 +40,5 @@ public sealed partial class SelectLevel
         txtSeason.Node.Parent!.IsActive = Server.session > 0;
     }
 
-    private void LoadAvatar() => imgHero.Picture = DataControl.Ins.LoadDataHero(HeroType.Player1).iconHero;
+    private void LoadAvatar() => imgHero.Picture = Avatars.Current;
 }

@@ -1,3 +1,4 @@
+using Duskmarch.Game.Menu.Avatar;
 using static Duskmarch.Game.Foundation.Ui.Kit.Widgets;
 
 namespace Duskmarch.Game.Menu.Map;
@@ -37,11 +38,7 @@ internal static class SelectLevelLayout
     private static Box HeroBanner(SelectLevel page) =>
         Row(
                 page.btnAvatar = Clickable(
-                        Stack(
-                            page.imgFrameAvatar1 = Icon(null, 76),
-                            page.imgHero = Icon(null, 56),
-                            page.imgFrameAvatar2 = Icon(null, 76)
-                        )
+                        AvatarLayout.Framed(76, out page.imgFrameAvatar1, out page.imgHero, out page.imgFrameAvatar2)
                     )
                     .Size(68)
                     .Named("Avatar"),
@@ -86,7 +83,7 @@ internal static class SelectLevelLayout
                 page.btnShop = MenuButton(Icons.Shop, "Shop", DockButton),
                 page.btnEquipment = Dotted(MenuButton(Icons.Armor, "Equipment", DockButton), out page.notiEquip),
                 page.btnPet = MenuButton(Icons.Paw, "Pets", DockButton),
-                page.btnInfo = MenuButton(Icons.User, "Account", DockButton)
+                page.btnInfo = MenuButton(Icons.CloudUp, "Backup", DockButton)
             )
             .Gap(0)
             .At(Anchor.BottomLeft, 8, 10);

@@ -18,7 +18,7 @@ public static class CloudSave
         return StringCompressor.CompressString(JsonRecords.Write(backup));
     }
 
-    /// <summary>Writes a backup over the progress; the caller then reloads the menu.</summary>
+    /// <summary>Writes a backup over the progress.</summary>
     /// <returns>False, with nothing written, when the text is damaged or incomplete.</returns>
     public static bool TryRestore(string text)
     {
@@ -31,6 +31,17 @@ public static class CloudSave
         App.Settings.SetInt(RestoredKey, 1);
         MapControl.Ins.LoadHeroInPlay();
         MapControl.Ins.LoadDataMap();
+        return true;
+    }
+
+    /// <summary>Restores, and starts the menu again so that every screen reads the restored progress.</summary>
+    public static bool TryRestoreAndReload(string text)
+    {
+        if (!TryRestore(text))
+            return false;
+
+        CanvasMenu.Ins.loading.Show();
+        App.Scenes.Load(Config.SCENE_MENU);
         return true;
     }
 

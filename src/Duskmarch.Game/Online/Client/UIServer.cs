@@ -1,4 +1,5 @@
 using Duskmarch.Game.Online.Accounts;
+using Duskmarch.Game.Online.Backup;
 
 namespace Duskmarch.Game.Online.Client;
 
@@ -10,4 +11,5 @@ public sealed partial class UIServer : Singleton<UIServer>
     public SignUpUI signUpUI = null!;
     public ForgotPassUI forgotpassUI = null!;
     public ChangePassUI changePassUI = null!;
+    public BackupDataUI backupDataUi = null!;
 }
