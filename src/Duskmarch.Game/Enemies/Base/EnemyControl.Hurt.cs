@@ -104,6 +104,19 @@ public abstract partial class EnemyControl
         GameManager.Ins.uiGamePlay.EffectLoseHp(hit.damage, posShowLostHp.Position, hit.isCrit, false);
     }
 
+    /// <summary>Takes a hit with no flinch, push, fall or stun. False if it was one that cannot hurt.</summary>
+    protected bool SufferUnmoved(DamageAttack hit)
+    {
+        CountCombo(hit);
+        if (!hit.canHurt)
+            return false;
+
+        LoseHp(hit);
+        if (hit.damage > 0)
+            GetHurtColor();
+        return true;
+    }
+
     /// <summary>Heals the hero by life steal and by the bleed booster.</summary>
     protected void FeedHero(DamageAttack hit)
     {

@@ -35,14 +35,7 @@ public sealed class Boss5Egg : EnemyCloseFight
 
     protected override void OnTakeDamage(DamageAttack hit)
     {
-        CountCombo(hit);
-        if (!hit.canHurt)
-            return;
-
-        LoseHp(hit);
-        if (hit.damage > 0)
-            GetHurtColor();
-        if (isDead)
+        if (SufferUnmoved(hit) && isDead)
             Die();
     }
 

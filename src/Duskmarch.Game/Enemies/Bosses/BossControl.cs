@@ -86,13 +86,9 @@ public abstract class BossControl : EnemyCloseFight
 
     protected override void OnTakeDamage(DamageAttack hit)
     {
-        CountCombo(hit);
-        if (!hit.canHurt)
+        if (!SufferUnmoved(hit))
             return;
 
-        LoseHp(hit);
-        if (hit.damage > 0)
-            GetHurtColor();
         OnWounded(hit);
         if (isDead)
             Die();
