@@ -106,6 +106,7 @@ public sealed class GameLoop : IDisposable
             return;
         IsQuitting = IsSuspended = true;
         Scenes.Shutdown();
+        Settings.RetryFailedSave();
         SaveSettings();
         Web.Dispose();
         App.Running = null;

@@ -67,7 +67,8 @@ internal sealed class WindowHost(GameLoop loop, GameWindow window, Screen screen
         {
             // The game has a dialog of its own for these.
             SaveFileException => false,
-            ContentException => loop.Clock.Frame <= StartUpFrames,
+            // A bad file met while a scene loads leaves it half built, with no way out.
+            ContentException => loop.Clock.Frame <= StartUpFrames || _shownScene != loop.Scenes.Current,
             _ => loop.Scenes.Current.Name == Config.SCENE_START,
         };
         if (isFatal)

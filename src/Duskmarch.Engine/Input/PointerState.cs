@@ -14,6 +14,9 @@ public sealed class PointerState
 
     public bool WentUp { get; private set; }
 
+    /// <summary>The press went up because the window lost the focus, and not because the player let go.</summary>
+    public bool WasCancelled { get; private set; }
+
     /// <summary>This frame's turn of the wheel, in notches.</summary>
     public Vector2 Wheel { get; private set; }
 
@@ -21,7 +24,7 @@ public sealed class PointerState
 
     internal void Advance()
     {
-        WentDown = WentUp = false;
+        WentDown = WentUp = WasCancelled = false;
         Wheel = Vector2.Zero;
         var hasDragged = false;
         while (!WentDown && !WentUp && _events.TryPeek(out var next))
@@ -48,6 +51,7 @@ public sealed class PointerState
                     Wheel += turned.Notches;
                     break;
                 case FocusLost:
+                    WasCancelled = IsHeld;
                     Release();
                     break;
             }

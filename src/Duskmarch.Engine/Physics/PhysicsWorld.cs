@@ -101,6 +101,7 @@ public sealed class PhysicsWorld
         _unspentSeconds = MathF.Min(_unspentSeconds + seconds, step * MostStepsPerFrame);
         for (; _unspentSeconds >= step; _unspentSeconds -= step)
         {
+            App.Scenes.Callbacks.RunPhysicsStep();
             foreach (var body in _bodies)
                 body.Step(step, _solids);
         }

@@ -37,6 +37,9 @@ public abstract partial class Component
     /// <summary>Once, after the first enabling and before the first <see cref="OnFrame"/>.</summary>
     protected virtual void OnStart() { }
 
+    /// <summary>Before each step of the bodies, of which a frame has none or several.</summary>
+    protected virtual void OnPhysicsStep() { }
+
     protected virtual void OnFrame() { }
 
     /// <summary>Each frame, after routines, timers and tweens.</summary>
@@ -91,6 +94,12 @@ public abstract partial class Component
             return;
         HasStarted = true;
         Raise(static self => self.OnStart());
+    }
+
+    internal void RunPhysicsStep()
+    {
+        if (HasStarted)
+            Raise(static self => self.OnPhysicsStep());
     }
 
     internal void RunFrame()

@@ -11,9 +11,17 @@ public static class JsonRecords
     public static JsonSerializerOptions Format { get; } =
         new() { IncludeFields = true, IgnoreReadOnlyProperties = true };
 
+    private static JsonSerializerOptions WithoutNulls { get; } = new(Format) { RespectNullableAnnotations = true };
+
     public static string Write<T>(T record) => JsonSerializer.Serialize(record, Format);
 
     /// <exception cref="JsonException">The text is not such a record.</exception>
-    public static T Read<T>(string json) =>
-        JsonSerializer.Deserialize<T>(json, Format) ?? throw new JsonException("The record is null.");
+    public static T Read<T>(string json) => Read<T>(json, Format);
+
+    /// <summary>Also refuses a null for a member that cannot be null.</summary>
+    /// <inheritdoc cref="Read{T}(string)"/>
+    public static T ReadWhole<T>(string json) => Read<T>(json, WithoutNulls);
+
+    private static T Read<T>(string json, JsonSerializerOptions format) =>
+        JsonSerializer.Deserialize<T>(json, format) ?? throw new JsonException("The record is null.");
 }

@@ -20,6 +20,7 @@ public sealed class SettingsStore
     private readonly IDataFolder _folder;
     private readonly Values _values;
     private bool _isChanged;
+    private bool _hasFailed;
 
     public SettingsStore(IDataFolder folder, ILogger log)
     {
@@ -53,14 +54,18 @@ public sealed class SettingsStore
         _isChanged = true;
     }
 
-    /// <summary>Writes any changes now. After a failure they are written with the next change.</summary>
+    /// <summary>Writes any changes now. After a failure they wait for the next change, or for quitting.</summary>
     public void Save()
     {
         if (!_isChanged)
             return;
-        _isChanged = false;
+        (_isChanged, _hasFailed) = (false, true);
         _folder.Write(FileName, JsonSerializer.SerializeToUtf8Bytes(_values, Format));
+        _hasFailed = false;
     }
+
+    /// <summary>Makes the next <see cref="Save"/> try a failed write again.</summary>
+    internal void RetryFailedSave() => _isChanged |= _hasFailed;
 
     private void Set<T>(Dictionary<string, T> values, string key, T value)
     {

@@ -22,19 +22,25 @@ public sealed partial class UiDirector
             Release();
 
         if (pointer.Wheel != Vector2.Zero)
-            top?.GetInParents<ScrollView>()?.Turn(pointer.Wheel);
+            ScrollerOf(top)?.Turn(pointer.Wheel);
         if (pointer.WentDown)
             Press(top, pointer.Position);
         else if (pointer.IsHeld)
             Drag(pointer.Position);
         else if (pointer.WentUp)
-            EndPress();
+            EndPress(pointer.WasCancelled);
     }
+
+    // A view whose content fits leaves the wheel and the drag to the view around it.
+    private static ScrollView? ScrollerOf(Node? node) =>
+        node is null ? null
+        : node.Get<ScrollView>() is { Range: > 0 } view ? view
+        : ScrollerOf(node.Parent);
 
     private void Press(Node? top, Vector2 point)
     {
         Focused = null;
-        (_grabbed, _dragPoint) = (top?.GetInParents<ScrollView>(), point);
+        (_grabbed, _dragPoint) = (ScrollerOf(top), point);
         _grabbed?.Grab();
         Pressed = Hovered is { IsUsable: true } ? Hovered : null;
         Pressed?.OnPress();
@@ -52,11 +58,11 @@ public sealed partial class UiDirector
         _dragPoint = point;
     }
 
-    private void EndPress()
+    private void EndPress(bool wasCancelled)
     {
         _grabbed?.LetGo();
         (_grabbed, _isDragging) = (null, false);
-        var clicked = Pressed == Hovered ? Pressed : null;
+        var clicked = Pressed == Hovered && !wasCancelled ? Pressed : null;
         Release();
         clicked?.OnClick();
     }

@@ -42,6 +42,21 @@ public sealed class StorageTests : IDisposable
     }
 
     [Fact]
+    public void SettingsThatCouldNotBeWrittenAreTriedAgainOnQuitting()
+    {
+        var folder = new MemoryDataFolder { IsFull = true };
+        using (var host = new HeadlessHost(new Platform { Data = folder }))
+        {
+            App.Settings.SetInt("pet", 1);
+            Assert.Throws<IOException>(() => host.Step());
+            host.Step();
+            folder.IsFull = false;
+        }
+
+        Assert.Equal(1, new SettingsStore(folder, NullLogger.Instance).GetInt("pet"));
+    }
+
+    [Fact]
     public void AWriteThatFailsLeavesTheOldFile()
     {
         _folder.WriteText("save", "old");

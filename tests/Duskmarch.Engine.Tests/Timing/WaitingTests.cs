@@ -62,4 +62,23 @@ public sealed class WaitingTests : IDisposable
         Assert.Equal(GameClock.LongestFrame, App.Clock.Delta);
         Assert.Equal(5, App.Clock.RealNow);
     }
+
+    [Theory]
+    [InlineData(1 / 144.0)]
+    [InlineData(1 / 20.0)]
+    public void PhysicsStepsComeFiftyTimesASecondAtAnyFrameRate(double frameLength)
+    {
+        var counter = _host.Root.Add<StepCounter>();
+        _host.FrameLength = frameLength;
+        _host.Run(1);
+
+        Assert.InRange(counter.Steps, 49, 50);
+    }
+
+    private sealed class StepCounter : Component
+    {
+        public int Steps { get; private set; }
+
+        protected override void OnPhysicsStep() => Steps++;
+    }
 }

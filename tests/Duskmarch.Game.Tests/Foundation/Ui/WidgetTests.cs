@@ -51,6 +51,59 @@ public sealed class WidgetTests : IDisposable
     }
 
     [Fact]
+    public void LosingTheFocusDuringAPressIsNoClick()
+    {
+        PlainButton("OK").OnClick(() => _clicks++).In(_canvas);
+        _host.Post(new PointerPressed(Vector2.Zero));
+        _host.Post(new FocusLost());
+        _host.Step(3);
+        Assert.Equal((0, null), (_clicks, App.Ui.Pressed));
+    }
+
+    [Theory]
+    [InlineData(12, true)]
+    [InlineData(2, false)]
+    public void AShelfInAListScrollsSidewaysOrElseLeavesTheWheelToTheList(int cells, bool isShelfScrolled)
+    {
+        var shelf = ScrollAcross(Row(Many(cells, _ => Cell())));
+        var list = Scroll(Column(Stack(shelf).FillWidth().Height(120), Space(900).Width(10)));
+        Open(list).Height(400);
+        _host.Step();
+
+        _host.Scroll(shelf.Node, 1);
+        Assert.Equal((isShelfScrolled, !isShelfScrolled), (shelf.Position > 0, list.Position > 0));
+
+        list.Position = shelf.Position = 0;
+        _host.Step();
+        _host.Drag(shelf.Node.Position, shelf.Node.Position - new Vector2(100, 0));
+        Assert.Equal(isShelfScrolled ? 100 : 0, MathF.Round(shelf.Position));
+    }
+
+    [Fact]
+    public void ImagesFadeTintAndFillAndARadialFillIsDrawnAsASector()
+    {
+        var image = Icon(Icons.Attack, 64).In(_canvas);
+        image.FillMode = FillMode.Radial;
+        image.FillTo(0.25f, 0.5f);
+        image.ColorTo(Theme.Gold, 0.2f).Then(() => image.FadeTo(0.5f, 0.2f));
+        _host.Run(0.6);
+
+        Assert.Equal(Theme.Gold.WithAlpha(0.5f), image.Color);
+        Assert.Equal(0.25f, Assert.Single(_host.Draw().Items.ToArray()).Sweep);
+    }
+
+    [Fact]
+    public void TextThatIsShrunkOrScaledBelowASizeIsReported()
+    {
+        var scaled = Text("Mail");
+        Column(Text("Play"), Text("Achievements").Width(90), scaled).In(_canvas);
+        scaled.Node.LocalScale = new Vector2(0.5f);
+        _host.Step();
+
+        Assert.Equal(["Achievements", "Mail"], _host.TextsSmallerThan(16).Select(line => line.Split(": ")[^1]));
+    }
+
+    [Fact]
     public void AFormIsFilledInByTypingPastingAndTabbing()
     {
         var behind = Field("Name").At(Anchor.Top).In(_canvas);
