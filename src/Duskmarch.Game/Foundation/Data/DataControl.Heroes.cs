@@ -28,6 +28,13 @@ public sealed partial class DataControl
 
     public List<HeroInfo> FindAllHeroUnlock() => dataHero.listHeroes.FindAll(hero => hero.heroInfo2.isUnlock);
 
+    /// <summary>Reloads a hero's record. Despite its name it unlocks nothing, and so answers false.</summary>
+    public bool UnLockHero(HeroType heroType)
+    {
+        FindHero(heroType)?.LoadRecord();
+        return false;
+    }
+
     public void SaveDataHero(HeroType heroType, bool levelUp, bool unlock)
     {
         if (FindHero(heroType) is not { } hero)

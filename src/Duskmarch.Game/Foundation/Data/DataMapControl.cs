@@ -48,7 +48,7 @@ public sealed class DataMapControl
 
     public static string CopyFileCoinToResource() => CopyToResource(Config.DATA_COIN);
 
-    private static string CopyToResource(string nameFile)
+    public static string CopyToResource(string nameFile)
     {
         var shipped = Path.Combine(App.Content.Root, MyUtils.ShippedPath(nameFile));
         File.WriteAllBytes(shipped, App.Data.Read(nameFile));

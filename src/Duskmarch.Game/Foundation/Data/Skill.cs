@@ -46,3 +46,9 @@ public sealed class DataSkillLevel
     /// <summary>The price of reaching this level.</summary>
     public int coin;
 }
+
+/// <summary>A skill's place in its hero's list, with the row of its level.</summary>
+public sealed record SkillInfo(int skillIndex, int skillId, int typeName, DataSkillLevel dataLevel)
+{
+    public override string ToString() => $"[{skillIndex} {skillId} {typeName}]";
+}

@@ -25,6 +25,8 @@ public sealed class EventDispatcher : Singleton<EventDispatcher>
 
     public void RemoveListener(EventID id) => _listeners.Remove(id);
 
+    public void ClearAllListener() => _listeners.Clear();
+
     public void PostEvent(EventID id, object? payload = null)
     {
         if (!_listeners.TryGetValue(id, out var listener))

@@ -25,7 +25,7 @@ public static partial class MyUtils
 
         try
         {
-            return JsonRecords.Read<T>(Deciphered(App.Data.ReadText(nameFile), password));
+            return JsonRecords.ReadWhole<T>(Deciphered(App.Data.ReadText(nameFile), password));
         }
         catch (Exception error)
             when (error is JsonException or FormatException or CryptographicException || IsDiskFault(error))

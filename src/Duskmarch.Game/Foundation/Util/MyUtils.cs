@@ -33,6 +33,15 @@ public static partial class MyUtils
         method();
     }
 
+    /// <summary>A routine that lasts some real seconds, whatever the time scale.</summary>
+    public static IEnumerator<Wait> WaitForRealSeconds(float time)
+    {
+        yield return Wait.RealSeconds(time);
+    }
+
+    /// <inheritdoc cref="WaitForRealSeconds"/>
+    public static IEnumerator<Wait> WaitForSecondsIgnoreTimeScale(float time) => WaitForRealSeconds(time);
+
     /// <summary>A routine that moves a node from one point to another at a steady speed, then calls back.</summary>
     public static IEnumerator<Wait> MoveFromTo(Node t, Vector2 a, Vector2 b, float speed, Action<Node>? callback = null)
     {
@@ -40,6 +49,19 @@ public static partial class MyUtils
         for (var travelled = 0f; travelled < distance; travelled += speed * App.Clock.Delta)
         {
             t.Position = Vector2.Lerp(a, b, travelled / distance);
+            yield return Wait.NextFrame;
+        }
+        t.Position = b;
+        callback?.Invoke(t);
+    }
+
+    /// <summary>Like <see cref="MoveFromTo"/>, but each step starts from wherever the node has been pushed since.</summary>
+    public static IEnumerator<Wait> MoveFollowTarget(Node t, Vector2 a, Vector2 b, float speed, Action<Node>? callback = null)
+    {
+        t.Position = a;
+        while (Vector2.Distance(t.Position, b) > speed * App.Clock.Delta)
+        {
+            t.Position += Vector2.Normalize(b - t.Position) * speed * App.Clock.Delta;
             yield return Wait.NextFrame;
         }
         t.Position = b;

@@ -63,6 +63,14 @@ public sealed class SaveStoreTests : IDisposable
     }
 
     [Fact]
+    public void A_file_with_null_for_a_list_is_damaged()
+    {
+        App.Data.WriteText(Config.DATA_ITEM, """{"listData":null}""");
+
+        Assert.Throws<SaveFileException>(DataItem2.Load);
+    }
+
+    [Fact]
     public void A_file_saved_under_a_password_loads_only_with_it()
     {
         MyUtils.SaveData("secret.json", new DataCoin(42), "open sesame");

@@ -43,6 +43,24 @@ public sealed class ToolboxTests
         Assert.Equal(-45, arrow.Rotation.Degrees, precision: 2);
     }
 
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_moved_node_travels_at_its_speed_and_calls_back_on_arrival(bool follows)
+    {
+        using var game = HeadlessGame.StartEmpty();
+        var host = game.Root.AddChild("Mover").Add<Sprite>();
+        var (goal, arrivals) = (new Vector2(3, 4), 0);
+
+        host.Run(follows
+            ? MyUtils.MoveFollowTarget(host.Node, Vector2.Zero, goal, 5, _ => arrivals++)
+            : MyUtils.MoveFromTo(host.Node, Vector2.Zero, goal, 5, _ => arrivals++));
+        game.Run(0.5);
+        Assert.Equal(2.5f, host.Node.Position.Length(), 0.1f);
+        game.Run(0.6);
+        Assert.Equal((goal, 1), (host.Node.Position, arrivals));
+    }
+
     [Fact]
     public void Comma_separated_text_reads_by_row_and_by_column()
     {
