@@ -47,7 +47,12 @@ internal sealed class FrameCallbacks
     // Most components have none of these callbacks, and leaving them out keeps the walks short.
     private OrderedComponents[] FindWalks(Type type)
     {
-        (string Callback, OrderedComponents Walk)[] all = [("OnPhysicsStep", _physicsStep), ("OnFrame", _frame), ("OnLateFrame", _late)];
+        (string Callback, OrderedComponents Walk)[] all =
+        [
+            ("OnPhysicsStep", _physicsStep),
+            ("OnFrame", _frame),
+            ("OnLateFrame", _late),
+        ];
         return [.. all.Where(each => IsOverridden(type, each.Callback)).Select(each => each.Walk)];
     }
 

@@ -56,7 +56,13 @@ public static partial class MyUtils
     }
 
     /// <summary>Like <see cref="MoveFromTo"/>, but each step starts from wherever the node has been pushed since.</summary>
-    public static IEnumerator<Wait> MoveFollowTarget(Node t, Vector2 a, Vector2 b, float speed, Action<Node>? callback = null)
+    public static IEnumerator<Wait> MoveFollowTarget(
+        Node t,
+        Vector2 a,
+        Vector2 b,
+        float speed,
+        Action<Node>? callback = null
+    )
     {
         t.Position = a;
         while (Vector2.Distance(t.Position, b) > speed * App.Clock.Delta)

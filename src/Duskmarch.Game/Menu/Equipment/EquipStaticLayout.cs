@@ -11,7 +11,7 @@ internal static class EquipStaticLayout
         ui.equipStaticTabs =
         [
             BagTabButton("Weapons", Icons.Attack, share: 1.04f),
-            BagTabButton("Skins", Icons.Armor),
+            BagTabButton("Skins", Icons.Armor, share: 1.08f),
             BagTabButton("Crystals", Icons.Crystal, share: 1.14f),
             BagTabButton("Potions", Icons.Potion),
         ];

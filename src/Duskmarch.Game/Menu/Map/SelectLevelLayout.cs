@@ -64,7 +64,7 @@ internal static class SelectLevelLayout
                 page.btnSpin = MenuButton(Icons.Wheel, "Lucky Spin", RailButton),
                 page.btnMail = Dotted(MenuButton(Icons.Mail, "Mail", RailButton), out page.notiMail)
             )
-            .At(Anchor.TopLeft, 8, -HeaderHeight - 14);
+            .At(Anchor.TopLeft, 4, -HeaderHeight - 14);
 
     private static Box RightRail(SelectLevel page) =>
         Rail(
@@ -74,7 +74,7 @@ internal static class SelectLevelLayout
                 page.btnGiftCode = MenuButton(Icons.Key, "Gift Code", RailButton),
                 page.btnAutoFight = MenuButton(Icons.Video, "Auto Fight", RailButton)
             )
-            .At(Anchor.TopRight, -8, -HeaderHeight - 14);
+            .At(Anchor.TopRight, -4, -HeaderHeight - 14);
 
     private static Box Rail(params ReadOnlySpan<Child> buttons) => Column(buttons).Gap(10);
 

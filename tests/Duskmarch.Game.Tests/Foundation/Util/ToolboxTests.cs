@@ -52,9 +52,11 @@ public sealed class ToolboxTests
         var host = game.Root.AddChild("Mover").Add<Sprite>();
         var (goal, arrivals) = (new Vector2(3, 4), 0);
 
-        host.Run(follows
-            ? MyUtils.MoveFollowTarget(host.Node, Vector2.Zero, goal, 5, _ => arrivals++)
-            : MyUtils.MoveFromTo(host.Node, Vector2.Zero, goal, 5, _ => arrivals++));
+        host.Run(
+            follows
+                ? MyUtils.MoveFollowTarget(host.Node, Vector2.Zero, goal, 5, _ => arrivals++)
+                : MyUtils.MoveFromTo(host.Node, Vector2.Zero, goal, 5, _ => arrivals++)
+        );
         game.Run(0.5);
         Assert.Equal(2.5f, host.Node.Position.Length(), 0.1f);
         game.Run(0.6);

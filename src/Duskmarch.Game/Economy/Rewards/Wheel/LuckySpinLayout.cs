@@ -101,7 +101,7 @@ internal static class LuckySpinLayout
     {
         var face = new WheelFace
         {
-            gridItem = Many(WheelData.Slots, _ => new LuckyspinInfo(Icon(null, 66), Number().Sized(23))),
+            gridItem = Many(WheelData.Slots, _ => new LuckyspinInfo(Icon(null, 66), Number().Sized(28))),
         };
         Stack(
                 look.Part("stand"),

@@ -62,8 +62,11 @@ public static partial class Widgets
     /// <summary>A large icon over its name: a way into another screen.</summary>
     public static Button MenuButton(Picture icon, string term, float size = 76)
     {
+        const float LongestCaption = 114;
         var face = Art(KitArt.RoundPlain).Size(size).With(Icon(icon, size * 0.76f));
-        var button = Clickable(Column(face, Caption(term).Width(size + 32)).Gap(-6).Snug().Named(term));
+        var button = Clickable(
+            Column(face, Caption(term).Width(Math.Max(size + 32, LongestCaption))).Gap(-6).Snug().Named(term)
+        );
         button.Face = face;
         return button;
     }
