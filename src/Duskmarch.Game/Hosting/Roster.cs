@@ -3,6 +3,7 @@ using Duskmarch.Game.Combat.Heroes.Player2;
 using Duskmarch.Game.Combat.Heroes.Player3;
 using Duskmarch.Game.Combat.Heroes.Player4;
 using Duskmarch.Game.Combat.Heroes.Player5;
+using Duskmarch.Game.Combat.Pets;
 
 namespace Duskmarch.Game.Hosting;
 
@@ -19,5 +20,11 @@ public static class Roster
             [HeroType.Player5] = Player5Template.Hero,
         };
 
-    public static IReadOnlyDictionary<TypePet, Template> Pets { get; } = new Dictionary<TypePet, Template> { };
+    public static IReadOnlyDictionary<TypePet, Template> Pets { get; } =
+        new Dictionary<TypePet, Template>
+        {
+            [TypePet.pet1] = PetTemplates.Boar,
+            [TypePet.pet2] = PetTemplates.Drake,
+            [TypePet.pet3] = PetTemplates.Thunderbird,
+        };
 }

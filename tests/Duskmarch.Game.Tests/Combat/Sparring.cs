@@ -51,11 +51,19 @@ public abstract class Sparring(HeroType usualHero = HeroType.Player1) : IDisposa
     protected static float Lost(BaseCharacterController fighter) => fighter.hp - fighter.currentHP;
 
     /// <summary>Lands an enemy's blow on a hero through a real contact.</summary>
-    protected void Strike(PlayerControl victim, BaseCharacterController attacker, float damage)
+    protected void Strike(PlayerControl victim, BaseCharacterController attacker, float damage) =>
+        Strike(Game, victim, attacker, damage);
+
+    protected static void Strike(
+        HeadlessGame game,
+        PlayerControl victim,
+        BaseCharacterController attacker,
+        float damage
+    )
     {
         attacker.attack = damage;
         Blow.Spawn(victim.Node.Position + Vector2.UnitY * 0.7f).OwnedBy(attacker);
-        Game.Step(3);
+        game.Step(3);
     }
 
     /// <summary>A second such hero with no driver, set up as a clone's or an opponent's pilot would.</summary>

@@ -9,7 +9,7 @@ internal sealed class FilmCommand : ICommand
 
     public string Name => "film";
 
-    public string Usage => "SCENARIO DIR [--scale N]";
+    public string Usage => "SCENARIO DIR [--scale N] [--grid]";
 
     public string Summary =>
         "Plays seeded fights and saves each as a strip of frames. SCENARIO is GROUP/NAME, GROUP or all.";
@@ -32,7 +32,7 @@ internal sealed class FilmCommand : ICommand
         foreach (var scenario in chosen)
         {
             var path = Path.Combine(folder, $"{scenario.Name}.png");
-            using var reel = new Reel(snapshot);
+            using var reel = new Reel(snapshot) { ShowsGrid = arguments.Flag("--grid") };
             scenario.Play(reel);
             reel.Save(path);
             Console.WriteLine(path);

@@ -10,9 +10,6 @@ internal sealed class Reel(Snapshot snapshot) : IDisposable
 {
     private const int PageWidth = 1960;
 
-    /// <summary>How much of the ground shows below the feet in a close view, in canvas pixels.</summary>
-    private const float Footroom = 40;
-
     private readonly ContactSheet _strip = new(PageWidth);
     private HeadlessGame? _game;
     private double? _firstFrameAt;
@@ -23,13 +20,22 @@ internal sealed class Reel(Snapshot snapshot) : IDisposable
     /// <summary>How far to the right of the hero a close view is centred, in world units.</summary>
     public float Lead { get; set; } = 1;
 
+    /// <summary>How much of the ground shows below the feet in a close view, in canvas pixels.</summary>
+    public float Footroom { get; set; } = 40;
+
+    /// <summary>Lays a grid of screen-sized cells over the world.</summary>
+    public bool ShowsGrid { get; init; }
+
     private HeadlessGame Game => _game ?? throw new InvalidOperationException("No battle has been started.");
 
     /// <inheritdoc cref="HeadlessGame.StartBattle"/>
     public HeadlessGame Start(BattleSetup setup, Action? prepare = null)
     {
         _game?.Dispose();
-        return _game = HeadlessGame.StartBattle(setup, prepare);
+        _game = HeadlessGame.StartBattle(setup, prepare);
+        if (ShowsGrid)
+            _game.Root.AddChild("Grid").Add<LevelToolController>();
+        return _game;
     }
 
     /// <summary>Runs for some real seconds and takes frames at even intervals, the last at the end.</summary>

@@ -1,14 +1,118 @@
+using Duskmarch.Game.Combat.Pets;
+using Duskmarch.Game.Competitive.Arena;
+using Duskmarch.Game.Menu.Pets;
+
 namespace Duskmarch.Game.Battle.Hud;
 
+// The pet gauges. Hits taken drain one; when it is empty the pet can be called, and a cooldown follows.
 public sealed partial class UIGamePlay
 {
-    public void LoadUsePet() { }
+    private const float PetDrainPerHit = 0.05f;
+    private const float PetDrainSeconds = 0.4f;
+    private const TypePet OpponentsPet = TypePet.pet3;
 
-    public void LoadUsePetEnemy(bool isTest) { }
+    public OnScreenButton btnPet = null!;
+    public Image imgIconPet = null!;
 
-    public void CheckUsePet() { }
+    /// <summary>The shade over the portrait, which is the hero's gauge.</summary>
+    public Image imgFillPet = null!;
+    public Node glowPet = null!;
+    public Label txtTimerUsePet = null!;
 
-    public void CheckUsePetEnemy() { }
+    public float coolDownUsePetPlayer = 30;
+    public float coolDownUsePetEnemy = 30;
 
-    public void OnClickPet() { }
+    private float ratioUsePet;
+    private float ratioUsePetEnemy;
+    private float timerUsePetPlayer;
+    private bool canUsePetPlayer;
+    private bool canUsePetEnemy;
+    private Tween? fillPet;
+    private TimedCall? _petCooldown;
+    private TimedCall? _enemyPetCooldown;
+
+    private static PetInfosInGame? EquippedPet => DataControl.Ins.dataPet.FindPet((TypePet)UIPet.PetEquip);
+
+    private bool IsPetReady => canUsePetPlayer && imgFillPet.FillAmount <= 0;
+
+    public void LoadUsePet()
+    {
+        var pet = EquippedPet;
+        (imgIconPet.Picture, btnPet.Node.IsActive) = (pet?.icon, pet is not null);
+        RefillPetGauge();
+        EndPetCooldown();
+    }
+
+    public void CheckUsePet()
+    {
+        if (!btnPet.Node.IsActive || !canUsePetPlayer || IsPetReady)
+            return;
+        ratioUsePet += PetDrainPerHit;
+        fillPet?.Kill();
+        fillPet = imgFillPet.FillTo(1 - ratioUsePet, PetDrainSeconds).Then(() => glowPet.IsActive = IsPetReady);
+    }
+
+    public void OnClickPet()
+    {
+        if (!IsPetReady)
+            return;
+        StartCountPetPlayer();
+        RefillPetGauge();
+        PetBase.Summon((TypePet)UIPet.PetEquip, Game.spawnManager.playerControl.Node, isEnemy: false);
+    }
+
+    public void LoadUsePetEnemy(bool isTest)
+    {
+        _enemyPetCooldown?.Cancel();
+        (ratioUsePetEnemy, canUsePetEnemy) = (0, isTest || CanvasArena.Opponent is { pet: not 0 });
+    }
+
+    /// <summary>The opponent's gauge is not shown, and it calls its pet as soon as it can.</summary>
+    public void CheckUsePetEnemy()
+    {
+        if (!canUsePetEnemy)
+            return;
+        CanvasArena.Opponent?.pet = (int)OpponentsPet;
+        ratioUsePetEnemy += PetDrainPerHit;
+        if (ratioUsePetEnemy >= 1)
+            OnClickPetEnemy();
+    }
+
+    private void RefillPetGauge()
+    {
+        fillPet?.Kill();
+        (ratioUsePet, imgFillPet.FillAmount) = (0, 1);
+        glowPet.Hide();
+    }
+
+    private void StartCountPetPlayer()
+    {
+        (canUsePetPlayer, timerUsePetPlayer) = (false, coolDownUsePetPlayer);
+        _petCooldown = Repeat(1, 1, CountCooldownPlayer);
+        CountCooldownPlayer();
+    }
+
+    private void CountCooldownPlayer()
+    {
+        if (CanvasGamePlay.Ins.popupControl.goMoreLive.IsActive)
+            return;
+        if (timerUsePetPlayer <= 0)
+            EndPetCooldown();
+        else
+            txtTimerUsePet.Text = $"{--timerUsePetPlayer}";
+    }
+
+    private void EndPetCooldown()
+    {
+        _petCooldown?.Cancel();
+        (canUsePetPlayer, txtTimerUsePet.Text) = (true, "");
+    }
+
+    private void OnClickPetEnemy()
+    {
+        (ratioUsePetEnemy, canUsePetEnemy) = (0, false);
+        _enemyPetCooldown = Schedule(coolDownUsePetEnemy, () => canUsePetEnemy = true);
+        if (Game.spawnManager.playerControlEnemy is { } opponent)
+            PetBase.Summon(OpponentsPet, opponent.Node, isEnemy: true);
+    }
 }

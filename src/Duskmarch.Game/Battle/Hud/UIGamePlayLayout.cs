@@ -25,6 +25,7 @@ internal static class UIGamePlayLayout
                     .As(out hud.parentWaveArera),
                 Scores(hud).At(Anchor.TopRight, -96, -16).As(out hud.parentWaveTournament),
                 Combo(hud).At(Anchor.Centre, UIGamePlay.ComboHiddenX, 170).As(out hud.comboHit),
+                PetButtonLayout.Build(hud),
                 SignLayout.Banners(hud)
             )
             .Named(nameof(UIGamePlay))

@@ -40,6 +40,8 @@ public sealed partial class SpawnManager
         if (Mode == ModeGame.Arena)
         {
             camera.mainCamera.FieldOfView = ArenaFieldOfView;
+            // The view is fixed, but pets keep within its bounds.
+            camera.SetBound(StageTemplate.ArenaWall, -StageTemplate.ArenaWall);
             return;
         }
         camera.SetTarget(playerControl.posFollow);

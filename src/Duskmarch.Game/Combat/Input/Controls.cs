@@ -8,6 +8,7 @@ public static class Controls
     public const string Attack = "Attack";
     public const string Jump = "Jump";
     public const string Dash = "Dash";
+    public const string Pet = "Pet";
 
     public static readonly string[] Skills = ["Skill1", "Skill2", "Skill3", "Skill4"];
 
@@ -19,6 +20,7 @@ public static class Controls
         App.Buttons[Attack].Bind(Key.J);
         App.Buttons[Jump].Bind(Key.K, Key.Space);
         App.Buttons[Dash].Bind(Key.L, Key.Shift);
+        App.Buttons[Pet].Bind(Key.E);
         App.Buttons[Skills[0]].Bind(Key.U, Key.Digit1);
         App.Buttons[Skills[1]].Bind(Key.I, Key.Digit2);
         App.Buttons[Skills[2]].Bind(Key.O, Key.Digit3);

@@ -14,6 +14,7 @@ public sealed partial class PlayerInput(PlayerControl playerControl) : Component
     protected override void OnFrame()
     {
         var hero = playerControl;
+        ReadPet();
         if (!Game.isReady || !hero.IsHuman || hero.isDead || hero.isShocked || hero.isDash || hero.isCatching)
             return;
 
@@ -36,6 +37,14 @@ public sealed partial class PlayerInput(PlayerControl playerControl) : Component
         }
         if (Game.inputControl.IsAuto())
             FightAlone();
+    }
+
+    // A stunned or seized hero can still call for help.
+    private void ReadPet()
+    {
+        var canCall = playerControl is { IsHuman: true, isDead: false } && Game.gameState == GameState.playing;
+        if (canCall && App.Clock.Delta > 0 && App.Buttons[Controls.Pet].WentDown)
+            Game.uiGamePlay.OnClickPet();
     }
 
     private void ReadMove()
