@@ -45,4 +45,29 @@ public sealed class FollowCameraTests : HeadlessHost
         Run(0.3);
         Assert.Equal((false, Vector2.Zero), (shaker.IsShaking, _view.View.Centre));
     }
+
+    [Fact]
+    public void TheViewWidensWithItsSpeedUntilThatIsSwitchedOff()
+    {
+        var zoom = _view.Node.Add<SpeedZoom>();
+        _view.Node.MoveXBy(12, 2).Eased(Ease.Linear);
+        Run(1.5);
+        Assert.InRange(_view.FieldOfView - WorldCamera.DefaultFieldOfView, 2, 3);
+
+        zoom.IsEnabled = false;
+        Assert.Equal(WorldCamera.DefaultFieldOfView, _view.FieldOfView, 0.01f);
+    }
+
+    [Fact]
+    public void ACurtainOpenedWhileItClosesEndsOpen()
+    {
+        var curtain = _view.Node.Add<CameraCurtain>();
+        curtain.Close(2);
+        Run(1);
+        Assert.Equal(0.5f, Assert.Single(Draw().Items.ToArray()).Color.A, 0.01f);
+
+        curtain.Open(0.5f);
+        Run(2);
+        Assert.True(Draw().Items.IsEmpty);
+    }
 }

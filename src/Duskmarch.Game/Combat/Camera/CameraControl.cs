@@ -1,7 +1,7 @@
 namespace Duskmarch.Game.Combat.Camera;
 
 /// <summary>The battle's way to its camera: whom it follows, how far it may go, and which shake wins.</summary>
-public sealed class CameraControl(WorldCamera view, FollowCamera follow, CameraShaker shaker) : Component
+public sealed partial class CameraControl(WorldCamera view, FollowCamera follow, CameraShaker shaker) : Component
 {
     private const float BoundGlideSeconds = 3;
 
