@@ -37,8 +37,11 @@ internal static class OnlineScreens
         page.btnAvatar.OnPress(hub.avatarUI.Node.Show);
     }
 
-    private static Node Waiting(Node node) =>
-        Overlay(node, Banner(Spinner(52), Number("Connecting...").Sized(26)).Across().Snug().AtLeast(640).Gap(18))
-            .Having(new LoadingServer())
-            .Node;
+    // It stops the pointer at once but shows only after a moment, so that a quick reply does not make the screen blink.
+    private static Node Waiting(Node node)
+    {
+        var notice = Banner(Spinner(52), Number("Connecting...").Sized(26)).Across().Snug().AtLeast(640).Gap(18);
+        var veil = Layer(Wash(Theme.Dim), notice).Grouped(out _).Having(new FadeOnEnable { delay = 0.2f, time = 0.2f });
+        return Cover(node).With(veil).Having(new LoadingServer()).Node;
+    }
 }

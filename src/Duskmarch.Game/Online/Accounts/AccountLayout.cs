@@ -65,7 +65,7 @@ internal static class AccountLayout
             Form(
                 Paragraph("Enter your account's email and we will send you a new password."),
                 ui.txtEmail = Address("Email", Icons.Mail),
-                Note("On the game's own server, letters go to the outbox in the data folder.")
+                Note("On the game's own server, letters go to server/outbox in the data folder.")
                     .Wrapped()
                     .As(out ui.outboxNote),
                 ErrorLine(ui),

@@ -42,6 +42,7 @@ public sealed class AccountScreenTests : IDisposable
 
         Assert.Equal((true, 1, "Ash"), (Client.IsLogin, entries, CanvasMenu.Ins.selectLevel.txtNameHero.Text));
         Assert.Equal((false, true), (Ui.loginUI.Node.IsActive, Ui.signUpUI.successGo.IsActiveInScene));
+        Assert.Null(App.Ui.Focused);
     }
 
     [Fact]
