@@ -32,7 +32,14 @@ public sealed partial class SelectLevel
         imgFrameAvatar2.Picture = App.Art[$"Menu/Frames/rim{Server.rank}"];
     }
 
-    public void UpdateNameUser() => txtNameHero.Text = Server.User_Name;
+    public void UpdateNameUser()
+    {
+        // Only the placeholder is translated: a player may well be called "Shop".
+        if (Server.User_Id.Length == 0)
+            txtNameHero.Term = Server.User_Name;
+        else
+            txtNameHero.Text = Server.User_Name;
+    }
 
     private void ShowSeason()
     {

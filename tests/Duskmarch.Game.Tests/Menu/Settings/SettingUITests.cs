@@ -17,9 +17,7 @@ public sealed class SettingUITests
         Assert.Equal((Icons.SoundOff, Icons.MusicOff), (Ui.imgSound.Picture, Ui.imgMusic.Picture));
 
         first.Click("Settings/Russian");
-        Assert.DoesNotContain(first.Texts.Except(["English", "Español", "User Name"]), text =>
-            text.Count(char.IsAsciiLetter) > 2
-        );
+        Assert.DoesNotContain(first.Texts.Except(["English", "Español"]), text => text.Count(char.IsAsciiLetter) > 2);
 
         using var second = first.Restart().GoToMap();
         second.Click(CanvasMenu.Ins.selectLevel.btnSetting);
