@@ -1,3 +1,5 @@
+using Duskmarch.Game.Competitive.Boards;
+
 namespace Duskmarch.Game.Battle.Results;
 
 // What a lost campaign battle and a finished survival run show and pay.
@@ -20,6 +22,7 @@ public sealed partial class Gameover
     public Label txtScore = null!;
     public Label txtExp = null!;
     public Label txtCoinTournament = null!;
+    public LeaderboardUI leaderboardUI = null!;
 
     private static int PayCoins()
     {
@@ -55,7 +58,7 @@ public sealed partial class Gameover
         Hero.AddScore(wave);
         txtCoinTournament.Text = $"+{PayCoins()}";
         SurvivalRecord.RecordWave(wave);
-        SurvivalRecord.RecordScore(Hero, wave);
+        SurvivalRecord.RecordScore(Hero, wave, leaderboardUI.CompleteLoadLeaderboardUpdateScore);
 
         txtRecord.SetTerm("Wave {0}", wave);
         txtHighRecord.SetTerm("Wave {0}", SurvivalRecord.BestWave);
@@ -63,5 +66,6 @@ public sealed partial class Gameover
         txtKillEnemy.Text = $"{Hero.countEnemy}";
         txtExp.Text = $"+{Hero.exp:N0}";
         Hero.SaveExp();
+        leaderboardUI.UpdateScore();
     }
 }

@@ -56,7 +56,7 @@ public sealed partial class Gameover : ResultPanel
     {
         Game.gameState = GameState.playing;
         if (Mode == ModeGame.Servival)
-            Director.currentMapServival = 1;
+            (Director.currentMapServival, MapControl.Ins.isContinueTournamnet) = (1, false);
         (Hero.score, Hero.countEnemy, Hero.enemyKill) = (0, 0, null);
         Game.uiGamePlay.UpdateScore();
     }

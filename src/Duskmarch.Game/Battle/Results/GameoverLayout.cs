@@ -1,3 +1,4 @@
+using Duskmarch.Game.Competitive.Boards;
 using static Duskmarch.Game.Battle.Results.ResultWidgets;
 using static Duskmarch.Game.Foundation.Ui.Kit.Widgets;
 
@@ -11,7 +12,7 @@ internal static class GameoverLayout
         var halves = Row(
             Crest("Battle/Defeat", delay: 0.4f, Glow(Theme.Coral.WithAlpha(0.5f), 440)),
             Campaign(panel).FillWidth().As(out panel.goCampaign),
-            Survival(panel).FillWidth().As(out panel.goTournament),
+            Row(Survival(panel).Width(330), Board(panel)).Gap(20).FillWidth().As(out panel.goTournament),
             Column().As(out panel.parentArena)
         );
         var buttons = Row(
@@ -19,7 +20,8 @@ internal static class GameoverLayout
             panel.btnReplay = GoldButton("Replay", Icons.Replay).Large(),
             panel.btnNextMatch = GoldButton("Next match", Icons.Swords).Large()
         );
-        panel.goLeft = Dialog(root, "Defeat", 880, halves.Gap(20), buttons.Gap(16).Pad(0, 8, 0, 0))
+        var width = MapControl.Ins.modeGame == ModeGame.Servival ? 1200 : 880;
+        panel.goLeft = Dialog(root, "Defeat", width, halves.Gap(20), buttons.Gap(16).Pad(0, 8, 0, 0))
             .WithoutClose()
             .Content;
         root.Hide();
@@ -44,6 +46,9 @@ internal static class GameoverLayout
                 .Pad(16),
             Figures(Stat(Icons.Coin, "Coins kept", out panel.txtGold))
         );
+
+    private static Box Board(Gameover panel) =>
+        Column(panel.leaderboardUI = LeaderboardLayout.Build(isAuto: false)).FillWidth().Height(410);
 
     private static Box Survival(Gameover panel) =>
         Column(

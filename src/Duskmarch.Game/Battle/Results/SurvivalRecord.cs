@@ -1,3 +1,4 @@
+using Duskmarch.Game.Competitive.Boards;
 using Duskmarch.Game.Online.Client;
 
 namespace Duskmarch.Game.Battle.Results;
@@ -14,11 +15,11 @@ internal static class SurvivalRecord
     }
 
     /// <summary>Stores a new best score and posts it, without waiting for the answer.</summary>
-    public static void RecordScore(PlayerControl hero, int wave)
+    public static void RecordScore(PlayerControl hero, int wave, Action<int, List<LeaderboardInfo>?>? onPosted = null)
     {
         if (hero.score <= App.Settings.GetInt(Config.DATA_HIGH_SCORE))
             return;
         App.Settings.SetInt(Config.DATA_HIGH_SCORE, hero.score);
-        ServerManager.Instance.SetLeaderBoard(hero.score, (int)hero.heroType - 1, hero.skillIndex, hero.level, wave);
+        ServerManager.Instance.SetLeaderBoard(hero.score, (int)hero.heroType - 1, hero.skillIndex, hero.level, wave, onPosted);
     }
 }

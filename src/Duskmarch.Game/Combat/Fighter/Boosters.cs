@@ -20,9 +20,24 @@ public static class Boosters
     /// <summary>The daily quest that counts boosters used.</summary>
     public const int DailyQuest = 2;
 
+    private const int Unticked = 1;
+    private const int MostChosen = 3;
+
     public static string ChoiceKey(Booster booster) => $"Skill{(int)booster}use";
 
     public static string CountKey(Booster booster) => $"{Config.COUNT_BUY_BOSSTER}{(int)booster}";
+
+    public static bool IsChosen(Booster booster) =>
+        App.Settings.GetInt(CountKey(booster)) > 0 && App.Settings.GetInt(ChoiceKey(booster)) == Chosen;
+
+    /// <summary>Unticks a chosen booster, or ticks one if a slot is free, on whichever screen the others were ticked.</summary>
+    public static void ToggleChoice(Booster booster)
+    {
+        if (IsChosen(booster))
+            App.Settings.SetInt(ChoiceKey(booster), Unticked);
+        else if (Enum.GetValues<Booster>().Count(IsChosen) < MostChosen)
+            App.Settings.SetInt(ChoiceKey(booster), Chosen);
+    }
 
     /// <summary>Spends one of each chosen booster and clears the choice.</summary>
     public static List<Booster> TakeChosen()

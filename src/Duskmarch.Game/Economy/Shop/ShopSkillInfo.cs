@@ -5,9 +5,6 @@ namespace Duskmarch.Game.Economy.Shop;
 /// <summary>One booster: the first is free for a video, the rest cost gems, and a tick takes it into the next battle.</summary>
 public sealed class ShopSkillInfo : Component
 {
-    private const int MostTicked = 3;
-    private const int Unticked = 1;
-
     public Image imgCard = null!;
     public Image imgIcon = null!;
     public Label txtName = null!;
@@ -47,7 +44,7 @@ public sealed class ShopSkillInfo : Component
         var count = CanvasMenu.Ins.CountBosster(Id);
         var isOwned = count > 0;
         var isFree = !isOwned && App.Settings.GetInt(Config.FIRST_BUY_SKILL + Id) == 0;
-        isTick = isOwned && App.Settings.GetInt(Boosters.ChoiceKey(_booster)) == Boosters.Chosen;
+        isTick = Boosters.IsChosen(_booster);
 
         btnVideo.Node.IsActive = isFree;
         btnGem.Node.IsActive = !isFree;
@@ -83,10 +80,7 @@ public sealed class ShopSkillInfo : Component
     private void OnClickTick()
     {
         SoundManager.Ins.PlayClip(TypeClip.click);
-        if (!isTick && Page.FindTicked() >= MostTicked)
-            return;
-
-        App.Settings.SetInt(Boosters.ChoiceKey(_booster), isTick ? Unticked : Boosters.Chosen);
+        Boosters.ToggleChoice(_booster);
         UpdateDataBuy();
     }
 }

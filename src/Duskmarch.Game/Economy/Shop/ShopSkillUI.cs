@@ -8,8 +8,6 @@ public sealed class ShopSkillUI : Component
     public Node txtWarningSkill = null!;
     public List<ShopSkillInfo> listSkill = [];
 
-    public int FindTicked() => listSkill.Count(row => row.isTick);
-
     protected override void OnEnable()
     {
         foreach (var (index, booster) in DataControl.Ins.dataItem.listSkillItem.Index())

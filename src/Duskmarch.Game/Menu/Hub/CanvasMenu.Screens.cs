@@ -1,3 +1,4 @@
+using Duskmarch.Game.Competitive.Tournament;
 using Duskmarch.Game.Economy.Quests;
 using Duskmarch.Game.Menu.Avatar;
 using Duskmarch.Game.Menu.Heroes;
@@ -48,6 +49,7 @@ public sealed partial class CanvasMenu
     public CanvasUIAvatar avatarUI = null!;
 
     // Arena and tournament
+    public TournamentUI tournamentUi = null!;
 
     // Over everything
     public ResultPopup resultPopupUI = null!;

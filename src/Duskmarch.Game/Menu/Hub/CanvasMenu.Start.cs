@@ -22,6 +22,9 @@ public sealed partial class CanvasMenu
         ManagerAds.Ins.HideBanner();
         App.Clock.Scale = 1;
 
+        // A continuation is paid for one run, and every run ends here.
+        MapControl.Ins.isContinueTournamnet = false;
+
         if (isStartScene)
             ReturnToMap();
         isStartScene = true;

@@ -1,3 +1,4 @@
+using Duskmarch.Game.Competitive.Tournament;
 using Duskmarch.Game.Menu.DevPanel;
 using Duskmarch.Game.Menu.Heroes;
 using Duskmarch.Game.Menu.Loading;
@@ -40,6 +41,7 @@ public static class MenuScene
         OnlineScreens.AddTo(hub);
 
         // Arena and tournament
+        TournamentScreens.AddTo(hub);
 
         // Over everything
         AddNotices(hub, MenuLayer.AddTo(menu, "Notices", NoticesOrder).Node);

@@ -10,6 +10,7 @@ public sealed partial class ServerManager
     public List<LeaderboardInfo>? leaderboardData;
 
     private readonly Countdown _scoresFreshness = new();
+    private int _postsAnswered;
 
     public int cooldownLeaderBoardRequest => _scoresFreshness.Seconds;
 
@@ -21,13 +22,16 @@ public sealed partial class ServerManager
             callback(ServerStatus.Success, leaderboardData);
             return;
         }
+        var postsBefore = _postsAnswered;
         Request<DataResults>(
             serverConfig.pathLeaderboard,
             [.. Credentials, ("device_id", Device_Id)],
             isLoading,
             reply =>
             {
-                if (reply.IsEmpty || (reply.IsSuccess && KeepScores(reply.Data?.leaderboard)))
+                // A post that was answered meanwhile has brought a list that this one may be older than.
+                var isOvertaken = _postsAnswered != postsBefore;
+                if (reply.IsEmpty || (reply.IsSuccess && (isOvertaken || KeepScores(reply.Data?.leaderboard))))
                     callback(reply.Status, leaderboardData);
             }
         );
@@ -50,6 +54,7 @@ public sealed partial class ServerManager
             {
                 if (reply.Data is not { } data)
                     return;
+                _postsAnswered++;
                 KeepScores(data.leaderboard);
                 callback?.Invoke(reply.Status, leaderboardData);
             }

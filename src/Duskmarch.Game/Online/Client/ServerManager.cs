@@ -16,6 +16,9 @@ public sealed partial class ServerManager : Singleton<ServerManager>
 
     public ServerManager() => _link = new ServerLink(serverConfig, App.Services.Find<HostedServer>(), App.Web);
 
+    /// <summary>Raised when the server has refused the login, and the player has been signed out.</summary>
+    public event Action? LoginExpired;
+
     public static ServerManager Instance => Ins;
 
     public bool IsBusy => _requestsUnderWay > 0;
@@ -66,8 +69,11 @@ public sealed partial class ServerManager : Singleton<ServerManager>
 
     private void NoteStatus(int status)
     {
-        if (status == ServerStatus.SessionExpired)
-            IsLogin = false;
+        if (status != ServerStatus.SessionExpired)
+            return;
+
+        IsLogin = false;
+        LoginExpired?.Invoke();
     }
 
     /// <summary>Posts a form and hands over whatever comes of it.</summary>

@@ -1,0 +1,44 @@
+namespace Duskmarch.Game.Competitive.Tournament;
+
+// Buying and ticking boosters for the next run.
+public sealed partial class TournamentUIChild
+{
+    /// <summary>One for each booster of the catalogue.</summary>
+    public TournamentBossterUI[] cells = [];
+    public Label txtBossterName = null!;
+    public Label txtBossterDes = null!;
+    public Label txtPrice = null!;
+    public Button btnBuy = null!;
+
+    private DataSkillInfo boosterSelect = null!;
+
+    private void WireBoosters()
+    {
+        btnBuy.OnPress(OnClickBuy);
+        foreach (var cell in cells)
+            cell.btn.OnPress(() => ClickBosster(cell.daataBosster));
+        ClickBosster(cells[0].daataBosster);
+    }
+
+    private void ClickBosster(DataSkillInfo booster)
+    {
+        boosterSelect = booster;
+        (txtBossterName.Term, txtBossterDes.Term) = (booster.nameItem, booster.des);
+        txtPrice.Text = $"{booster.coin}";
+        foreach (var cell in cells)
+            cell.goSelect.IsActive = cell.daataBosster == booster;
+    }
+
+    private void OnClickBuy()
+    {
+        if (new Price(Currency.Gem, boosterSelect.coin).TryPay())
+            CanvasMenu.Ins.SaveBosster(boosterSelect.id, 1);
+        ShowBoosters();
+    }
+
+    private void ShowBoosters()
+    {
+        foreach (var cell in cells)
+            cell.SetData();
+    }
+}
