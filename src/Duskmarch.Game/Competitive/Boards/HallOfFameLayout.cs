@@ -38,8 +38,8 @@ internal static class HallOfFameLayout
 
     private static Box Winner(UIHallOfFameInfo card)
     {
-        var heading = Column(card.txtSeason = Title().Sized(28), card.txtDateTime = Caption().Sized(16));
-        card.imgBanner = Art(App.Art["Boards/Hall/banner"]).With(heading.Gap(0).Width(200).At(Anchor.Top, 0, -22));
+        var heading = Column(card.txtSeason = Title().Sized(28), card.txtDateTime = Text().Sized(16));
+        card.imgBanner = Art(App.Art["Boards/Hall/banner"]).With(heading.Gap(0).Width(216).At(Anchor.Top, 0, -24));
 
         var hero = Space(0).Named("Hero").At(Anchor.Bottom, -8, 212).As(out card.posHero);
         card.posHero.LocalScale = new(HeroScale);
