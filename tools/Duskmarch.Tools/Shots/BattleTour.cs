@@ -81,10 +81,7 @@ internal sealed class BattleTour : ITour
 
     private static void Survive(HeadlessGame game, Photographer photographer)
     {
-        // Survival's HUD over the first level, since a real run draws its level by chance.
-        game.EnterBattle(new BattleSetup { IsSparring = true });
-        (MapControl.Ins.modeGame, game.Director.currentMapServival) = (ModeGame.Servival, 7);
-        GameManager.Ins.uiGamePlay.parentWaveTournament.Show();
+        game.EnterBattle(new BattleSetup { Mode = ModeGame.Servival, IsSparring = true });
         var (prefabs, buffs) = (GameManager.Ins.prefabControl, CanvasGamePlay.Ins.uIItemBuff);
         foreach (
             var drop in new[] { prefabs.itemDamage, prefabs.itemShield, prefabs.itemHP }.Concat(

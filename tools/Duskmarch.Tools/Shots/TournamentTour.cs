@@ -15,7 +15,16 @@ namespace Duskmarch.Tools.Shots;
 /// <summary>Two seasons of the tournament on a real server: the board, a run, the reward and the hall of fame.</summary>
 internal sealed class TournamentTour : ITour
 {
-    private static readonly string[] Rivals = ["Nightjar", "Brannoch", "Isolde", "Wren", "Corvin", "Maelis", "Tamsin"];
+    private static readonly string[] Rivals =
+    [
+        "Nightjar",
+        "Brannoch_Warhammer",
+        "Isolde",
+        "Wren",
+        "Corvin",
+        "Maelis",
+        "Tamsin",
+    ];
 
     public string Name => "tournament";
 

@@ -20,6 +20,13 @@ internal static class SurvivalRecord
         if (hero.score <= App.Settings.GetInt(Config.DATA_HIGH_SCORE))
             return;
         App.Settings.SetInt(Config.DATA_HIGH_SCORE, hero.score);
-        ServerManager.Instance.SetLeaderBoard(hero.score, (int)hero.heroType - 1, hero.skillIndex, hero.level, wave, onPosted);
+        ServerManager.Instance.SetLeaderBoard(
+            hero.score,
+            (int)hero.heroType - 1,
+            hero.skillIndex,
+            hero.level,
+            wave,
+            onPosted
+        );
     }
 }

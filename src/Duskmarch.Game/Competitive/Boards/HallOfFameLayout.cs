@@ -57,7 +57,12 @@ internal static class HallOfFameLayout
 
     private static Box Plaque(UIHallOfFameInfo card)
     {
-        card.btnRate = ButtonOf(Tone.Teal, Icon(Icons.Video, 28), Icon(Icons.Heart, 26), card.txtRate = Number().Sized(19));
+        card.btnRate = ButtonOf(
+            Tone.Teal,
+            Icon(Icons.Video, 28),
+            Icon(Icons.Heart, 26),
+            card.txtRate = Number().Sized(19)
+        );
         card.txtUserName = PlainText().Sized(24).Tint(Theme.Gold).Width(230);
         return Column(
                 card.txtUserName,

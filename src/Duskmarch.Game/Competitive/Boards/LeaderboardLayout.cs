@@ -11,11 +11,18 @@ internal static class LeaderboardLayout
     /// <summary>A board that fills the room it is given.</summary>
     public static LeaderboardUI Build(bool isAuto)
     {
-        var board = new LeaderboardUI { isAuto = isAuto, leaderboardUi = new() { isMe = true } };
+        var board = new LeaderboardUI
+        {
+            isAuto = isAuto,
+            leaderboardUi = new() { isMe = true },
+        };
         var empty = Column(Icon(Icons.Podium, 84), Paragraph("No scores yet this season.").Tint(Theme.Muted));
         var column = Column(
             Section("Leaderboard"),
-            Inset(board.mListView = ListOf(RowTemplate, RowHeight, gap: 4), empty.At(Anchor.Centre).Width(280).As(out board.goEmpty))
+            Inset(
+                    board.mListView = ListOf(RowTemplate, RowHeight, gap: 4),
+                    empty.At(Anchor.Centre).Width(280).As(out board.goEmpty)
+                )
                 .Pad(8, 8, 4, 8)
                 .FillHeight(),
             Line(board.leaderboardUi).Named("Own").Height(RowHeight + 4).Pad(12, 0, 30, 2).Having(board.leaderboardUi)

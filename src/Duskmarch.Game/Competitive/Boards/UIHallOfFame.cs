@@ -18,7 +18,13 @@ public sealed class UIHallOfFame : PopupBase
 
     /// <summary>Scrolls along the cards, for a player who does not think of dragging them.</summary>
     public void Walk(float distance) =>
-        Tween.Value(gallery, () => gallery.Position, x => gallery.Position = x, gallery.Position + distance, WalkSeconds);
+        Tween.Value(
+            gallery,
+            () => gallery.Position,
+            x => gallery.Position = x,
+            gallery.Position + distance,
+            WalkSeconds
+        );
 
     protected override void OnStart() => SpawnHallOfFame();
 

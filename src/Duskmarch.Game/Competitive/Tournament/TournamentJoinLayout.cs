@@ -20,10 +20,19 @@ internal static class TournamentJoinLayout
             780,
             Row(
                     Choice(Hue.Blue, Icons.Swords, "New run", "Start at wave 1 with no score.", ui.btnJoin1),
-                    Choice(Hue.Crimson, Icons.Flag, "Continue", "Start at your best wave with your best score.", ui.btnJoin2)
+                    Choice(
+                        Hue.Crimson,
+                        Icons.Flag,
+                        "Continue",
+                        "Start at your best wave with your best score.",
+                        ui.btnJoin2
+                    )
                 )
                 .Gap(16),
-            Inset(Amount(Icon(Icons.Flag, 30), ui.txtBestWave = Number()), Amount(Icon(Icons.Trophy, 30), ui.txtHighSore = Number()))
+            Inset(
+                    Amount(Icon(Icons.Flag, 30), ui.txtBestWave = Number()),
+                    Amount(Icon(Icons.Trophy, 30), ui.txtHighSore = Number())
+                )
                 .Across()
                 .Gap(48)
         );

@@ -83,7 +83,9 @@ internal static class TournamentLayout
         var cell = Cell(90, booster.icon);
         (ui.txtCount, ui.goSelect, ui.btn) = (cell.Amount, cell.Selection, Clickable(cell));
         var mark = Icon(Icons.Check, 36).At(Anchor.Centre, 3, 3).As(out ui.toggleTick);
-        ui.btnToggle = Clickable(Art(KitArt.FieldFocused).Named("Tick").Size(34).With(mark).At(Anchor.BottomLeft, -5, -6));
+        ui.btnToggle = Clickable(
+            Art(KitArt.FieldFocused).Named("Tick").Size(34).With(mark).At(Anchor.BottomLeft, -5, -6)
+        );
         return Stack(cell, ui.btnToggle).Named("Booster").Node.Add(ui);
     }
 }

@@ -28,7 +28,10 @@ internal static class TournamentRewardLayout
         var box = ui.uiTournamentReward = node.Add<TournamentReward>();
 
         var closed = Column(
-            Stack(Glow(Theme.Gold.WithAlpha(0.35f), 420), box.imgBoxClose = Art(null).Size(280, 260).Having(new Pulse(0.025f))),
+            Stack(
+                Glow(Theme.Gold.WithAlpha(0.35f), 420),
+                box.imgBoxClose = Art(null).Size(280, 260).Having(new Pulse(0.025f))
+            ),
             Paragraph("Your reward is waiting inside.").Tint(Theme.Muted).Height(84),
             ui.btnOpen = GoldButton("Open").Large()
         );

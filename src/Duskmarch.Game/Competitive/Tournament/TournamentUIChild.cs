@@ -108,6 +108,12 @@ public sealed partial class TournamentUIChild : Component
         if (left <= TimeSpan.Zero)
             txtTime.Term = "This Season has ended";
         else
-            txtTime.SetTerm("{0}D {1}H {2}M {3}S", $"{left.Days:00}", $"{left.Hours:00}", $"{left.Minutes:00}", $"{left.Seconds:00}");
+            txtTime.SetTerm(
+                "{0}D {1}H {2}M {3}S",
+                $"{left.Days:00}",
+                $"{left.Hours:00}",
+                $"{left.Minutes:00}",
+                $"{left.Seconds:00}"
+            );
     }
 }

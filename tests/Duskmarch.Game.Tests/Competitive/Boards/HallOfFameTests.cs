@@ -9,7 +9,11 @@ public sealed class HallOfFameTests : TournamentTest
     private static IEnumerable<bool> Likeable => Cards.Select(card => card.btnRate.IsInteractable);
 
     private static (long Gems, long Coins, int Potions) Goods =>
-        (Wallet.Balance(Currency.Gem), Wallet.Balance(Currency.Coin), DataItem2.Load().listData.Sum(item => item.countEXP));
+        (
+            Wallet.Balance(Currency.Gem),
+            Wallet.Balance(Currency.Coin),
+            DataItem2.Load().listData.Sum(item => item.countEXP)
+        );
 
     [Fact]
     public void A_winner_is_liked_once_a_day_on_whichever_of_their_cards()

@@ -47,7 +47,14 @@ public sealed class SeasonRewardTests : TournamentTest
     {
         const string Bundle = """{"Values":[{"Type":"moon","Value":"1"},{"Type":"gem","Value":"100"}]}""";
         SetBalance(Currency.Gem, 0);
-        SeasonResults.Keep([new ServerMessage { id = 1, rank = place, content = Bundle }]);
+        SeasonResults.Keep([
+            new ServerMessage
+            {
+                id = 1,
+                rank = place,
+                content = Bundle,
+            },
+        ]);
         Game.LoadScene(Config.SCENE_MENU);
 
         var reward = Popup!.uiTournamentReward;
