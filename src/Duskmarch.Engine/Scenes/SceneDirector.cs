@@ -13,8 +13,6 @@ public sealed class SceneDirector
     /// <summary>The parent of every node that outlives scene changes.</summary>
     public Node Lasting { get; } = Node.CreateRoot("Lasting");
 
-    public bool IsLoading => _requested is not null;
-
     internal FrameCallbacks Callbacks { get; } = new();
 
     internal List<Component> ActivationStack { get; } = [];

@@ -7,8 +7,6 @@ public class Button : Control
     /// <summary>The first label on or under the button.</summary>
     public Label? Label => Node.GetInChildren<Label>();
 
-    public void ClearListeners() => Clicked = null;
-
     /// <summary>Does what a click does, if the button is usable. For keys that stand in for it.</summary>
     public void Click()
     {

@@ -40,13 +40,6 @@ public sealed class Image(Picture? picture = null) : Visual, IBoxContent
 
     float IBoxContent.HeightAt(float width) => Picture?.Box.Height ?? 0;
 
-    /// <summary>Gives the box the picture's own size.</summary>
-    public void UseNativeSize()
-    {
-        var box = Box.Of(Node);
-        (box.Width, box.Height) = (Picture?.Box.Width, Picture?.Box.Height);
-    }
-
     public override void Draw(DrawList list, in DrawState state)
     {
         var look = Owner?.Look ?? ControlLook.Resting;

@@ -61,7 +61,18 @@ public static partial class MyUtils
     {
         var text = App.Content.ReadText(ShippedPath(nameFile));
         WriteFile(nameFile, text);
-        return Deciphered(text, password);
+        try
+        {
+            return Deciphered(text, password);
+        }
+        catch (Exception error) when (error is FormatException or CryptographicException)
+        {
+            throw new Engine.Content.ContentException(
+                ShippedPath(nameFile),
+                null,
+                "a password is set, but the file is not enciphered"
+            );
+        }
     }
 
     /// <summary>Where in the content folder the shipped text of a save file or a level lies.</summary>

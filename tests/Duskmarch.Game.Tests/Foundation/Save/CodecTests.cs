@@ -29,6 +29,18 @@ public sealed class CodecTests
         Assert.NotEqual("sPfqlW4n5BQGY4AquUY2WQ==", AES.Encrypt("sixteen bytes ok", "dusk"));
     }
 
+    [Fact]
+    public void The_level_password_is_a_setting_and_a_level_that_it_does_not_fit_is_named()
+    {
+        var config = new ConfigurationBuilder().AddInMemoryCollection([new("Cipher:LevelPassword", "dusk")]).Build();
+        using var host = new HeadlessHost(new Platform { Config = config });
+
+        var error = Assert.Throws<Engine.Content.ContentException>(() =>
+            MyUtils.GetJsonResouse("level1.json", CipherSettings.Current.LevelPassword)
+        );
+        Assert.Contains("level1.json", error.Message);
+    }
+
     [Theory]
     [InlineData("", 0)]
     [InlineData("ten chars!", 10)]
