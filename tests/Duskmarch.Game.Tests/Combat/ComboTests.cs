@@ -32,6 +32,43 @@ public sealed class ComboTests : Sparring
         Assert.Equal(2 * 1.1f * Hero.attackStart, Lost(enemy), 0.1f);
     }
 
+    [Fact]
+    public void TheTablesEffectsActFromThePressThatAsksForTheirHit()
+    {
+        Hero.dataHero.normalAttacks[1].isFall = true;
+        var enemy = Game.PlaceDummy(1.2f);
+        Game.Tap(Key.J);
+        Game.Run(1);
+        Assert.Equal((1, false), (enemy.countHit, enemy.isFall));
+
+        Game.Tap(Key.J);
+        Game.Tap(Key.J);
+        Game.RunUntil(() => enemy.isFall, 1);
+        Assert.Equal("atk1", Hero.currentAnimation);
+    }
+
+    [Theory]
+    [InlineData(HeroType.Player1)]
+    [InlineData(HeroType.Player2)]
+    [InlineData(HeroType.Player3)]
+    [InlineData(HeroType.Player4)]
+    [InlineData(HeroType.Player5)]
+    public void ATapLateInTheFollowThroughStillChains(HeroType hero)
+    {
+        Start(hero: hero);
+        Hero.typeItemDetail = TypeItemDetail.Rare;
+        var played = Played();
+        Game.Tap(Key.J);
+        for (var hit = 1; hit < 4; hit++)
+        {
+            var (swing, since) = (Hero.atk[hit - 1], App.Clock.Now);
+            Game.RunUntil(() => App.Clock.Now > since + Hero.ani.LengthOf(swing) - 0.09, 1);
+            Game.Tap(Key.J);
+            Game.RunUntil(() => Hero.currentAnimation != swing, 1);
+        }
+        Assert.Equal(Hero.atk[..4], played);
+    }
+
     [Theory]
     [InlineData(false, WeaponEffect.None, 100, 150)]
     [InlineData(true, WeaponEffect.None, -1, 122)]
