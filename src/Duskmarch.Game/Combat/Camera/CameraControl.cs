@@ -25,8 +25,14 @@ public sealed partial class CameraControl(WorldCamera view, FollowCamera follow,
     /// <summary>The view is sliding sideways.</summary>
     public bool isMoved { get; private set; }
 
-    public void SetTarget(Node target) =>
+    /// <summary>Cuts to a target. A slide or zoom still under way would leave a replay's view askew, so it ends here.</summary>
+    public void SetTarget(Node target)
+    {
+        App.Tweens.Kill(this);
+        App.Tweens.Kill(view);
+        isMoved = false;
         (follow.Target, follow.TargetOffset, follow.Shift) = (target, Vector2.Zero, Vector2.Zero);
+    }
 
     public void SetBound(float right, float left) => (follow.RightBound, follow.LeftBound) = (right, left);
 

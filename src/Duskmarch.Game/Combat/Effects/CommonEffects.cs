@@ -39,7 +39,7 @@ public static class CommonEffects
     );
 
     /// <summary>A heavy blow on the ground.</summary>
-    public static readonly Template DarkImpact = OneShot.Of("DarkImpact", Marks, "darkImpact", Particles.Rubble);
+    public static readonly Template DarkImpact = OneShot.Behind("DarkImpact", Marks, "darkImpact", Particles.Rubble);
 
     public static readonly Template Dust = OneShot.Of(
         "Dust",

@@ -9,18 +9,18 @@ public static class OneShot
             node.Add<EffectRecycle>();
         });
 
-    /// <summary>An animation drawn behind the fighters, so that it does not wash out whoever stands in it.</summary>
-    public static Template Behind(string name, string rig, string animation) => new(name, node =>
-        {
-            node.AddEffectRig(rig, SortingLayers.Behind);
-            node.Add(new EffectRecycle { animationName = animation });
-        });
-
     /// <summary>An animation of a rig, with any particles drawn over it.</summary>
     public static Template Of(string name, string rig, string animation, params ParticleStyle[] particles) =>
+        OnLayer(SortingLayers.Effects, name, rig, animation, particles);
+
+    /// <summary>An animation behind the fighters, so that it hides nobody who stands in it. Particles stay in front.</summary>
+    public static Template Behind(string name, string rig, string animation, params ParticleStyle[] particles) =>
+        OnLayer(SortingLayers.Behind, name, rig, animation, particles);
+
+    private static Template OnLayer(int layer, string name, string rig, string animation, ParticleStyle[] particles) =>
         new(name, node =>
         {
-            node.AddEffectRig(rig);
+            node.AddEffectRig(rig, layer);
             if (particles.Length > 0)
                 node.AddParticles(particles);
             node.Add(new EffectRecycle { animationName = animation });

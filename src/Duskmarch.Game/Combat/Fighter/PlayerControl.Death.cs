@@ -53,6 +53,7 @@ public abstract partial class PlayerControl
 
         _held?.Stop();
         EndEveryAction();
+        (isJumping, isPressMove) = (!grounded, false); // Or a death in the air would count as a new running jump.
         Halt();
         SetDie();
         SetAnimation(aniDie);

@@ -5,7 +5,7 @@ public static class EnemyParts
 {
     private const float StunClearance = 0.15f;
     private const float BarClearance = 0.35f;
-    private const float NumberClearance = 0.2f;
+    private const float NumberClearance = 0.6f;
 
     /// <summary>The share of the body's height at which blows land.</summary>
     private const float WoundHeight = 0.6f;
