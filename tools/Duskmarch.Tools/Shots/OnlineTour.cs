@@ -94,6 +94,9 @@ internal sealed class OnlineTour : ITour
         endSeason();
         client.CheckRewardLeaderboard();
         game.AwaitServer();
+
+        // The season's result pops up with the mail.
+        game.Tap(Key.Escape);
     }
 
     private static void Mail(HeadlessGame game, Photographer photographer)

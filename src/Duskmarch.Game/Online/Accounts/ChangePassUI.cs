@@ -48,7 +48,10 @@ public sealed class ChangePassUI : AccountDialog
             Complain(message);
 
         if (status is ServerStatus.SessionExpired or ServerStatus.NotFound)
+        {
+            CanvasMenu.Ins.tournamentUi.Node.Hide();
             CanvasMenu.Ins.modeUI.CheckLogin();
+        }
     }
 
     private void ShowSuccess(bool isShown) => (successGo.IsActive, formGo.IsActive) = (isShown, !isShown);

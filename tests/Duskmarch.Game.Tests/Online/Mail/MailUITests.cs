@@ -24,6 +24,9 @@ public sealed class MailUITests
         game.AwaitServer();
         Assert.Equal(("Arena Reward", true), (Ui.txtTitle.Text, Page.notiMail.IsActive));
 
+        // The season's result pops up with the mail.
+        game.Tap(Key.Escape);
+
         game.Click(Ui.mListView.RowAt(1)!);
         App.Text.Language = Language.Spanish;
         game.Step();
