@@ -37,6 +37,21 @@ public sealed class PetTests : Sparring
     }
 
     [Fact]
+    public void TheKeyIsDeadInAPauseAndAutoFightCallsThePetByItself()
+    {
+        StartWith(TypePet.pet2);
+        TakeHits(HitsInAGauge);
+        Game.Tap(Key.Escape);
+        Game.Tap(Key.E);
+        Assert.False(IsOut(Game));
+
+        Game.Tap(Key.Escape);
+        Game.PlaceDummy(1.5f);
+        Panel.AutoFight(true);
+        Game.RunUntil(() => IsOut(Game), 2);
+    }
+
+    [Fact]
     public void WithoutAPetThereIsNoButtonAndNothingToCall()
     {
         StartWith(TypePet.none);

@@ -52,7 +52,7 @@ internal sealed class PetScenarios : IScenarios
 
     private static void Alone(Reel reel)
     {
-        var game = Begin(reel, TypePet.none);
+        var game = reel.Start(new BattleSetup { IsSparring = true });
         var stage = game.Root.AddChild(nameof(TestPet)).Add<TestPet>();
         (stage.list, stage.group) = ([GameManager.Ins.inputControl.Node], GameManager.Ins.uiGamePlay.Node.Add<Group>());
         game.Step();

@@ -33,7 +33,6 @@ public static class Player4Effects
     {
         var rig = node.AddEffectRig("Heroes/Hero4Spirit", SortingLayers.Land);
         MakeEcho(rig);
-        rig.Flash = 0.3f;
         rig.AddKeyedHitbox("flurry", TypeCharacter.Actor);
         rig.AddKeyedHitbox("finish", TypeCharacter.Actor).Require<DamageController>().isAutoPush = true;
         node.Add(new Player4Skill1(rig, "flurry"));
@@ -63,7 +62,10 @@ public static class Player4Effects
     /// <summary>Gives his spirit or his twin the cold light and the trail that tell it from himself.</summary>
     public static void MakeEcho(Rig rig)
     {
-        rig.Color = Color.Hex(0xB8F4FF).WithAlpha(0.92f);
+        rig.Color = Color.Hex(0x8CF4FF).WithAlpha(0.92f);
+        rig.Node.Add(new Shimmer(rig));
+        rig.Node.AddAnchor("Frost", 0, 0.7f)
+            .AddParticles(Frost with { Rate = 26, Area = new(80, 130), Gravity = -420 });
         (rig.GhostTrail, rig.GhostColor) = (true, Color.Hex(0x6FD0FF).WithAlpha(0.3f));
     }
 
@@ -109,6 +111,21 @@ public static class Player4Effects
         // Only the pillars stun: if the field did, nobody in it could ever walk out.
         pillar.AddHitbox(area, TypeCharacter.Actor).isAutoShock = true;
         pillar.AddPicture($"{Rig}/pillar", SortingLayers.Behind).Node.Add(new GrowsFromTheGround(size));
+    }
+
+    /// <summary>Keeps a rig lit from within. The brighter flash of a hit shows over it and fades back.</summary>
+    private sealed class Shimmer(Rig rig) : Component
+    {
+        private const float Light = 0.5f;
+        private const float Swing = 0.12f;
+        private const float RadiansPerSecond = 7;
+        private const float FadePerSecond = 1.5f;
+
+        protected override void OnLateFrame() =>
+            rig.Flash = MathF.Max(
+                rig.Flash - FadePerSecond * App.Clock.Delta,
+                Light + Swing * (float)Math.Sin(App.Clock.Now * RadiansPerSecond)
+            );
     }
 
     /// <summary>The ground hides nothing, so a pillar's picture stands on it and is as tall as the part that is out.</summary>
