@@ -1,3 +1,5 @@
+using Duskmarch.Game.Competitive.Arena;
+
 namespace Duskmarch.Game.Battle;
 
 /// <summary>The battle's canvas: the loading cover, and the overlays that fighters and the director switch.</summary>
@@ -8,6 +10,7 @@ public sealed class CanvasGamePlay : Singleton<CanvasGamePlay>
     public PopupControl popupControl = null!;
     public AskRateUI rateObj = null!;
     public UIItemBuff uIItemBuff = null!;
+    public UIItemBuffArena uiItemBuffArena = null!;
 
     /// <summary>The arrow that sends the hero to the right.</summary>
     public Node imgDirection = null!;

@@ -1,3 +1,4 @@
+using Duskmarch.Game.Competitive.Arena;
 using Duskmarch.Game.Combat.Heroes.Player4;
 using Duskmarch.Game.Menu.Loading;
 
@@ -22,9 +23,10 @@ internal static class CanvasGamePlayLayout
         // The arena has nowhere to go, so the arrow is hidden there along with the wave header.
         overlays.imgDirection = SignLayout.Direction().In(game.uiGamePlay.parentWaveCampaign).Node;
         overlays.uIItemBuff = UIItemBuffLayout.Add(canvas);
+        overlays.uiItemBuffArena = ArenaBattleLayout.AddGauges(canvas);
         game.inputControl = InputControlLayout.Add(canvas);
         FadeInButtons(game.inputControl.Node);
-        overlays.parentControl = [game.inputControl.Node, overlays.uIItemBuff.Node];
+        overlays.parentControl = [game.inputControl.Node, overlays.uIItemBuff.Node, overlays.uiItemBuffArena.Node];
         game.spawnManager.intro = IntroLayout.AddTo(canvas, game.inputControl);
         overlays.popupControl = PopupControlLayout.Add(canvas);
         overlays.rateObj = AskRateLayout.AddTo(canvas);

@@ -1,3 +1,5 @@
+using Duskmarch.Game.Competitive.Arena;
+
 namespace Duskmarch.Game.Battle;
 
 /// <summary>The templates that the whole battle shares.</summary>
@@ -20,5 +22,6 @@ public sealed class PrefabControl : Component
     public Template itemDamage = DropTemplates.Damage;
     public Template itemShield = DropTemplates.Shield;
     public Template itemHP = DropTemplates.Healing;
+    public Template[] itemArena = ArenaBattleLayout.PickUps;
     public Template effectCoin = DropTemplates.Taken;
 }

@@ -41,7 +41,7 @@ public sealed partial class HeadlessGame
         if (setup.HeroLevel is { } level)
             DataControl.Ins.LoadDataHero(setup.Hero).SaveDataHero(level, 0);
         if (setup.Opponent is { } opponent)
-            (CanvasArena.Ins ?? Root.AddChild(nameof(CanvasArena)).Add<CanvasArena>()).enemyInfo = opponent;
+            CanvasArena.Ensure().enemyInfo = opponent;
 
         LoadScene(Config.SCENE_GAMEPLAY);
         if (setup.Turns is { } turns)

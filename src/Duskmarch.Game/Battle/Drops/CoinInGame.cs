@@ -74,12 +74,12 @@ public sealed class CoinInGame(TypeItemDrop itemDrop, Body rib, Node eff) : Comp
         if (itemDrop == TypeItemDrop.coin)
             GameManager.Ins.spawnManager.playerControl.coinCollect += valueCoin;
         else
-            StartBuff();
+            StartBuff(player);
         GameManager.Ins.prefabControl.effectCoin.Spawn(Node.Position);
         Node.Recycle();
     }
 
-    private void StartBuff()
+    private void StartBuff(PlayerControl player)
     {
         var buffs = CanvasGamePlay.Ins.uIItemBuff;
         SoundManager.Ins.PlayClip(TypeClip.itemPick);
@@ -93,6 +93,9 @@ public sealed class CoinInGame(TypeItemDrop itemDrop, Body rib, Node eff) : Comp
                 break;
             case TypeItemDrop.hp:
                 buffs.StartBuffHp();
+                break;
+            default:
+                CanvasGamePlay.Ins.uiItemBuffArena.Apply(itemDrop, player);
                 break;
         }
     }

@@ -55,6 +55,7 @@ public sealed partial class UIGamePlay
         timerArena = timeArena;
         _clock?.Cancel();
         _clock = Repeat(0, 1, CountTimerArena);
+        ServerManager.Instance.CheckAFK();
     }
 
     private void CountTimerArena()
@@ -67,6 +68,7 @@ public sealed partial class UIGamePlay
             return;
         }
         Game.isReady = false;
+        ServerManager.Instance.StopCheckAFK();
         CheckEndGame(TimeOut, "TIME OUT!");
     }
 

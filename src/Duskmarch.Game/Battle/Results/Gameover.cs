@@ -1,3 +1,4 @@
+using Duskmarch.Game.Competitive.Arena;
 using Duskmarch.Game.Economy.Ads;
 
 namespace Duskmarch.Game.Battle.Results;
@@ -9,6 +10,7 @@ public sealed partial class Gameover : ResultPanel
     public Node goCampaign = null!;
     public Node goTournament = null!;
     public Node parentArena = null!;
+    public ArenaOutcome arena = null!;
 
     public Button btnQuit = null!;
     public Button btnReplay = null!;
@@ -50,6 +52,8 @@ public sealed partial class Gameover : ResultPanel
             ShowCampaignResult();
         else if (Mode == ModeGame.Servival)
             ShowSurvivalResult();
+        else
+            arena.RecordLoss(Hero);
     }
 
     protected override void OnDisable()

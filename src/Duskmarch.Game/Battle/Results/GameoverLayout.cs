@@ -1,4 +1,5 @@
 using Duskmarch.Game.Competitive.Boards;
+using Duskmarch.Game.Competitive.Arena;
 using static Duskmarch.Game.Battle.Results.ResultWidgets;
 using static Duskmarch.Game.Foundation.Ui.Kit.Widgets;
 
@@ -13,7 +14,7 @@ internal static class GameoverLayout
             Crest("Battle/Defeat", delay: 0.4f, Glow(Theme.Coral.WithAlpha(0.5f), 440)),
             Campaign(panel).FillWidth().As(out panel.goCampaign),
             Row(Survival(panel).Width(330), Board(panel)).Gap(20).FillWidth().As(out panel.goTournament),
-            Column().As(out panel.parentArena)
+            panel.arena = ArenaBattleLayout.Outcome(Theme.Coral).As(out panel.parentArena)
         );
         var buttons = Row(
             panel.btnQuit = PlainButton("Home", Icons.Home),

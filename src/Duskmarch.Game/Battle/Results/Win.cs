@@ -1,3 +1,4 @@
+using Duskmarch.Game.Competitive.Arena;
 using Duskmarch.Game.Economy.Ads;
 
 namespace Duskmarch.Game.Battle.Results;
@@ -17,6 +18,8 @@ public sealed partial class Win : ResultPanel
 
     public Node parentCampaign = null!;
     public Node parentArena = null!;
+    public ArenaOutcome arena = null!;
+    public UIRankUp rankUp = null!;
     public Label txtLevel = null!;
     public Label txtMaxHit = null!;
     public Node[] star = [];
@@ -63,7 +66,10 @@ public sealed partial class Win : ResultPanel
         parentArena.IsActive = Mode != ModeGame.Campaign;
         var scaleIn = ScaleIn();
         if (Mode != ModeGame.Campaign)
+        {
+            arena.RecordWin(Hero, rankUp);
             return;
+        }
 
         ShowCampaignResult();
         scaleIn.Then(() => Run(IShowStars())).Then(CountCoins);

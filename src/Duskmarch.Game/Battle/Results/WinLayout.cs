@@ -1,3 +1,4 @@
+using Duskmarch.Game.Competitive.Arena;
 using static Duskmarch.Game.Battle.Results.ResultWidgets;
 using static Duskmarch.Game.Foundation.Ui.Kit.Widgets;
 
@@ -53,6 +54,7 @@ internal static class WinLayout
                 ])
             );
         win.detail = DetailItemWinLayout.Build(root.AddChild("Item"), win);
+        win.rankUp = ArenaBattleLayout.RankUp(root.AddChild("RankUp"));
         root.Hide();
     }
 
@@ -84,7 +86,7 @@ internal static class WinLayout
 
     private static Box Arena(Win win) =>
         Column(
-            VictoryCrest(),
+            Row(VictoryCrest(), win.arena = ArenaBattleLayout.Outcome(Theme.Teal)).Gap(28).Pad(0, 0, 0, 8),
             Row(
                 win.btnLeaveArena = PlainButton("Home", Icons.Home),
                 win.btnNextMatch = GoldButton("Next match", Icons.Swords).Large()

@@ -5,20 +5,32 @@ namespace Duskmarch.Game.Battle.Waves;
 
 public sealed partial class SpawnManager
 {
+    private const float ArenaDropSeconds = 10;
+    private const float ArenaDropSpread = 2;
+
     private static readonly Vector2 OpponentStart = new(5, SpawnHeight);
+    private static readonly Vector2 posSpawnItem = new(0, 3);
 
     public PlayerControl? playerControlEnemy { get; private set; }
 
     public void StopItemArena() => CancelTimers();
 
-    // The number comes from the server, which may know a hero that this game does not.
     private void SpawnPlayerAI()
     {
-        var type = CanvasArena.Opponent is { } record ? (HeroType)(record.hero_arena + 1) : MapControl.Ins.heroType;
-        var hero = DataControl.Ins.FindHero(type) ?? DataControl.Ins.LoadDataHero(HeroType.Player1);
+        var hero = CanvasArena.Opponent?.Hero() ?? DataControl.Ins.LoadDataHero(MapControl.Ins.heroType);
         playerControlEnemy = HeroPilot.SpawnCopy(hero, OpponentStart);
         playerControlEnemy.Node.Add(new PlayerAIPVP(playerControlEnemy)).Init();
     }
 
-    private void SpawnItemArena() { }
+    private void SpawnItemArena()
+    {
+        if (Mode == ModeGame.Arena)
+            Repeat(ArenaDropSeconds, ArenaDropSeconds, ISpawnItemArena);
+    }
+
+    private void ISpawnItemArena()
+    {
+        var place = posSpawnItem + new Vector2(App.Random.Range(-ArenaDropSpread, ArenaDropSpread), 0);
+        App.Random.Pick(Game.prefabControl.itemArena).Spawn<CoinInGame>(place).ThrowItem();
+    }
 }

@@ -1,4 +1,3 @@
-using System.Globalization;
 using Duskmarch.Game.Competitive.Arena;
 
 namespace Duskmarch.Game.Combat.Fighter;
@@ -52,7 +51,7 @@ public abstract partial class PlayerControl
 
     /// <summary>A stat as the server gave it. With no number it is the player's own, and at 0 a random part of that.</summary>
     private static float ReadStat(string? text, float playersOwn) =>
-        !int.TryParse(text, NumberStyles.None, CultureInfo.InvariantCulture, out var value) ? playersOwn
+        FighterFacts.ReadStat(text) is not { } value ? playersOwn
         : value == 0 ? playersOwn * App.Random.Range(0.4f, 0.8f)
         : value;
 

@@ -61,15 +61,18 @@ public static class EquipWidgets
     public static Box Previews(out EquipPlayerInfo[] previews, float scale = 1.2f)
     {
         var pedestal = Pedestal(out var top, scale);
-        previews =
+        previews = AddPreviews(top);
+        return pedestal;
+    }
+
+    /// <summary>Adds a hidden preview of each hero, standing at the node's origin.</summary>
+    public static EquipPlayerInfo[] AddPreviews(Node top) =>
         [
             .. DataControl.Ins.dataHero.listHeroes.Select(hero =>
                 top.AddChild($"{hero.heroType}", node => node.Hide())
                     .Add(new EquipPlayerInfo { heroType = hero.heroType })
             ),
         ];
-        return pedestal;
-    }
 
     /// <summary>A lit pedestal with room for a figure, whose feet go at the origin of <paramref name="top"/>.</summary>
     public static Box Pedestal(out Node top, float scale)

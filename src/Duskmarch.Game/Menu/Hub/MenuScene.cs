@@ -1,4 +1,5 @@
 using Duskmarch.Game.Competitive.Tournament;
+using Duskmarch.Game.Competitive.Arena;
 using Duskmarch.Game.Menu.DevPanel;
 using Duskmarch.Game.Menu.Heroes;
 using Duskmarch.Game.Menu.Loading;
@@ -42,6 +43,7 @@ public static class MenuScene
 
         // Arena and tournament
         TournamentScreens.AddTo(hub);
+        ArenaLayout.AddTo(hub);
 
         // Over everything
         AddNotices(hub, MenuLayer.AddTo(menu, "Notices", NoticesOrder).Node);

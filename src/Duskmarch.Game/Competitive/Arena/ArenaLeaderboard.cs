@@ -1,0 +1,65 @@
+namespace Duskmarch.Game.Competitive.Arena;
+
+/// <summary>The lobby's board. Its replies are also where the game learns the player's own standing.</summary>
+public sealed class ArenaLeaderboard(CanvasArena lobby) : Component
+{
+    /// <summary>The player's own card, under the list.</summary>
+    public ArenaLeaderboardInfo leaderboardUi = null!;
+    public ListView mListView = null!;
+    public Node goEmpty = null!;
+
+    /// <summary>The player's own row from the last reply, which the result panels change until the next.</summary>
+    public LeaderboardArenaInfo? userInfo;
+    public List<LeaderboardArenaInfo> listdataLeaderboard = [];
+
+    public void Show() => SetShown(true);
+
+    public void OnClose() => SetShown(false);
+
+    public void CompleteLoadLeaderboard(int status, List<LeaderboardArenaInfo>? list, LeaderboardArenaInfo? own)
+    {
+        listdataLeaderboard = [.. (list ?? []).Where(row => row.rank_arena > 0).OrderByDescending(row => row.elo)];
+        userInfo = own;
+        lobby.CheckReadyData();
+
+        goEmpty.IsActive = listdataLeaderboard.Count == 0;
+        mListView.Bind<ArenaLeaderboardInfo>(listdataLeaderboard.Count, FillRow);
+        mListView.ScrollTo(0);
+        UpdateUIMe();
+    }
+
+    protected override void OnEnable()
+    {
+        UpdateUIMe();
+        ServerManager.Instance.GetLeaderBoardArena(CompleteLoadLeaderboard, isLoading: true);
+    }
+
+    private void SetShown(bool isShown)
+    {
+        foreach (var control in lobby.listButton)
+            control.IsActive = isShown;
+        Node.IsActive = isShown;
+    }
+
+    private void FillRow(ArenaLeaderboardInfo view, int index)
+    {
+        var row = listdataLeaderboard[index];
+        view.SetData(new(index + 1, row.username, row.elo, row.rank_arena, row.total_win, row.total_match), lobby.dataRank);
+    }
+
+    private void UpdateUIMe()
+    {
+        var server = ServerManager.Instance;
+        var index = listdataLeaderboard.FindIndex(row => row.user_id == server.User_Id);
+        if ((index >= 0 ? listdataLeaderboard[index] : userInfo) is { } own)
+        {
+            (lobby.totalWin, lobby.totalMatch) = (own.total_win, own.total_match);
+            (server.EloMe, server.RankArena) = (own.elo, own.rank_arena);
+        }
+        var place = index >= 0 ? index + 1 : LeaderboardArenaUIInfoData.Unplaced;
+        leaderboardUi.SetData(
+            new(place, server.User_Name, server.EloMe, server.RankArena, lobby.totalWin, lobby.totalMatch),
+            lobby.dataRank
+        );
+    }
+}

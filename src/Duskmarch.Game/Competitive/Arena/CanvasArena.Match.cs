@@ -1,0 +1,95 @@
+namespace Duskmarch.Game.Competitive.Arena;
+
+// Finding an opponent, and what the battle needs to know of the match.
+public sealed partial class CanvasArena
+{
+    private const int MostBonusElo = 3;
+
+    /// <summary>A designer's switch: the fight is against a copy of the player's own hero.</summary>
+    public bool isTest;
+
+    /// <summary>A designer's switch: leaving the window in a fight costs nothing.</summary>
+    public bool isCheckInterNet;
+
+    /// <summary>The matched player.</summary>
+    public LeaderboardArenaInfo? enemyInfo;
+
+    /// <summary>Extra rating for beating an opponent of a higher tier.</summary>
+    public int bonusElo;
+
+    public bool isRevenge;
+
+    /// <summary>The row of the history that is being revenged.</summary>
+    public int idHistory;
+
+    /// <summary>Whom the battle is against; null for a test fight.</summary>
+    public static LeaderboardArenaInfo? Opponent => Ins is { isTest: false } lobby ? lobby.enemyInfo : null;
+
+    public void OnClickFindMatch()
+    {
+        if (!CheckInternet())
+            return;
+        SoundManager.Ins.PlayClip(TypeClip.pvpClose);
+        ArenaLeaderboard.OnClose();
+        HideDialogs();
+        AreNaFindMatch.Node.Show();
+        ServerManager.Instance.GetFindMatch(OnCompleteFindMatch, isLoading: false);
+    }
+
+    /// <summary>Gives up the search or the opponent found, and brings the board back.</summary>
+    public void ReturnToBoard()
+    {
+        AreNaFindMatch.Node.Hide();
+        ArenaFindResult.Node.Hide();
+        ArenaLeaderboard.Show();
+    }
+
+    public void OnClickFight()
+    {
+        SoundManager.Ins.PlayClip(TypeClip.pvpClose);
+        MapControl.Ins.modeGame = ModeGame.Arena;
+        CanvasMenu.Ins.LoadBattle();
+        Node.Hide();
+    }
+
+    /// <summary>Spends a lost fight's one revenge, unless there is no connection to fight it over.</summary>
+    public void OnClickRevenge(ArenaHistoryDataInfo row)
+    {
+        if (!IsRunning || !CheckInternet())
+            return;
+        ArenaHistory.SaveHistory(row.id, row.enemyInfo, row.dateTime, row.isWin, isRevenge: true);
+        (isRevenge, idHistory) = (true, row.id);
+        Match(row.enemyInfo);
+        OnClickFight();
+    }
+
+    private static bool CheckInternet()
+    {
+        var isOnline = MyUtils.IsInternetAvailable();
+        if (!isOnline)
+            CanvasMenu.Ins.LogMessage("No Internet Connection");
+        return isOnline;
+    }
+
+    private void OnCompleteFindMatch(int status, LeaderboardArenaInfo? enemy)
+    {
+        // A late answer must not change the opponent of a fight that has begun.
+        if (!IsRunning)
+            return;
+        if (status == ServerStatus.Success && enemy is not null)
+        {
+            Match(enemy);
+            AreNaFindMatch.ShowResult();
+            return;
+        }
+        enemyInfo = null;
+        ReturnToBoard();
+        CanvasMenu.Ins.LogMessage("Not match found");
+    }
+
+    private void Match(LeaderboardArenaInfo enemy)
+    {
+        enemyInfo = enemy;
+        bonusElo = (int)Math.Clamp((long)enemy.rank_arena - ServerManager.Instance.RankArena, 0, MostBonusElo);
+    }
+}

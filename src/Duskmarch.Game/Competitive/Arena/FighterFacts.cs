@@ -1,0 +1,18 @@
+using System.Globalization;
+
+namespace Duskmarch.Game.Competitive.Arena;
+
+/// <summary>Reads an arena player's record. It comes from another player's game, so no figure in it is trusted.</summary>
+public static class FighterFacts
+{
+    /// <summary>The hero to field; the first, for one that this game does not know.</summary>
+    public static HeroInfo Hero(this LeaderboardArenaInfo record) =>
+        DataControl.Ins.FindHero((HeroType)(record.hero_arena + 1)) ?? DataControl.Ins.LoadDataHero(HeroType.Player1);
+
+    /// <summary>A damage or an HP; null for anything but a whole number.</summary>
+    public static int? ReadStat(string? text) =>
+        int.TryParse(text, NumberStyles.None, CultureInfo.InvariantCulture, out var value) ? value : null;
+
+    /// <summary>In percent. A player who has not fought has not lost.</summary>
+    public static double WinRate(int wins, int matches) => matches <= 0 ? 100 : 100.0 * wins / matches;
+}

@@ -1,0 +1,210 @@
+using Duskmarch.Game.Competitive.Arena;
+using Duskmarch.Game.Online.Mail;
+
+namespace Duskmarch.Game.Tests.Competitive.Arena;
+
+public sealed class ArenaMatchTests : ArenaTest
+{
+    private static IEnumerable<(string, int)> Board =>
+        Lobby.ArenaLeaderboard.listdataLeaderboard.Select(row => (row.username, row.elo));
+
+    [Fact]
+    public void One_player_fights_a_copy_of_the_others_hero_and_both_boards_change()
+    {
+        var ash = SignUpAtTheGate("Ash");
+        MapControl.Ins.heroType = HeroType.Player3;
+        Fight();
+        var archer = (HeroType.Player3, (float)(int)Game.Hero.hp, (float)(int)Game.Hero.attackStart);
+        Finish(wins: true);
+
+        SignUpAtTheGate("Birch");
+        Assert.Equal([("Ash", 25)], Board);
+        Assert.Equal("---", Lobby.ArenaLeaderboard.leaderboardUi.txtIndex.Text);
+        Fight();
+        Assert.Equal(archer, (Opponent.heroType, Opponent.hp, Opponent.attackStart));
+        Finish(wins: true);
+        Assert.Contains("Elo: +25", Game.Texts);
+        NextMatch();
+        Fight();
+        Finish(wins: true);
+        NextMatch();
+        Assert.Equal([("Birch", 50), ("Ash", 25)], Board);
+        Assert.Equal([("Ash", true), ("Ash", true)], History.Select(fight => (fight.enemyInfo.username, fight.isWin)));
+
+        Play(ash);
+        OpenLobby();
+        Assert.Equal([("Birch", 50), ("Ash", 25)], Board);
+        Assert.Equal(("2", "25/250"), (Lobby.ArenaLeaderboard.leaderboardUi.txtIndex.Text, Lobby.txtExp.Text));
+    }
+
+    [Fact]
+    public void A_win_posts_its_bonuses_but_shows_the_base_gain_and_a_new_tier()
+    {
+        Join("Oak", elo: 1000);
+        Join("Ash", elo: 450);
+        Fight();
+        Finish(wins: true);
+
+        // Two tiers above, and ten percent for Silver: 25 + 2 + 2.
+        Assert.Equal(("Elo: +29", "475/1000"), (Panels.win.arena.txtElo.Text, Panels.win.arena.gauge.txtRatioElo.Text));
+        Assert.Equal(479, ServerElo);
+        Assert.Equal("GOLD", Panels.win.rankUp.txtRank.Text);
+        Press("RankUp/Continue");
+        NextMatch();
+        Assert.Equal("479/1000", Lobby.txtExp.Text);
+    }
+
+    [Theory]
+    [InlineData(true, "Elo: +26", 76)]
+    [InlineData(false, "Elo: -35", 15)]
+    public void A_loss_can_be_revenged_once_and_only_online(bool wins, string change, int elo)
+    {
+        Join("Ash", elo: 100);
+        Fight();
+        Finish(wins: false);
+        Assert.Equal(("Elo: -50", 50), (Panels.gameover.arena.txtElo.Text, ServerElo));
+        NextMatch();
+
+        // Someone far stronger is found and turned down; their bonus must not carry over.
+        Network.Replies["arena/find"] = Found("""{ "rank_arena": 8 }""");
+        FindMatch();
+        Assert.Equal(3, Lobby.bonusElo);
+        Press("Versus/Cancel");
+
+        Press("Lobby/History");
+        IsOnline = false;
+        Press("Fights/Revenge");
+        Assert.Contains("No Internet Connection", Game.Texts);
+        Assert.False(History[0].isRevenge);
+
+        IsOnline = true;
+        Press("Fights/Revenge");
+        AwaitFight();
+        Finish(wins);
+        Assert.Contains(change, Game.Texts);
+        Assert.Equal((elo, wins, false), (ServerElo, History.Single().isWin, Lobby.isRevenge));
+        NextMatch();
+        Press("Lobby/History");
+        Assert.False(Game.IsShown("Fights/Revenge"));
+    }
+
+    [Fact]
+    public void The_card_follows_the_answer_by_two_seconds_and_the_fight_the_card_by_four()
+    {
+        Join("Ash");
+        Network.Replies["arena/find"] = Found("""{ "damage": "1200", "hp": "3400", "total_match": 3, "total_win": 2 }""");
+        Game.Click("Lobby/Find match");
+        Game.AwaitServer();
+        Game.Run(1.8);
+        Assert.False(Lobby.ArenaFindResult.IsRunning);
+
+        Game.RunUntil(() => Lobby.ArenaFindResult.IsRunning, limitSeconds: 0.4);
+        Assert.Equal("4600", Lobby.ArenaFindResult.enemy.txtTotalFight.Text);
+        Assert.Equal(" <color=#00ff00ff>100%</color>    Win Rate      <color=#ff0000ff>66%</color>", Lobby.ArenaFindResult.txtWinRate.Text);
+        Game.Run(1);
+        Network.Replies["arena/find"] = Found("""{ "username": "Second" }""");
+        Game.Click("Versus/Find next");
+        Game.Run(2.6);
+        Assert.Equal(("Second", "1"), (Lobby.ArenaFindResult.enemy.txtName.Text, Lobby.ArenaFindResult.txtTime.Text));
+        Game.RunUntil(() => Game.SceneName == Config.SCENE_GAMEPLAY, limitSeconds: 0.6);
+    }
+
+    [Fact]
+    public void A_forged_opponent_is_shown_at_seventy_percent_and_fought_at_full_strength()
+    {
+        const string Name = "<color=#ff0000>Boss</color>";
+        Join("Ash");
+        Network.Replies["arena/find"] = Found(
+            $$"""{ "username": "{{Name}}", "hero_arena": 99, "skin_arena": -7, "damage": "lots", "hp": "-5" }"""
+        );
+        FindMatch();
+        Assert.Contains(Name, Game.Texts);
+        Assert.EndsWith($">{Lobby.hp * 0.7f:f0}</color>", Lobby.ArenaFindResult.txtHp.Text);
+
+        AwaitFight();
+        Assert.Equal((HeroType.Player1, Game.Hero.hp), (Opponent.heroType, Opponent.hp));
+        Finish(wins: false);
+        Assert.Contains(Name, Game.Texts);
+        NextMatch();
+        Press("Lobby/History");
+        Assert.Contains(Name, Game.Texts);
+    }
+
+    [Fact]
+    public void A_search_that_fails_or_is_given_up_leaves_a_working_lobby()
+    {
+        Join("Ash");
+        IsOnline = false;
+        Press("Lobby/Find match");
+        Assert.Equal((0, true), (Network.Count("arena/find"), Lobby.ArenaLeaderboard.IsRunning));
+
+        IsOnline = true;
+        Press("Lobby/Find match");
+        Press("Search/Cancel");
+        Game.Run(3);
+        FindMatch();
+        Game.Tap(Key.Escape);
+        Game.Click("Modes/Arena");
+        Game.Run(3);
+
+        FindMatch();
+        Network.Replies["arena/find"] = "";
+        Press("Versus/Find next");
+        Assert.Contains("Not match found", Game.Texts);
+        Game.Run(5);
+        Assert.Equal((Config.SCENE_MENU, null), (Game.SceneName, Lobby.enemyInfo));
+        Assert.True(Game.CanClick(Game.Find("Lobby/Find match")));
+    }
+
+    [Fact]
+    public void A_result_is_recorded_even_if_the_board_never_answered()
+    {
+        Network.Replies["arena/board"] = "";
+        Join("Ash");
+        Fight();
+        Finish(wins: true);
+
+        Assert.Equal((25, 1), (ServerElo, History.Count));
+        Assert.False(Panels.win.arena.gauge.IsRunning);
+    }
+
+    [Fact]
+    public void A_seasons_reward_is_the_one_on_show_and_arrives_once()
+    {
+        var ash = Join("Ash", elo: 50);
+        Press("Lobby/Rewards");
+        Assert.Contains("1,000", Game.Texts);
+        Server.EndSeason();
+
+        Play(ash);
+        Play(ash);
+        Game.Click(CanvasMenu.Ins.selectLevel.btnMail);
+        Press("Mail/Claim");
+        Play(ash);
+
+        Assert.True(Mailbox.NewestFirst().Single().isClaim);
+        OpenLobby();
+        Assert.Equal("1,000", Lobby.txtGemArena.Text);
+        Assert.Empty(Board);
+    }
+
+    private static string Found(string fighter) => $$"""{ "status": 200, "data": {{fighter}} }""";
+
+    /// <summary>A fresh installation asks for the arena, is asked to sign in, and makes an account.</summary>
+    private Platform SignUpAtTheGate(string name)
+    {
+        var installation = Play();
+        Game.Click(CanvasMenu.Ins.selectLevel.btnModes);
+        Game.Click("Modes/Arena");
+        Game.Click(UIServer.Ins.loginUI.btnCreate);
+        var form = UIServer.Ins.signUpUI;
+        Game.Type(form.txtUsername, name);
+        Game.Type(form.txtEmail, $"{name}@example.com");
+        Game.Type(form.txtPass, HeadlessGame.Password);
+        Game.Click(form.btnCreate);
+        AwaitLobby();
+        if (Game.CanClick(form.btnOk.Node))
+            Game.Click(form.btnOk);
+        return installation;
+    }
+}

@@ -1,0 +1,158 @@
+using Duskmarch.Desktop.Online;
+using Duskmarch.Engine.Hosting;
+using Duskmarch.Game.Battle;
+using Duskmarch.Game.Battle.Drops;
+using Duskmarch.Game.Combat.Ai;
+using Duskmarch.Game.Combat.Damage;
+using Duskmarch.Game.Combat.Fighter;
+using Duskmarch.Game.Competitive.Arena;
+using Duskmarch.Game.Foundation.Data;
+using Duskmarch.Game.Foundation.Runtime;
+using Duskmarch.Game.Foundation.Save;
+using Duskmarch.Game.Hosting;
+using Duskmarch.Game.Menu.Hub;
+using Duskmarch.Game.Online.Client;
+using Duskmarch.Server;
+using Microsoft.Extensions.Logging.Abstractions;
+
+namespace Duskmarch.Tools.Shots;
+
+/// <summary>The arena on a server of its own: the lobby and its dialogs, a lost fight, and a revenge that earns a tier.</summary>
+internal sealed class ArenaTour : ITour
+{
+    private const int Win = 50;
+
+    private static readonly (string Name, int Wins, int Losses)[] Rivals =
+    [
+        ("Nightjar", 42, 3),
+        ("Ironwood", 34, 4),
+        ("Marigold", 26, 5),
+        ("Sable", 20, 4),
+        ("Hollyhock", 15, 5),
+        ("Thistle", 9, 3),
+        ("Kestrel", 6, 2),
+    ];
+
+    public string Name => "arena";
+
+    private static CanvasArena Lobby => CanvasArena.Ensure();
+
+    public void Run(Photographer photographer)
+    {
+        var folder = Directory.CreateTempSubdirectory("duskmarch-arena-");
+        using (var server = new LocalServer(new ServerOptions { DataDir = folder.FullName }, new ManualWallClock(), NullLogger.Instance))
+        {
+            var platform = new Platform();
+            platform.Services.Add(server.Hosted);
+            var game = photographer.Start(HeadlessGame.SkipTutorial, platform).GoToMap();
+            game.SignUp("Ash");
+            Open(game);
+            photographer.Snap("lobby-empty");
+            game.Click("Lobby/Back");
+            game.Run(1);
+
+            Populate(game);
+            Browse(game, photographer);
+            Duel(game, photographer);
+            game.AwaitServer();
+        }
+        folder.Delete(recursive: true);
+    }
+
+    private static void Populate(HeadlessGame game)
+    {
+        foreach (var (i, rival) in Rivals.Index())
+        {
+            game.SignUp(rival.Name);
+            Post(game, rival.Wins, rival.Losses, hero: (i + 1) % 5);
+        }
+        game.SignIn("Ash");
+        Post(game, wins: 8, losses: 2, hero: 0);
+        Wallet.TryChange(Currency.War, 1250);
+    }
+
+    private static void Post(HeadlessGame game, int wins, int losses, int hero)
+    {
+        foreach (var change in Enumerable.Repeat(Win, wins).Concat(Enumerable.Repeat(-Win, losses)))
+        {
+            ServerManager.Instance.SetEloArena(change, hero, skin: 4, level: 11, damage: 140, hp: 1850, pet: 0);
+            game.AwaitServer();
+        }
+    }
+
+    private static void Open(HeadlessGame game)
+    {
+        CanvasMenu.Ins.modeUI.OnClickModePVP(isShowShop: false);
+        game.AwaitServer();
+    }
+
+    private static void Browse(HeadlessGame game, Photographer photographer)
+    {
+        Open(game);
+        photographer.Snap("lobby");
+        game.Click("Lobby/Profile");
+        photographer.Snap("profile");
+        game.Click("PlayerCard/Close");
+        game.Click("Lobby/Rewards");
+        photographer.Snap("season-rewards");
+        game.Click("SeasonRewards/Close");
+        game.Click("Lobby/Shop");
+        photographer.Snap("shop");
+        game.Click("vkl4/Buy");
+        photographer.Snap("shop-question");
+        game.Click("AskBuy/No");
+        game.Click("ArenaShop/Close");
+    }
+
+    private static void Duel(HeadlessGame game, Photographer photographer)
+    {
+        game.Click("Lobby/Find match");
+        photographer.Snap("search");
+        game.RunUntil(() => Lobby.ArenaFindResult.IsRunning);
+        photographer.Snap("versus", 1.05);
+        var opponent = AwaitFight(game);
+        ShowPickUps(game, opponent);
+        photographer.Snap("pick-ups", 1.5);
+        Finish(game, game.Hero);
+        photographer.Snap("defeat", 2);
+
+        game.Click(CanvasGamePlay.Ins.popupControl.gameover.btnNextMatch);
+        game.RunUntil(() => Lobby.IsRunning);
+        foreach (var (i, row) in Lobby.ArenaLeaderboard.listdataLeaderboard.Index())
+            ArenaHistory.SaveHistory(ArenaHistory.NewFight, row, $"{App.Clock.LocalNow:g}", isWin: i % 3 > 0, isRevenge: false);
+        game.Click("Lobby/History");
+        photographer.Snap("history");
+        game.Click(Lobby.ArenaHistory.parentGrid.GetInChildren<ArenaHistoryInfo>()!.btnRevenge);
+        Finish(game, AwaitFight(game));
+        photographer.Snap("rank-up", 0.8);
+        game.Click("RankUp/Continue");
+        photographer.Snap("victory", 1.5);
+    }
+
+    private static PlayerControl AwaitFight(HeadlessGame game)
+    {
+        game.RunUntil(() => GameManager.Current is { isReady: true, gameState: GameState.playing });
+        var opponent = game.Director.playerControlEnemy!;
+        opponent.Node.Require<PlayerAIPVP>().IsEnabled = false;
+        return opponent;
+    }
+
+    private static void ShowPickUps(HeadlessGame game, PlayerControl opponent)
+    {
+        foreach (var (i, pickUp) in GameManager.Ins.prefabControl.itemArena.Index())
+            pickUp.Spawn<CoinInGame>(new(i - 2, 0)).ThrowItem();
+        foreach (var kind in (TypeItemDrop[])[TypeItemDrop.damageArena, TypeItemDrop.shieldArena, TypeItemDrop.speedArena])
+        {
+            CanvasGamePlay.Ins.uiItemBuffArena.Apply(kind, game.Hero);
+            CanvasGamePlay.Ins.uiItemBuffArena.Apply(kind, opponent);
+        }
+    }
+
+    private static void Finish(HeadlessGame game, PlayerControl loser)
+    {
+        game.RunUntil(() => !loser.isProtectByItem);
+        loser.TakeDamage(new DamageAttack { damage = 100 * loser.hp, canHurt = true });
+        var panels = CanvasGamePlay.Ins.popupControl;
+        game.RunUntil(() => panels.win.IsRunning || panels.gameover.IsRunning);
+    }
+}
