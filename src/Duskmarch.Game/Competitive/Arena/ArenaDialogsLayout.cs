@@ -13,7 +13,7 @@ internal static class ArenaDialogsLayout
                 row.imgHero = Icon(null, 40),
                 row.txtNameEnemy = PlayerName(20).Left().FillWidth(),
                 row.txtDay = Note().Width(190),
-                row.txtStatus = Number().Sized(19).Width(160),
+                Surface(KitArt.Chip, row.txtStatus = Number().Sized(18)).Size(164, 34).Pad(0, 0, 5, 0),
                 Stack(row.btnRevenge = CoralButton("Revenge", Icons.Swords).Small().Height(42)).Width(160)
             )
             .Across()

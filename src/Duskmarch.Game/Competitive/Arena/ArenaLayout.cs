@@ -8,6 +8,7 @@ internal static class ArenaLayout
 {
     private const float RowHeight = 58;
     private const float PlaceWidth = 72;
+    private const float EmblemSize = 52;
     private const float FigureWidth = 130;
 
     private static readonly Template BoardRow = TemplateOf<ArenaLeaderboardInfo>("Fighter", Fighter);
@@ -69,7 +70,8 @@ internal static class ArenaLayout
         var board = new ArenaLeaderboard(lobby) { leaderboardUi = new() { isMe = true } };
         var titles = Row(
             Note("Rank").Width(PlaceWidth),
-            Note("Name").Left().FillWidth().Pad(64, 0, 0, 0),
+            Space(EmblemSize).Height(0),
+            Note("Name").Left().FillWidth(),
             Note("Win Rate").Width(FigureWidth),
             Note("Elo").Width(FigureWidth)
         );
@@ -78,7 +80,7 @@ internal static class ArenaLayout
             Emptiness(Icons.Podium, "Nobody has fought this season. Be the first!").As(out board.goEmpty)
         );
         var own = Fighter(board.leaderboardUi).Height(RowHeight).Having(board.leaderboardUi).Named("Own");
-        own.With(Tag(Caption("You"), Theme.Teal).At(Anchor.TopLeft, -12, 14));
+        own.With(Tag(Caption("You"), Theme.Teal).At(Anchor.Right, -2 * FigureWidth - 40));
         return Slab(titles.Pad(18, 0, 30, 0), list.Pad(8).Fill(), Column(own).Pad(8, 4, 20, 0))
             .Named("Board")
             .Gap(6)
@@ -91,7 +93,7 @@ internal static class ArenaLayout
     private static Image Fighter(ArenaLeaderboardInfo row) =>
         row.imgBg = Card(
                 Stack(row.imgIndex = Icon(null, 54), row.txtIndex = Number().Sized(20)).Width(PlaceWidth),
-                row.imgRank = Icon(null, 52),
+                row.imgRank = Icon(null, EmblemSize),
                 row.txtName = PlayerName(22).Left().FillWidth(),
                 row.txtWinRate = Number().Sized(20).Width(FigureWidth),
                 row.txtScore = Number().Sized(24).Tint(Theme.Gold).Width(FigureWidth)

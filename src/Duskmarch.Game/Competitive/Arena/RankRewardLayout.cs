@@ -28,7 +28,7 @@ internal static class RankRewardLayout
         var txtRank = Number().Sized(24);
         txtRank.Text = reward.rank;
 
-        var cells = Row().Gap(8).Right().FillWidth();
+        var cells = Row().Gap(8).Left().FillWidth().Pad(24, 0, 0, 0);
         foreach (var line in GiftControl.Ins.GetGift(reward.giftCodeData).OfType<ItemGiftCodeData>())
         {
             var cell = Cell(54, line.icon, line.frame);

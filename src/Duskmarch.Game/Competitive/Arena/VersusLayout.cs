@@ -22,22 +22,22 @@ internal static class VersusLayout
     {
         node.Add(new Image(App.Art["Arena/Colosseum/versus"]));
         var emblem = Stack(Rays(Theme.Gold.WithAlpha(0.6f), 460), Art(App.Art["Arena/Colosseum/clash"]));
-        var figures = Slab(card.txtDamage = Number(), card.txtHp = Number(), card.txtWinRate = Number());
+        var figures = Inset(card.txtDamage = Number(), card.txtHp = Number(), card.txtWinRate = Number());
         var buttons = Row(
             CoralButton("Cancel").OnPress(lobby.ReturnToBoard),
             card.btnFindNext = PlainButton("Find next", Icons.Search).OnClick(lobby.OnClickFindMatch)
         );
-        card.txtTime = Styled(Theme.NumberText with { Size = 120, Outline = 6, Shadow = 5 });
+        card.txtTime = Styled(Theme.NumberText with { Size = 84, Outline = 5, Shadow = 4 });
         Cover(node)
             .With(
                 Space(0).At(Anchor.Bottom, 0, 120).Having(new ParticleEmitter(Embers)),
                 card.me = Corner(side: -1),
                 card.enemy = Corner(side: 1),
                 emblem.At(Anchor.Centre, 0, 170).As(out card.emblem),
-                card.txtTime.At(Anchor.Centre, 0, -26),
-                Column(figures.Gap(4).Pad(12, 14), buttons).Width(440).At(Anchor.Bottom, 0, 22),
+                Art(KitArt.Medallion).Size(136).At(Anchor.Centre, 0, -52).With(card.txtTime.At(Anchor.Centre)),
+                Column(Slab(figures.Gap(4).Pad(8)).Pad(6), buttons).Width(440).At(Anchor.Bottom, 0, 22),
                 Banner(Row(Spinner(34), Number("Searching for an opponent...")))
-                    .At(Anchor.Centre, 350, 0)
+                    .At(Anchor.Centre, 400, 190)
                     .Hidden()
                     .As(out card.goSearching)
             );
