@@ -1,5 +1,5 @@
-using Duskmarch.Game.Competitive.Arena;
 using Duskmarch.Game.Combat.Heroes.Player4;
+using Duskmarch.Game.Competitive.Arena;
 using Duskmarch.Game.Menu.Loading;
 
 namespace Duskmarch.Game.Battle;

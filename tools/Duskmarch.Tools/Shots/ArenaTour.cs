@@ -40,7 +40,13 @@ internal sealed class ArenaTour : ITour
     public void Run(Photographer photographer)
     {
         var folder = Directory.CreateTempSubdirectory("duskmarch-arena-");
-        using (var server = new LocalServer(new ServerOptions { DataDir = folder.FullName }, new ManualWallClock(), NullLogger.Instance))
+        using (
+            var server = new LocalServer(
+                new ServerOptions { DataDir = folder.FullName },
+                new ManualWallClock(),
+                NullLogger.Instance
+            )
+        )
         {
             var platform = new Platform();
             platform.Services.Add(server.Hosted);
@@ -119,7 +125,13 @@ internal sealed class ArenaTour : ITour
         game.Click(CanvasGamePlay.Ins.popupControl.gameover.btnNextMatch);
         game.RunUntil(() => Lobby.IsRunning);
         foreach (var (i, row) in Lobby.ArenaLeaderboard.listdataLeaderboard.Index())
-            ArenaHistory.SaveHistory(ArenaHistory.NewFight, row, $"{App.Clock.LocalNow:g}", isWin: i % 3 > 0, isRevenge: false);
+            ArenaHistory.SaveHistory(
+                ArenaHistory.NewFight,
+                row,
+                $"{App.Clock.LocalNow:g}",
+                isWin: i % 3 > 0,
+                isRevenge: false
+            );
         game.Click("Lobby/History");
         photographer.Snap("history");
         game.Click(Lobby.ArenaHistory.parentGrid.GetInChildren<ArenaHistoryInfo>()!.btnRevenge);
@@ -141,7 +153,9 @@ internal sealed class ArenaTour : ITour
     {
         foreach (var (i, pickUp) in GameManager.Ins.prefabControl.itemArena.Index())
             pickUp.Spawn<CoinInGame>(new(i - 2, 0)).ThrowItem();
-        foreach (var kind in (TypeItemDrop[])[TypeItemDrop.damageArena, TypeItemDrop.shieldArena, TypeItemDrop.speedArena])
+        foreach (
+            var kind in (TypeItemDrop[])[TypeItemDrop.damageArena, TypeItemDrop.shieldArena, TypeItemDrop.speedArena]
+        )
         {
             CanvasGamePlay.Ins.uiItemBuffArena.Apply(kind, game.Hero);
             CanvasGamePlay.Ins.uiItemBuffArena.Apply(kind, opponent);

@@ -1,5 +1,5 @@
-using Duskmarch.Game.Competitive.Boards;
 using Duskmarch.Game.Competitive.Arena;
+using Duskmarch.Game.Competitive.Boards;
 using static Duskmarch.Game.Battle.Results.ResultWidgets;
 using static Duskmarch.Game.Foundation.Ui.Kit.Widgets;
 

@@ -73,19 +73,19 @@ internal static class ArenaBattleLayout
             root,
             Wash(Theme.Ink.WithAlpha(0.85f)),
             Column(
-                emblem,
-                Display("Rank up!").At(Anchor.Top, 0, 96),
-                popup.txtRank = Title().Sized(46),
-                Flourish(),
-                GoldButton("Continue").Large().OnPress(root.Hide)
-            ).At(Anchor.Centre, 0, -40)
+                    emblem,
+                    Display("Rank up!").At(Anchor.Top, 0, 96),
+                    popup.txtRank = Title().Sized(46),
+                    Flourish(),
+                    GoldButton("Continue").Large().OnPress(root.Hide)
+                )
+                .At(Anchor.Centre, 0, -40)
         );
         root.Hide();
         return popup;
     }
 
-    private static BuffGauge[] GaugePair(Picture icon, Color color) =>
-        Many(2, _ =>
+    private static BuffGauge[] GaugePair(Picture icon, Color color) => Many(2, _ =>
         {
             var gauge = UIItemBuffLayout.Gauge(icon, color);
             gauge.seconds = UIItemBuffArena.Seconds;

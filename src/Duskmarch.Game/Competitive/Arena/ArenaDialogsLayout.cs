@@ -64,7 +64,13 @@ internal static class ArenaDialogsLayout
         );
         var benefits = Inset(Heading("Tier benefits").Sized(24), Divider(), ui.txtBenefit = Paragraph());
         ui.Frame(
-            Dialog(node, "Profile", 820, ui.gauge = Gauge(132), Row(record.Gap(8).Pad(16, 14).FillWidth(), benefits.Gap(8).FillWidth()))
+            Dialog(
+                node,
+                "Profile",
+                820,
+                ui.gauge = Gauge(132),
+                Row(record.Gap(8).Pad(16, 14).FillWidth(), benefits.Gap(8).FillWidth())
+            )
         );
     }
 
@@ -82,7 +88,10 @@ internal static class ArenaDialogsLayout
     private static void Shop(Node node, ArenaShop ui)
     {
         ui.prefabItemShop = Offer;
-        var purse = Row(Note("War coins are won by your place at the season's end.").Left().FillWidth(), Chip(Icons.WarCoin, out ui.txtBalance));
+        var purse = Row(
+            Note("War coins are won by your place at the season's end.").Left().FillWidth(),
+            Chip(Icons.WarCoin, out ui.txtBalance)
+        );
         ui.Frame(Dialog(node, "Arena shop", 1132, purse, Inset(Grid(OfferColumns).Gap(10).As(out ui.parent))));
     }
 

@@ -46,7 +46,8 @@ public sealed class ArenaFindResult(CanvasArena lobby) : Component
         txtHp.Text = Compare("Health", lobby.hp, hp);
         var ownRate = (int)FighterFacts.WinRate(lobby.totalWin, lobby.totalMatch);
         var rate = (int)FighterFacts.WinRate(enemyInfo.total_win, enemyInfo.total_match);
-        txtWinRate.Text = $" {Colored.Green($"{ownRate}%")}    {App.Text.Get("Win Rate")}      {Colored.Red($"{rate}%")}";
+        txtWinRate.Text =
+            $" {Colored.Green($"{ownRate}%")}    {App.Text.Get("Win Rate")}      {Colored.Red($"{rate}%")}";
 
         Node.Show();
         SlideIn(enemy.figure, EntranceDistance);

@@ -13,7 +13,8 @@ internal static class ArenaLayout
 
     private static readonly Template BoardRow = TemplateOf<ArenaLeaderboardInfo>("Fighter", Fighter);
 
-    public static void AddTo(CanvasMenu hub) => hub.modeUI.ArenaEntered += isShowShop => CanvasArena.Ensure().Show(isShowShop);
+    public static void AddTo(CanvasMenu hub) =>
+        hub.modeUI.ArenaEntered += isShowShop => CanvasArena.Ensure().Show(isShowShop);
 
     public static CanvasArena Build(Node node)
     {
@@ -31,7 +32,9 @@ internal static class ArenaLayout
                     Chip(Icons.WarCoin, out lobby.txtGemArena)
                 )
         );
-        lobby.ArenaFindResult = Over(node, "Versus", new ArenaFindResult(lobby), (card, ui) => VersusLayout.Build(card, ui, lobby));
+        lobby.ArenaFindResult = Over(node, "Versus", new ArenaFindResult(lobby), (card, ui) =>
+            VersusLayout.Build(card, ui, lobby)
+        );
         ArenaDialogsLayout.AddTo(lobby);
         return lobby;
     }

@@ -44,7 +44,10 @@ public sealed class ArenaLeaderboard(CanvasArena lobby) : Component
     private void FillRow(ArenaLeaderboardInfo view, int index)
     {
         var row = listdataLeaderboard[index];
-        view.SetData(new(index + 1, row.username, row.elo, row.rank_arena, row.total_win, row.total_match), lobby.dataRank);
+        view.SetData(
+            new(index + 1, row.username, row.elo, row.rank_arena, row.total_win, row.total_match),
+            lobby.dataRank
+        );
     }
 
     private void UpdateUIMe()

@@ -4,7 +4,14 @@ namespace Duskmarch.Game.Competitive.Arena;
 /// <param name="index">The place, from 1.</param>
 /// <param name="score">The rating.</param>
 /// <param name="rank">The tier.</param>
-public sealed record LeaderboardArenaUIInfoData(int index, string name, long score, int rank, int totalWin, int totalMatch)
+public sealed record LeaderboardArenaUIInfoData(
+    int index,
+    string name,
+    long score,
+    int rank,
+    int totalWin,
+    int totalMatch
+)
 {
     public const int Unplaced = -1;
 }

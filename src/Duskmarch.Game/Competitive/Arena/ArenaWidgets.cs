@@ -27,7 +27,9 @@ internal static class ArenaWidgets
 
     /// <summary>What a list shows in place of rows.</summary>
     public static Box Emptiness(Picture icon, string term) =>
-        Column(Icon(icon, 84).Tint(Color.White.WithAlpha(0.5f)), Text(term).Tint(Theme.Muted)).At(Anchor.Centre).Hidden();
+        Column(Icon(icon, 84).Tint(Color.White.WithAlpha(0.5f)), Text(term).Tint(Theme.Muted))
+            .At(Anchor.Centre)
+            .Hidden();
 
     /// <summary>Builds a screen that lies hidden on the lobby.</summary>
     public static T Over<T>(Node lobby, string name, T screen, Action<Node, T> layout)

@@ -130,7 +130,11 @@ public sealed partial class CanvasArena : PopupBase
         var bag = DataItem2.Load();
         foreach (var slot in heroInfo.heroInfo2.slotItems)
         {
-            if (!slot.isSet || bag.FindItem(slot.id) is not { } owned || DataControl.Ins.dataItem.FindItem(owned) is not null)
+            if (
+                !slot.isSet
+                || bag.FindItem(slot.id) is not { } owned
+                || DataControl.Ins.dataItem.FindItem(owned) is not null
+            )
                 continue;
             slot.isSet = false;
             heroInfo.SaveRecord();

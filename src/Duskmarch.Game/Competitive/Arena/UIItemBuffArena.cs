@@ -43,25 +43,28 @@ public sealed class UIItemBuffArena : Component
 
     /// <summary>The bonus is a share of the player's attack, whoever gets it.</summary>
     public void StartBuffDamage(PlayerControl playerControl) =>
-        GaugeOf(playerControl, damage).Start(isOn =>
-        {
-            var share = Raised(BonusAttackShare, CanvasArena.Ins?.bonusItemDamage);
-            playerControl.bonusAttack = isOn ? Director.playerControl.attack * share : 0;
-            playerControl.buffDamageItem.IsActive = isOn;
-        });
+        GaugeOf(playerControl, damage)
+            .Start(isOn =>
+            {
+                var share = Raised(BonusAttackShare, CanvasArena.Ins?.bonusItemDamage);
+                playerControl.bonusAttack = isOn ? Director.playerControl.attack * share : 0;
+                playerControl.buffDamageItem.IsActive = isOn;
+            });
 
     public void StartBuffShield(PlayerControl playerControl) =>
-        GaugeOf(playerControl, shield).Start(isOn => playerControl.shieldItem.IsActive = playerControl.isProtectByItem = isOn);
+        GaugeOf(playerControl, shield)
+            .Start(isOn => playerControl.shieldItem.IsActive = playerControl.isProtectByItem = isOn);
 
     public void StartBuffSpeed(PlayerControl playerControl) =>
-        GaugeOf(playerControl, speed).Start(isOn =>
-        {
-            if (isOn)
-                playerControl.AddSpeed();
-            else
-                playerControl.ResetSpeed();
-            playerControl.ani.GhostTrail = isOn && !playerControl.isDead;
-        });
+        GaugeOf(playerControl, speed)
+            .Start(isOn =>
+            {
+                if (isOn)
+                    playerControl.AddSpeed();
+                else
+                    playerControl.ResetSpeed();
+                playerControl.ani.GhostTrail = isOn && !playerControl.isDead;
+            });
 
     protected override void OnEnable()
     {

@@ -47,10 +47,7 @@ internal static class VersusLayout
     private static ArenaCorner Corner(int side)
     {
         var corner = new ArenaCorner();
-        var heading = Column(
-            corner.txtName = ArenaWidgets.PlayerName(38),
-            corner.txtLevel = Heading().Sized(24)
-        );
+        var heading = Column(corner.txtName = ArenaWidgets.PlayerName(38), corner.txtLevel = Heading().Sized(24));
         var standing = Slab(
             corner.imgRank = Icon(null, 88),
             Column(

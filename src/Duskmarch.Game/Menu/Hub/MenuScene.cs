@@ -1,5 +1,5 @@
-using Duskmarch.Game.Competitive.Tournament;
 using Duskmarch.Game.Competitive.Arena;
+using Duskmarch.Game.Competitive.Tournament;
 using Duskmarch.Game.Menu.DevPanel;
 using Duskmarch.Game.Menu.Heroes;
 using Duskmarch.Game.Menu.Loading;

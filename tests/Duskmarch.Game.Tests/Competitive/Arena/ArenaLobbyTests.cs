@@ -17,7 +17,10 @@ public sealed class ArenaLobbyTests : ArenaTest
 
         Buy("vkl4", "No");
         Buy("vkl4", "Yes");
-        Assert.Equal((4, TypeItemDetail.Legendary), DataItem2.Load().listData.Select(item => (item.id2, item.typeItemDetail)).Last());
+        Assert.Equal(
+            (4, TypeItemDetail.Legendary),
+            DataItem2.Load().listData.Select(item => (item.id2, item.typeItemDetail)).Last()
+        );
         Assert.Equal(1, Quest.GetCurrent(TypeQuest.grandMaster1));
 
         Game.Click(Lobby.ArenaShop.parent.GetInChildren<ArenaShopUIInfo>()!.btnBuy);

@@ -92,7 +92,9 @@ public sealed class ArenaMatchTests : ArenaTest
     public void The_card_follows_the_answer_by_two_seconds_and_the_fight_the_card_by_four()
     {
         Join("Ash");
-        Network.Replies["arena/find"] = Found("""{ "damage": "1200", "hp": "3400", "total_match": 3, "total_win": 2 }""");
+        Network.Replies["arena/find"] = Found(
+            """{ "damage": "1200", "hp": "3400", "total_match": 3, "total_win": 2 }"""
+        );
         Game.Click("Lobby/Find match");
         Game.AwaitServer();
         Game.Run(1.8);
@@ -100,7 +102,10 @@ public sealed class ArenaMatchTests : ArenaTest
 
         Game.RunUntil(() => Lobby.ArenaFindResult.IsRunning, limitSeconds: 0.4);
         Assert.Equal("4600", Lobby.ArenaFindResult.enemy.txtTotalFight.Text);
-        Assert.Equal(" <color=#00ff00ff>100%</color>    Win Rate      <color=#ff0000ff>66%</color>", Lobby.ArenaFindResult.txtWinRate.Text);
+        Assert.Equal(
+            " <color=#00ff00ff>100%</color>    Win Rate      <color=#ff0000ff>66%</color>",
+            Lobby.ArenaFindResult.txtWinRate.Text
+        );
         Game.Run(1);
         Network.Replies["arena/find"] = Found("""{ "username": "Second" }""");
         Game.Click("Versus/Find next");

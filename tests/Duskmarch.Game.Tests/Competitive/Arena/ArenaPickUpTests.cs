@@ -6,7 +6,11 @@ namespace Duskmarch.Game.Tests.Competitive.Arena;
 public sealed class ArenaPickUpTests : IDisposable
 {
     private readonly HeadlessGame _game = HeadlessGame.StartBattle(
-        new BattleSetup { Mode = ModeGame.Arena, Opponent = new LeaderboardArenaInfo { hp = "1000", damage = "7" } }
+        new BattleSetup
+        {
+            Mode = ModeGame.Arena,
+            Opponent = new LeaderboardArenaInfo { hp = "1000", damage = "7" },
+        }
     );
 
     public ArenaPickUpTests() => Opponent.Node.Require<PlayerAIPVP>().IsEnabled = false;
