@@ -21,7 +21,7 @@ internal static class TournamentJoinLayout
             Row(
                     Choice(Hue.Blue, Icons.Swords, "New run", "Start at wave 1 with no score.", ui.btnJoin1),
                     Choice(
-                        Hue.Crimson,
+                        Hue.Violet,
                         Icons.Flag,
                         "Continue",
                         "Start at your best wave with your best score.",
