@@ -37,6 +37,8 @@ internal sealed class ArenaTour : ITour
 
     private static CanvasArena Lobby => CanvasArena.Ensure();
 
+    private static PopupControl Panels => CanvasGamePlay.Ins.popupControl;
+
     public void Run(Photographer photographer)
     {
         var folder = Directory.CreateTempSubdirectory("duskmarch-arena-");
@@ -81,7 +83,7 @@ internal sealed class ArenaTour : ITour
     {
         foreach (var change in Enumerable.Repeat(Win, wins).Concat(Enumerable.Repeat(-Win, losses)))
         {
-            ServerManager.Instance.SetEloArena(change, hero, skin: 4, level: 11, damage: 140, hp: 1850, pet: 0);
+            ServerManager.Instance.SetEloArena(change, hero, skin: 4, level: 11, damage: 140, hp: 1850, pet: 2);
             game.AwaitServer();
         }
     }
@@ -115,14 +117,17 @@ internal sealed class ArenaTour : ITour
         game.Click("Lobby/Find match");
         photographer.Snap("search");
         game.RunUntil(() => Lobby.ArenaFindResult.IsRunning);
-        photographer.Snap("versus", 1.05);
+        photographer.Snap("versus", 0.95);
+        game.Click("Versus/Find next");
+        photographer.Snap("find-next", 0.7);
         var opponent = AwaitFight(game);
         ShowPickUps(game, opponent);
         photographer.Snap("pick-ups", 1.5);
-        Finish(game, game.Hero);
+        opponent.Node.Require<PlayerAIPVP>().IsEnabled = true;
+        game.RunUntil(() => Panels.gameover.IsRunning, limitSeconds: 130);
         photographer.Snap("defeat", 2);
 
-        game.Click(CanvasGamePlay.Ins.popupControl.gameover.btnNextMatch);
+        game.Click(Panels.gameover.btnNextMatch);
         game.RunUntil(() => Lobby.IsRunning);
         foreach (var (i, row) in Lobby.ArenaLeaderboard.listdataLeaderboard.Index())
             ArenaHistory.SaveHistory(
@@ -135,7 +140,8 @@ internal sealed class ArenaTour : ITour
         game.Click("Lobby/History");
         photographer.Snap("history");
         game.Click(Lobby.ArenaHistory.parentGrid.GetInChildren<ArenaHistoryInfo>()!.btnRevenge);
-        Finish(game, AwaitFight(game));
+        AwaitFight(game).TakeDamage(new DamageAttack { damage = int.MaxValue, canHurt = true });
+        game.RunUntil(() => Panels.win.IsRunning);
         photographer.Snap("rank-up", 0.8);
         game.Click("RankUp/Continue");
         photographer.Snap("victory", 1.5);
@@ -160,13 +166,5 @@ internal sealed class ArenaTour : ITour
             CanvasGamePlay.Ins.uiItemBuffArena.Apply(kind, game.Hero);
             CanvasGamePlay.Ins.uiItemBuffArena.Apply(kind, opponent);
         }
-    }
-
-    private static void Finish(HeadlessGame game, PlayerControl loser)
-    {
-        game.RunUntil(() => !loser.isProtectByItem);
-        loser.TakeDamage(new DamageAttack { damage = 100 * loser.hp, canHurt = true });
-        var panels = CanvasGamePlay.Ins.popupControl;
-        game.RunUntil(() => panels.win.IsRunning || panels.gameover.IsRunning);
     }
 }

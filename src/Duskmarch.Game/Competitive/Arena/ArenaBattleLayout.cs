@@ -20,11 +20,11 @@ internal static class ArenaBattleLayout
 
     private static readonly ParticleStyle Sparks = new(Particles.Picture("star"))
     {
-        Burst = 36,
+        Burst = 28,
         Life = (0.6f, 1.3f),
         Speed = (400, 1100),
         Drag = 3,
-        Size = (0.25f, 0.6f),
+        Size = (0.15f, 0.4f),
         Color = Color.Hex(0xFFE9A8),
     };
 
