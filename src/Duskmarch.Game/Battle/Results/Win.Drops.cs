@@ -16,6 +16,9 @@ public sealed partial class Win
     /// <summary>Says that the bag cannot take every item.</summary>
     public Node txtWarning = null!;
 
+    /// <summary>The rolls under way. They outlive the routine that paces them, so that a quit can finish them.</summary>
+    private IEnumerator<Wait> _rolls = null!;
+
     private IEnumerable<ItemInfo> HeldItems => listItemCollect.Select(slot => slot.itemInfo).OfType<ItemInfo>();
 
     public void SellItem(int slot)
@@ -26,14 +29,15 @@ public sealed partial class Win
 
     private void ViewSlotItem() => txtWarning.IsActive = MapControl.Ins.countSlot < HeldItems.Count();
 
-    private void EmptySlots()
+    private void PrepareDrops()
     {
+        _rolls = RollDrops();
         txtWarning.Hide();
         foreach (var slot in listItemCollect)
             slot.SetEmty();
     }
 
-    private IEnumerable<Wait> RollDrops()
+    private IEnumerator<Wait> RollDrops()
     {
         var next = 0;
         foreach (var chance in DropRow.drop)
@@ -46,6 +50,11 @@ public sealed partial class Win
             yield return Wait.RealSeconds(RevealWait);
             slot.SetData(DataControl.Ins.dataItemDrop.FindItemDrop(stageBK, levelBK, DataControl.Ins.dataItem));
         }
+    }
+
+    private void FinishRolls()
+    {
+        while (_rolls.MoveNext()) { }
     }
 
     private void OpenItem(int slot)

@@ -39,6 +39,8 @@ public sealed partial class Win : ResultPanel
 
     public void OnClickBtnNext() => ManagerAds.Ins.ShowInterstitial(() => ReturnToMenu(isNextMap: true));
 
+    public void OnClickNextMatch() => OnClickBtnNext();
+
     public void OnClickBtnHome() => ManagerAds.Ins.ShowInterstitial(() => ReturnToMenu());
 
     public void OnClickBtnReplay()
@@ -52,7 +54,7 @@ public sealed partial class Win : ResultPanel
         btnHome.OnPress(OnClickBtnHome);
         btnReplay.OnPress(OnClickBtnReplay);
         btnNext.OnPress(OnClickBtnNext);
-        btnNextMatch.OnPress(OnClickBtnNext);
+        btnNextMatch.OnPress(OnClickNextMatch);
         btnLeaveArena.OnPress(OnClickBtnHome);
         btnReward.Clicked += OnClickReward;
         foreach (var (i, slot) in listItemCollect.Index())
@@ -81,6 +83,7 @@ public sealed partial class Win : ResultPanel
         if (Mode != ModeGame.Campaign)
             return;
         CommitExp();
+        FinishRolls();
         CommitItems();
         CommitRewards();
     }
@@ -93,7 +96,7 @@ public sealed partial class Win : ResultPanel
         txtMaxHit.Text = $" {Game.uiGamePlay.totalComboHit}";
         Array.ForEach(star, each => each.Hide());
         ShowButtons(false);
-        EmptySlots();
+        PrepareDrops();
         ShowExpBefore();
 
         CaculatorStar();
@@ -130,8 +133,8 @@ public sealed partial class Win : ResultPanel
     {
         yield return Wait.RealSeconds(ExpWait);
         CommitExp();
-        foreach (var wait in RollDrops())
-            yield return wait;
+        while (_rolls.MoveNext())
+            yield return _rolls.Current;
         ViewSlotItem();
         yield return Wait.RealSeconds(ButtonsWait);
         CanvasGamePlay.Ins.rateObj.Invite(stageBK, levelBK);

@@ -89,10 +89,13 @@ public sealed class WinTests : BattleTest
 
     [Theory]
     [InlineData(0.1)]
-    [InlineData(5)]
+    [InlineData(2.75)]
+    [InlineData(3.2)]
+    [InlineData(6)]
     public void Closing_the_window_on_the_panel_pays_exactly_once(double afterSeconds)
     {
-        Begin();
+        Begin(drops: [100, 0, 100]);
+        var owned = DataItem2.Load().listData.Count;
         Conquer();
         Hero.totalExp = Hero.nextExp + 7;
         Game.Run(afterSeconds);
@@ -100,6 +103,7 @@ public sealed class WinTests : BattleTest
         Game = Game.Restart().Restart();
 
         Assert.Equal((600, 5, 6), Gained);
+        Assert.Equal(owned + 2, DataItem2.Load().listData.Count);
         var hero = DataControl.Ins.LoadDataHero(HeroType.Player1).LoadRecord();
         Assert.Equal((1, 7), (hero.currentLevel, hero.exp));
     }
