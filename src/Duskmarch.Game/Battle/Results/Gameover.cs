@@ -37,7 +37,7 @@ public sealed partial class Gameover : ResultPanel
     protected override void OnEnable()
     {
         Game.gameState = GameState.gameover;
-        if (Tutorial.Stage >= TutorialStage.Done)
+        if (Tutorial.Stage >= TutorialStage.Done && App.Settings.GetInt(Config.FIRST_LOSE) == 0)
             App.Settings.SetInt(Config.FIRST_LOSE, 1);
 
         goCampaign.IsActive = Mode == ModeGame.Campaign;

@@ -31,6 +31,18 @@ public sealed class DefeatTests : BattleTest
     }
 
     [Fact]
+    public void A_later_loss_does_not_bring_back_the_offer_that_follows_the_first()
+    {
+        const int OfferShown = 2;
+        Start(prepare: () => App.Settings.SetInt(Config.FIRST_LOSE, OfferShown));
+
+        Die();
+        Game.Click("MoreLive/Give up");
+
+        Assert.Equal((true, OfferShown), (Panel.IsRunning, App.Settings.GetInt(Config.FIRST_LOSE)));
+    }
+
+    [Fact]
     public void A_death_without_a_killer_shows_a_blank_card_and_still_pays()
     {
         Game.FallTo(EnemyType.enemy1);
