@@ -4,6 +4,7 @@ namespace Duskmarch.Game.Battle.FirstPlay;
 public sealed class Spotlight(Node[] targets, Box card, Color dim) : Visual
 {
     private const float Margin = 10;
+    private const float FrameRoom = 2;
     private const float CardGap = 22;
 
     /// <summary>A target this close to the left or right edge, and clear of the corners, has its card at its side.</summary>
@@ -41,6 +42,9 @@ public sealed class Spotlight(Node[] targets, Box card, Color dim) : Visual
             var bounds = Box.Of(target).CanvasBounds;
             (min, max) = (Vector2.Min(min, bounds.Min), Vector2.Max(max, bounds.Max));
         }
+        // The frame stays on the screen, also round a widget at its very edge.
+        var limit = Canvas.Size / 2 - new Vector2(Margin + FrameRoom);
+        (min, max) = (Vector2.Max(min, -limit), Vector2.Min(max, limit));
         var centre = Vector2.Round((min + max) / 2);
         var half = Vector2.Round((max - min) / 2) + new Vector2(Margin);
         Box.Of(Node).Size(half.X * 2, half.Y * 2).At(Anchor.Centre, centre.X, centre.Y);

@@ -53,7 +53,7 @@ public sealed partial class Win
         var words = txtLevelUp.Node;
         txtLevelUp.Color = txtLevelUp.Color.WithAlpha(1);
         words.Show();
-        words.MoveYBy(LevelUpRise, LevelUpSeconds).InRealTime();
+        Tween.Value(words, 0, LevelUpRise, LevelUpSeconds, y => Box.Of(words).Offset = new Vector2(0, y)).InRealTime();
         txtLevelUp.FadeTo(0, LevelUpSeconds).After(LevelUpFadeDelay).Eased(Ease.InQuad).InRealTime().Then(words.Hide);
     }
 

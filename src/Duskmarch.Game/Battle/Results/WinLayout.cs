@@ -135,7 +135,7 @@ internal static class WinLayout
                 Stack(
                         Row(
                                 Icon(Icons.Warning, 24),
-                                Note("The bag is full: sell some items or lose them.").Tint(Theme.Coral)
+                                Note("The bag is full: sell some items or lose them.").Outlined().Tint(Theme.Coral)
                             )
                             .Gap(6)
                             .As(out win.txtWarning)
