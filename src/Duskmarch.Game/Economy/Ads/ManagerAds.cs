@@ -72,6 +72,8 @@ public sealed partial class ManagerAds : Singleton<ManagerAds>
     {
         if (address.Length > 0)
             App.Device.OpenAddress(new Uri(address + id));
+        else
+            CanvasMenu.Current?.LogMessage("The store page is not available.");
     }
 
     private static IEnumerator<Wait> INextFrame(Action action)

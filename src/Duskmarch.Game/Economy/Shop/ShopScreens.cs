@@ -25,7 +25,6 @@ public static class ShopScreens
         map.MissionTargetUI.btnChangeHero.OnPress(() => shop.Open(Shop.HeroTab, isSound: true));
         foreach (var cell in map.MissionTargetUI.btnChangeSkill)
             cell.OnPress(() => shop.Open(Shop.BoosterTab, isSound: true));
-        hub.actionWhenStart.InvestmentPaid += hub.investmentResult.Show;
         hub.MoreRequested += currency =>
             shop.OpenStore(
                 currency switch
@@ -46,6 +45,6 @@ public static class ShopScreens
         map.btnStarterPack.OnPress(starterPack.Node.Show);
         hub.actionWhenStart.StarterPackDue += starterPack.Node.Show;
         map.btnChristmas.OnPress(seasonalPack.Node.Show);
-        map.btnBigSale.OnPress(() => OfferLayouts.BigSale.Create(hub.screens.Node));
+        map.btnBigSale.OnPress(hub.OnClickBigSale);
     }
 }

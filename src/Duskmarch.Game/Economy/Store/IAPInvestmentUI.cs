@@ -51,7 +51,7 @@ public sealed class IAPInvestmentUI : Component
         Schedule(OpeningSeconds, () =>
         {
             aniBox.Play(aniOpened, loop: true);
-            CanvasMenu.Ins.investmentResult.Show(instant + eachDay);
+            CanvasMenu.Ins.selectLevel.ShowPopupResultInvestment(instant + eachDay);
         });
     }
 }

@@ -33,11 +33,12 @@ public sealed class HomeUI : Component
             Hub.selectLevel.Node.Show();
     }
 
-    private static void OnClickRate()
-    {
-        ManagerAds.Ins.RateApp();
+    private static void OnClickRate() => Hub.RateGame();
+
+    private static void OnClickMore() => Hub.MoreGame();
+
+    private static void SendEventRate() =>
         EventDispatcher.Instance.PostEvent(EventID.Quest, Economy.Quests.TypeQuest.RateGame);
-    }
 
     private IEnumerator<Wait> IEnter()
     {
@@ -57,8 +58,8 @@ public sealed class HomeUI : Component
             button.FadeTo(1, BeatSeconds);
         }
         btnBot.MoveLocalYTo(BarY, BarSeconds);
-        btnMore.OnPress(ManagerAds.Ins.MoreGame);
-        btnRate.OnPress(OnClickRate);
+        btnMore.OnPress(OnClickMore);
+        btnRate.OnPress(OnClickRate).Clicked += SendEventRate;
         yield return Wait.Seconds(BeatSeconds);
 
         effectLogo.IsEnabled = true;

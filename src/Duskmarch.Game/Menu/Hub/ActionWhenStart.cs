@@ -13,11 +13,15 @@ public sealed class ActionWhenStart : Component
     /// <summary>The starter pack should be offered now.</summary>
     public event Action? StarterPackDue;
 
-    /// <summary>The investment has just paid that many gems.</summary>
-    public event Action<int>? InvestmentPaid;
-
     /// <summary>After the hub, so that what it opens lies over the page that the hub chose.</summary>
     public override int Order => 2;
+
+    /// <summary>For developers: forgets that auto-fight was ever unlocked.</summary>
+    public static void ResetAutoFight()
+    {
+        App.Settings.Delete(Config.DATA_AUTO_FIGHT);
+        App.Settings.Delete(Config.DATA_TIME_AUTO_FIGHT);
+    }
 
     protected override void OnStart()
     {
@@ -73,7 +77,7 @@ public sealed class ActionWhenStart : Component
         if (day >= IAPInvestmentUI.Days)
             return;
         CanvasMenu.Ins.SaveDataGem(IAPInvestmentUI.eachDay);
-        InvestmentPaid?.Invoke(IAPInvestmentUI.eachDay);
+        CanvasMenu.Ins.selectLevel.ShowPopupResultInvestment(IAPInvestmentUI.eachDay);
     }
 
     private void CheckTimeAutoFight()

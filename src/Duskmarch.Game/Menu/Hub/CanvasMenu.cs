@@ -46,6 +46,12 @@ public sealed partial class CanvasMenu : Singleton<CanvasMenu>
         return isOnline;
     }
 
+    public void MoreGame() => ManagerAds.Ins.MoreGame();
+
+    public void RateGame() => ManagerAds.Ins.RateApp();
+
+    public void OnClickBigSale() => OfferLayouts.BigSale.Create(screens.Node);
+
     /// <summary>Covers the menu and starts the battle that <see cref="MapControl"/> describes.</summary>
     public void LoadBattle()
     {

@@ -14,9 +14,11 @@ public sealed class MapInfo(int stage, int level) : Component
         btn.IsInteractable = txtlevel.Node.IsActive = stars.Node.IsActive = active;
         padlock.IsActive = !active;
         btn.Face!.Picture = MapArt.Level(isCleared: star > 0);
-        txtlevel.Text = $"{stage + 1}-{level + 1}";
+        UpdateText();
         stars.Lit = star;
     }
+
+    public void UpdateText() => txtlevel.Text = $"{stage + 1}-{level + 1}";
 
     public void OnClickBtn()
     {

@@ -66,7 +66,6 @@ public sealed partial class SelectLevel
         for (var i = 0; i < listStage.Length; i++)
         {
             listStage[i].page.IsActive = i == stage;
-            dots[i].Picture = MapArt.Dot(i == stage);
 
             // A page is slow to paint, so the neighbours are started on before they are asked for.
             if (Math.Abs(i - stage) <= 1)
@@ -74,10 +73,17 @@ public sealed partial class SelectLevel
         }
         btnPre.Node.IsActive = stage > 0;
         btnNext.Node.IsActive = stage < listStage.Length - 1;
-        txtStage.SetTerm("Stage {0}", stage + 1);
+        UpdateDot();
         txtStageName.Term = MapControl.Ins.dataMap.listStage[stage].nameMap;
         FadeLevelsIn(listStage[stage].listLevel);
         ShowLine(stage);
+    }
+
+    private void UpdateDot()
+    {
+        txtStage.SetTerm("Stage {0}", currStage + 1);
+        foreach (var (i, dot) in dots.Index())
+            dot.Picture = MapArt.Dot(i == currStage);
     }
 
     private static void FadeLevelsIn(MapInfo[] levels)

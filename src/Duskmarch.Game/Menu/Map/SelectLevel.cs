@@ -40,6 +40,8 @@ public sealed partial class SelectLevel : Component
 
     private static ServerManager Server => ServerManager.Instance;
 
+    public void ShowPopupResultInvestment(int gem) => CanvasMenu.Ins.investmentResult.Show(gem);
+
     protected override void OnEnable()
     {
         LoadataMap();

@@ -5,7 +5,6 @@ public sealed class MissionTargetUI : PopupBase
 {
     private const float SlideDistance = 841;
     private const float SlideSeconds = 0.2f;
-    private const int BoosterChosen = 2;
 
     public Node parentBG = null!;
     public Label txtLevel = null!;
@@ -45,9 +44,7 @@ public sealed class MissionTargetUI : PopupBase
 
     public void LoadDataSkill()
     {
-        var chosen = DataControl
-            .Ins.dataItem.listSkillItem.Where(booster => App.Settings.GetInt($"Skill{booster.id}use") == BoosterChosen)
-            .ToList();
+        var chosen = DataControl.Ins.dataItem.listSkillItem.Where(booster => IsTicked((Booster)booster.id)).ToList();
         foreach (var (i, cell) in listSkill.Index())
         {
             if (i < chosen.Count)
@@ -90,6 +87,9 @@ public sealed class MissionTargetUI : PopupBase
         MenuLayer.Open(equip.Node);
         equip.equipStatic.OnClickTab(tab);
     }
+
+    private static bool IsTicked(Booster booster) =>
+        App.Settings.GetInt(Boosters.ChoiceKey(booster)) == Boosters.Chosen;
 
     private static long StillToEarn(int[] perStar, bool[] isPaid) => perStar.Where((_, star) => !isPaid[star]).Sum();
 

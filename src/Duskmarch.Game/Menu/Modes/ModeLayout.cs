@@ -25,7 +25,8 @@ internal static class ModeLayout
                         Mode(campaign, Icons.Map, "Campaign", "ModeCampaign").OnPress(ui.OnClickModeCampaign),
                         Mode(survival, Icons.Skull, "Survival", "ModeSurvival").OnPress(ui.OnClickModeSurvival),
                         Online(Mode(arena, Icons.Swords, "Arena", "ModeArena")).OnPress(() => ui.OnClickModePVP(false)),
-                        Online(Mode(tournament, Icons.Trophy, "Tournament", "ModeTournament")).OnPress(ui.CheckLogin)
+                        Online(Mode(tournament, Icons.Trophy, "Tournament", "ModeTournament"))
+                            .OnPress(ui.OnClickModeTouranment)
                     )
                     .Gap(18)
             )

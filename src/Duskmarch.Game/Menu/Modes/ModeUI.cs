@@ -31,6 +31,8 @@ public sealed class ModeUI : PopupBase
         Enter(() => ArenaEntered?.Invoke(isShowShop), afterLogin: () => ServerManager.Instance.GetLeaderBoardArena());
     }
 
+    public void OnClickModeTouranment() => CheckLogin();
+
     /// <summary>Enters the tournament.</summary>
     public void CheckLogin() => Enter(() => TournamentEntered?.Invoke());
 

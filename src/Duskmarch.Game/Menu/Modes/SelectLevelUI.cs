@@ -11,6 +11,12 @@ public sealed class SelectLevelUI : PopupBase
         Node.Show();
     }
 
+    public void Onclose()
+    {
+        SoundManager.Ins.PlayClip(TypeClip.click);
+        Node.Hide();
+    }
+
     protected override void OnDisable()
     {
         base.OnDisable();

@@ -54,6 +54,19 @@ public sealed class CanvasMenuTests
     }
 
     [Fact]
+    public void A_store_link_without_an_address_says_so()
+    {
+        using var game = HeadlessGame.StartOnMap();
+        game.Click(Hub.selectLevel.btnBack);
+        game.Run(1);
+
+        game.Click(Hub.home.Require<Duskmarch.Game.Menu.Home.HomeUI>().btnMore);
+        game.Run(0.5);
+
+        Assert.Contains("The store page is not available.", game.Texts);
+    }
+
+    [Fact]
     public void A_new_message_outlives_the_fade_of_the_one_before()
     {
         using var game = HeadlessGame.StartOnMap();
