@@ -31,30 +31,20 @@ public sealed partial class Box
     private void ArrangeAlone()
     {
         var room = Node.Parent?.GetInParents<Box>()?.Size ?? Canvas.Size;
-        Collect();
+        Change(ref _room, room);
+        if (!Collect())
+            return;
         for (var axis = Horizontal; axis <= Vertical; axis++)
         {
             Measure(axis);
             Float(axis, room[axis]);
             Distribute(axis);
         }
-        Commit(isInLine: false, movesNode: Anchor is not null || Node.Parent?.Get<Box>() is null);
-    }
+        var isRoot = Node.Parent?.Get<Box>() is null;
+        Commit(isInLine: false, movesNode: Anchor is not null || isRoot);
 
-    private void Collect()
-    {
-        _content = Node.Get<IBoxContent>();
-        _flowing.Clear();
-        _floating.Clear();
-        for (var i = 0; i < Node.Children.Count; i++)
-        {
-            // A hidden box is laid out once, so that it can be moved before its first showing.
-            var node = Node.Children[i];
-            if (node.IsDoomed || node.Get<Box>() is not { } child || (!node.IsActive && child._hasLayout))
-                continue;
-            (child.Anchor is null && node.IsActive ? _flowing : _floating).Add(child);
-            child.Collect();
-        }
+        // The parent has yet to see what has changed here.
+        _hasChanged = !isRoot;
     }
 
     private float? Fixed(int axis) => axis == Horizontal ? Width : Height;
@@ -83,9 +73,11 @@ public sealed partial class Box
 
         if (_content is not null && _flowing.Count == 0)
         {
-            var own = MathF.Ceiling(axis == Horizontal ? _content.NaturalWidth : _content.HeightAt(_size.X));
+            _contentSize[axis] = axis == Horizontal ? _content.NaturalWidth : _content.HeightAt(_size.X);
+            _canShrink = _content.CanShrink;
+            var own = MathF.Ceiling(_contentSize[axis]);
             wanted = Math.Max(wanted, own);
-            least = _content.CanShrink || Stretches || WeightOn(axis) > 0 ? least : wanted;
+            least = _canShrink || Stretches || WeightOn(axis) > 0 ? least : wanted;
         }
         _wanted[axis] = Fixed(axis) ?? Math.Max(wanted, MinimumSize[axis]);
         _least[axis] = Fixed(axis) ?? least;
@@ -208,7 +200,7 @@ public sealed partial class Box
         var hasLostItsSlot = isInLine && (_isDisplaced || _placedUnder != Node.Parent);
         if (movesNode && (position != RestPosition || hasLostItsSlot))
             Node.LocalPosition = RestPosition = position;
-        (_hasLayout, _isDisplaced, _placedUnder) = (true, false, Node.Parent);
+        (_hasLayout, _hasChanged, _isDisplaced, _placedUnder) = (true, false, false, Node.Parent);
 
         foreach (var child in _flowing)
             child.Commit(isInLine: Flow != Flow.Stack);

@@ -30,35 +30,83 @@ public interface IBoxContent
 public sealed partial class Box : Component
 {
     /// <summary>A fixed width; without one the box fits its content, or fills.</summary>
-    public float? Width { get; set; }
+    public float? Width
+    {
+        get;
+        set => Change(ref field, value);
+    }
 
-    public float? Height { get; set; }
+    public float? Height
+    {
+        get;
+        set => Change(ref field, value);
+    }
 
     /// <summary>The least size that a box without a fixed one asks for.</summary>
-    public Vector2 MinimumSize { get; set; }
+    public Vector2 MinimumSize
+    {
+        get;
+        set => Change(ref field, value);
+    }
 
     /// <summary>Above 0, the box takes its parent's spare room on that axis; in a row or column, in these shares.</summary>
-    public Vector2 Weight { get; set; }
+    public Vector2 Weight
+    {
+        get;
+        set => Change(ref field, value);
+    }
 
     /// <summary>Whether the box is as wide as the column, or as tall as the row, that it stands in.</summary>
-    public bool Stretches { get; set; }
+    public bool Stretches
+    {
+        get;
+        set => Change(ref field, value);
+    }
 
     /// <summary>Takes the box out of its parent's flow and padding, and sets it against that side or corner.</summary>
-    public Anchor? Anchor { get; set; }
+    public Anchor? Anchor
+    {
+        get;
+        set => Change(ref field, value);
+    }
 
     /// <summary>A shift from where the layout would put the box; y is up.</summary>
-    public Vector2 Offset { get; set; }
+    public Vector2 Offset
+    {
+        get;
+        set => Change(ref field, value);
+    }
 
-    public Flow Flow { get; set; }
+    public Flow Flow
+    {
+        get;
+        set => Change(ref field, value);
+    }
 
-    public int Columns { get; set; } = 1;
+    public int Columns
+    {
+        get;
+        set => Change(ref field, value);
+    } = 1;
 
-    public Padding Padding { get; set; }
+    public Padding Padding
+    {
+        get;
+        set => Change(ref field, value);
+    }
 
-    public float Gap { get; set; }
+    public float Gap
+    {
+        get;
+        set => Change(ref field, value);
+    }
 
     /// <summary>Where the children, or a label's text, go when there is room to spare.</summary>
-    public Anchor Alignment { get; set; }
+    public Anchor Alignment
+    {
+        get;
+        set => Change(ref field, value);
+    }
 
     /// <summary>Whether the box stops the pointer although nothing on it reacts, as a dialog's backdrop does.</summary>
     public bool BlocksPointer { get; set; }

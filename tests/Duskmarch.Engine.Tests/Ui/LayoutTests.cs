@@ -10,6 +10,34 @@ public sealed class LayoutTests : IDisposable
     public void Dispose() => _host.Dispose();
 
     [Fact]
+    public void ASettledLayoutNoticesEveryKindOfChange()
+    {
+        var row = Add(_canvas, new Box { Flow = Flow.Row });
+        var first = Add(row.Node, new Box { Width = 10 });
+        var last = Add(row.Node, new Box());
+        var inner = Add(last.Node, new Box { Width = 20 });
+        var content = new Content();
+        (Action Change, float Width)[] steps =
+        [
+            (() => inner.Width = 30, 40),
+            (first.Node.Hide, 30),
+            (() => first.Width = 15, 30),
+            (first.Node.Show, 45),
+            (() => Add(row.Node, new Box()).Node.Add(content), 45),
+            (() => content.NaturalWidth = 5, 50),
+            (() => inner.Node.SetParent(_canvas), 20),
+            (first.Node.Destroy, 5),
+        ];
+        foreach (var (change, width) in steps)
+        {
+            _host.Step(2);
+            change();
+            _host.Step();
+            Assert.Equal(width, row.Size.X);
+        }
+    }
+
+    [Fact]
     public void ARowSharesItsSpareWidthByWeightAndClosesUpOverHiddenChildren()
     {
         var row = Add(
@@ -111,4 +139,13 @@ public sealed class LayoutTests : IDisposable
     }
 
     private static Box Add(Node parent, Box box) => parent.AddChild("Box").Add(box);
+
+    private sealed class Content : Component, IBoxContent
+    {
+        public bool CanShrink => false;
+
+        public float NaturalWidth { get; set; }
+
+        public float HeightAt(float width) => 0;
+    }
 }
