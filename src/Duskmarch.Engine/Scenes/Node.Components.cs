@@ -51,7 +51,30 @@ public sealed partial class Node
     /// <summary>Every match on this node or under it in tree order, hidden nodes included.</summary>
     public IEnumerable<T> GetAllInChildren<T>() => Tree().SelectMany(node => node._components).OfType<T>();
 
+    /// <summary>Every running match on this node or under it, in tree order. Hidden branches cost nothing.</summary>
+    public List<T> GetAllRunning<T>()
+        where T : Component
+    {
+        List<T> found = [];
+        CollectRunning(found);
+        return found;
+    }
+
     internal void Remove(Component component) => _components.Remove(component);
+
+    private void CollectRunning<T>(List<T> found)
+        where T : Component
+    {
+        if (!IsActiveInScene)
+            return;
+        foreach (var component in _components)
+        {
+            if (component is T { IsRunning: true } match)
+                found.Add(match);
+        }
+        foreach (var child in _children)
+            child.CollectRunning(found);
+    }
 
     private void NotifyChildrenChanged()
     {

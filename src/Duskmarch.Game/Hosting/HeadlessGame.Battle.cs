@@ -12,8 +12,7 @@ public sealed partial class HeadlessGame
     public GameState State => GameManager.Ins.gameState;
 
     /// <summary>The living enemies.</summary>
-    public List<EnemyControl> Enemies =>
-        [.. Root.GetAllInChildren<EnemyControl>().Where(enemy => enemy.IsRunning && !enemy.isDead)];
+    public List<EnemyControl> Enemies => Root.GetAllRunning<EnemyControl>().FindAll(enemy => !enemy.isDead);
 
     /// <summary>Starts a player who is past the tutorial straight in a battle; see <see cref="EnterBattle"/>.</summary>
     /// <inheritdoc cref="Start"/>

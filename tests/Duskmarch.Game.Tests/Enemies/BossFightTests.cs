@@ -34,12 +34,12 @@ public sealed class BossFightTests
             InterruptDuring(duel, move);
             duel.Game.Replay();
 
-            duel.Watch(2, () => Assert.DoesNotContain(duel.Game.Root.GetAllInChildren<DamageController>(), IsHostile));
+            duel.Watch(2, () => Assert.DoesNotContain(duel.Game.Root.GetAllRunning<DamageController>(), IsHostile));
             Assert.Empty(duel.Game.Enemies);
             Assert.Equal(0, duel.Game.Director.countEnemy);
         }
 
-        static bool IsHostile(DamageController hitbox) => hitbox is { IsRunning: true, typeChar: TypeCharacter.Enemy };
+        static bool IsHostile(DamageController hitbox) => hitbox.typeChar == TypeCharacter.Enemy;
     }
 
     [Theory]

@@ -38,7 +38,7 @@ internal sealed class Duel : IDisposable
     public void Begin()
     {
         Game.WalkToCheckpoint();
-        Game.RunUntil(() => Game.Enemies.Count > 0);
+        Game.RunUntil(() => Game.Director.countEnemy > 0 && Game.Enemies.Count > 0);
         HasHurtHero = false;
     }
 
@@ -85,7 +85,7 @@ internal sealed class Duel : IDisposable
         Assert.Equal(GameState.win, Game.State);
         Game.Run(8);
         Assert.Equal(0, Game.Director.countEnemy);
-        Assert.DoesNotContain(Game.Root.GetAllInChildren<EnemyControl>(), enemy => enemy.IsRunning);
+        Assert.Empty(Game.Root.GetAllRunning<EnemyControl>());
     }
 
     public void Dispose() => Game.Dispose();
