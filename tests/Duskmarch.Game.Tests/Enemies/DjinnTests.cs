@@ -43,6 +43,20 @@ public sealed class DjinnTests
     }
 
     [Fact]
+    public void Its_sweep_cools_down_from_the_last_spike()
+    {
+        using var duel = Meet<Boss4>(EnemyType.boss4, out var boss);
+        // So many that the spikes outlast the animation.
+        boss.posSkill = [.. Enumerable.Repeat(boss.posSkill[^1], 12)];
+        boss.cooldownSkill2 = float.MaxValue;
+        duel.TauntInto(boss, "sweep");
+        var earliest = App.Clock.Now + 2.8 + boss.cooldownSkill1;
+        duel.Watch(5, until: () => boss.ani.Current != "sweep");
+        duel.Watch(20, until: () => boss.ani.Current == "sweep");
+        Assert.InRange(App.Clock.Now, earliest, earliest + 6);
+    }
+
+    [Fact]
     public void Splits_within_the_walls_and_a_replay_ends_the_split()
     {
         using var duel = Meet<Boss4>(EnemyType.boss4, out var boss);

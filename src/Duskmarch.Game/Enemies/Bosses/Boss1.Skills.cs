@@ -80,10 +80,16 @@ public sealed partial class Boss1
     {
         foreach (var point in posSkill1)
         {
-            SpawnAttack(bulletSkill1, point.Position, attackSkill1Level).Require<Boss1Skill1>().Show();
+            Run(Skill12(point));
             yield return Wait.Seconds(StrikeInterval);
         }
         timerSkill1 = Now;
+    }
+
+    private IEnumerator<Wait> Skill12(Node point)
+    {
+        yield return Wait.NextFrame;
+        SpawnAttack(bulletSkill1, point.Position, attackSkill1Level).Require<Boss1Skill1>().Show();
     }
 
     private IEnumerator<Wait> Skill2()
@@ -98,8 +104,6 @@ public sealed partial class Boss1
         }
 
         rib.Teleport(Node.Position with { X = WithinWalls(posSkill1[^2].X + offset.X) });
-        FaceHero();
-
         // No blend: the mound must not be seen sliding into the new pose.
         SetAnimation(aniSkill22);
         PlaySound(TypeClip.boss1Skill21);

@@ -1,3 +1,5 @@
+using Microsoft.Extensions.Logging;
+
 namespace Duskmarch.Game.Enemies.Bosses;
 
 /// <summary>The horror of the pine wood. Its first death splits it into two halves, which know none of its skills.</summary>
@@ -34,6 +36,7 @@ public sealed partial class Boss1 : BossControl
     public override void Init(int level, EnemyType type, float attack1, float hp1, bool isMiniboss)
     {
         base.Init(level, type, 0, 0, false);
+        App.Log.LogDebug("{Boss} has {Hp} HP", nameEnemy, hp);
         attackSkill1Level = GameManager.GetDamage(level, attackSkill1);
         attackSkill2Level = GameManager.GetDamage(level, attackSkill2);
         notTakeHit = isCanUsingSkill2 = false;
@@ -145,6 +148,7 @@ public sealed partial class Boss1 : BossControl
     private void Shoot()
     {
         var shot = SpawnAttack(bulletAkt1, posAtk1.Position, attackLevel);
+        shot.LocalScale = new Vector2(IsWhole ? 1 : scaleChild);
         var flight = Vector2.Distance(shot.Position, target.Position) / ShotSpeed;
         shot.Require<BulletEnemy>().Move(target.Position + AimOffset - shot.Position, flight, ShotRange);
     }
@@ -154,11 +158,7 @@ public sealed partial class Boss1 : BossControl
     private Node SpawnAttack(Template template, Vector2 position, float damage)
     {
         attack = damage;
-        var spawned = template.Spawn(position, Node.Rotation).OwnedBy(this);
-
-        // A half's rake keeps its size, or it would fall short of the hero at whom it is aimed.
-        spawned.LocalScale = new Vector2(IsWhole || template == bulletAkt2 ? 1 : scaleChild);
-        return spawned;
+        return template.Spawn(position, Node.Rotation).OwnedBy(this);
     }
 
     private void Burst()

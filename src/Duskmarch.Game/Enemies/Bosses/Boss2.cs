@@ -111,7 +111,7 @@ public sealed partial class Boss2 : BossControl
     {
         attack = attackLevel;
         var shot = bulletAtk1.Spawn(posAtk1.Position, Node.Rotation).OwnedBy(this);
-        shot.MoveTo(target.Position, ShotTime).Eased(Ease.Linear).Then(shot.Require<BulletEnemy>().Recycle);
+        shot.MoveTo(target.Position, ShotTime).Then(shot.Require<BulletEnemy>().Recycle);
     }
 
     private void TakeOff()

@@ -80,7 +80,6 @@ public sealed partial class Boss3 : BossControl
         else if (distance <= offsetSkill11 && IsOver(timerSkill1, cooldownSkill1))
         {
             (timerSkill1, attack) = (Now, atkSkill1Level);
-            FaceHero();
             BeginMove(aniSkill1[distance <= offsetSkill12 ? 1 : 0], TypeClip.boss3Skill1);
         }
         else if (canUsingSkill3 && IsOver(timerSkill3, cooldownSkill3))

@@ -19,6 +19,7 @@ public sealed partial class Boss4
     public float durationSkill2 = 10;
 
     private double timerSkill2;
+    private bool canUsingSkill2;
 
     public override void Hide(bool hide)
     {
@@ -78,7 +79,7 @@ public sealed partial class Boss4
             Spawner.countEnemy--;
         }
 
-        timerSkill2 = Now + FadeTime;
+        (timerSkill2, canUsingSkill2) = (Now + FadeTime, true);
         FaceHero();
         Run(FadeIn());
     }

@@ -83,7 +83,7 @@ public sealed partial class Boss4 : BossControl
         Hide(false);
         boss4Enemy.Clear();
         timerSkill1 = timerSkill3 = Now - HeadStart;
-        timerSkill2 = Now;
+        (timerSkill2, canUsingSkill2) = (Now, true);
         isReflect = canUsingSkill3 = false;
     }
 
@@ -163,8 +163,9 @@ public sealed partial class Boss4 : BossControl
         {
             BeginMove(aniSkill1, TypeClip.boss4Skill1);
         }
-        else if (IsOver(timerSkill2, cooldownSkill2))
+        else if (canUsingSkill2 && IsOver(timerSkill2, cooldownSkill2))
         {
+            canUsingSkill2 = false;
             Run(Skill2());
         }
         else if (canUsingSkill3 && IsOver(timerSkill3, cooldownSkill3))
@@ -193,11 +194,12 @@ public sealed partial class Boss4 : BossControl
     private IEnumerator<Wait> Skill1()
     {
         attack = atkSkillLevel;
-        for (var i = 0; i < Sweeps * posSkill.Count && !isDead; i++)
+        for (var i = 0; i < Sweeps * posSkill.Count; i++)
         {
             effectSkill1.Spawn(posSkill[i % posSkill.Count].Position, Node.Rotation).OwnedBy(this);
             yield return Wait.Seconds(App.Random.Range(ShortestStrikeGap, LongestStrikeGap));
         }
+        timerSkill1 = Now;
     }
 
     private IEnumerator<Wait> Skill3()

@@ -38,10 +38,25 @@ public sealed class Boss5 : BossControl
     public float attackSkill3;
     public float cooldownSkill3;
 
+    // The damage of each at her level.
+    private float attack2Level;
+    private float attackSkill1Level;
+    private float attackSkill2Level;
+    private float attackSkill3Level;
+
     private double timerAttack2;
     private double timerSkill1;
     private double timerSkill2;
     private double timerSkill3;
+
+    public override void Init(int level, EnemyType type, float attack1, float hp1, bool isMiniboss)
+    {
+        base.Init(level, type, attack1, hp1, isMiniboss);
+        attack2Level = GameManager.GetDamage(level, attackAtk2);
+        attackSkill1Level = GameManager.GetDamage(level, attackSkill1);
+        attackSkill2Level = GameManager.GetDamage(level, attackSkill2);
+        attackSkill3Level = GameManager.GetDamage(level, attackSkill3);
+    }
 
     protected override void OnEnable()
     {
@@ -66,7 +81,7 @@ public sealed class Boss5 : BossControl
         else if (distance <= offsetAtk2)
             Attack1();
         else if (IsOver(timerSkill1, cooldownSkill1))
-            BeginAttack(aniSkill1, AtLevel(attackSkill1));
+            BeginAttack(aniSkill1, attackSkill1Level);
         else
             Attack2();
     }
@@ -74,7 +89,7 @@ public sealed class Boss5 : BossControl
     protected override void OnMoveEvent(string animation, string eventName)
     {
         if (eventName == eventCall && animation == aniSkill2)
-            LayEggs();
+            ISkill2();
         else if (eventName == eventMove && animation == aniSkill1)
             rib.MoveXTo(target.X, GetDistance() / velocityMove);
         else if (eventName == eventAtt1)
@@ -105,8 +120,6 @@ public sealed class Boss5 : BossControl
         base.Die();
     }
 
-    private float AtLevel(float damage) => GameManager.GetDamage(level, damage);
-
     private void Attack1()
     {
         if (IsAttackReady)
@@ -118,7 +131,7 @@ public sealed class Boss5 : BossControl
     private void Attack2()
     {
         if (IsOver(timerAttack2, cooldownAttack2))
-            BeginAttack(aniAtk2, AtLevel(attackAtk2), TypeClip.boss5atk21);
+            BeginAttack(aniAtk2, attack2Level, TypeClip.boss5atk21);
         else
             PlayIdle();
     }
@@ -132,26 +145,33 @@ public sealed class Boss5 : BossControl
     private void Release(string animation)
     {
         if (animation == aniAtt)
-        {
             PlaySound(TypeClip.boss5atk1);
-        }
         else if (animation == aniAtk2)
-        {
-            PlaySound(TypeClip.boss5atk22);
-            Spit().SpawnSilkSpider(this);
-        }
+            IAttack2();
         else if (animation == aniSkill3)
-        {
-            attack = AtLevel(attackSkill3);
-            Spit().SpawnPoison(this);
-        }
+            ISkill3();
+    }
+
+    /// <summary>Spits the silk.</summary>
+    private void IAttack2()
+    {
+        PlaySound(TypeClip.boss5atk22);
+        Spit().SpawnSilkSpider(this);
+    }
+
+    /// <summary>Sprays the poison.</summary>
+    private void ISkill3()
+    {
+        attack = attackSkill3Level;
+        Spit().SpawnPoison(this);
     }
 
     private Boss5Skill Spit() => objSkill.Spawn(posAtk2.Position, Node.Rotation).Require<Boss5Skill>();
 
-    private void LayEggs()
+    /// <summary>Lays the eggs.</summary>
+    private void ISkill2()
     {
-        attack = AtLevel(attackSkill2);
+        attack = attackSkill2Level;
         var (from, to) = (WithinWalls(posSkill2[0].X), WithinWalls(posSkill2[1].X));
         for (var i = 0; i < numOfEgg; i++)
         {

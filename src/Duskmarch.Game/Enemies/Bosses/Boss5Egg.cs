@@ -7,6 +7,7 @@ public sealed class Boss5Egg : EnemyCloseFight
     private const int LongestWait = 2;
 
     public string aniStart = "start";
+    public string aniMidle = "idle";
     public string aniEnd = "hatch";
     public Template objSpider = null!;
 
@@ -18,8 +19,8 @@ public sealed class Boss5Egg : EnemyCloseFight
     {
         if (animation == aniStart)
         {
-            PlayIdle();
-            Delay(App.Random.Int(ShortestWait, LongestWait + 1), () => PlayAnimation(aniEnd));
+            PlayAnimation(aniMidle, loop: true);
+            Run(IIdleLoop());
         }
         else if (animation == aniEnd)
         {
@@ -49,6 +50,12 @@ public sealed class Boss5Egg : EnemyCloseFight
         PostKillQuests();
         EventDispatcher.Ins.PostEvent(EventID.LevelUp, exp);
         EventDispatcher.Ins.PostEvent(EventID.SpawnWave, Node);
+    }
+
+    private IEnumerator<Wait> IIdleLoop()
+    {
+        yield return Wait.Seconds(App.Random.Int(ShortestWait, LongestWait + 1));
+        PlayAnimation(aniEnd);
     }
 
     private void Burst()

@@ -46,6 +46,7 @@ public sealed class Enemy11 : EnemyWithSkill
     {
         if (animation == aniAtt)
         {
+            CloseHitboxes();
             notTakeHit = false;
             EndAttack();
         }

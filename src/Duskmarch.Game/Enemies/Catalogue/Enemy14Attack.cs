@@ -7,7 +7,7 @@ public sealed class Enemy14Attack : Component
 
     public Template burst = null!;
 
-    public void Throw(Vector2 goal) => Node.MoveTo(goal, FlightTime).Eased(Ease.Linear).Then(Burst);
+    public void Throw(Vector2 goal) => Node.MoveTo(goal, FlightTime).Then(Burst);
 
     protected override void OnDisable() => Node.KillTweens();
 

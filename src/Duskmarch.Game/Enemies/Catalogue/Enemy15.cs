@@ -83,6 +83,13 @@ public sealed class Enemy15 : EnemyCloseFight
         }
     }
 
+    // He is not flung by his death.
+    protected override void State_Event(string animation, string eventName)
+    {
+        if (!isDead && eventName == eventAtt1)
+            Strike();
+    }
+
     // The vanishing alone holds him, so a flinch that replaces it lets him go too.
     protected override void State_Start(string animation) => cantMove = animation == aniFlash1;
 
@@ -142,7 +149,7 @@ public sealed class Enemy15 : EnemyCloseFight
 
     private IEnumerator<Wait> IAttack()
     {
-        for (var i = 0; i < Blades && !isDead; i++)
+        for (var i = 0; i < Blades; i++)
         {
             var blade = prefabAtk1.Spawn(posCallAtk1.Position, new Rotation(IsTurned: Node.X >= target.X));
             blade.OwnedBy(this).Require<Enemy15Skill>().Show();

@@ -59,12 +59,24 @@ public sealed class Enemy7 : EnemyCloseFight
         countAtk++;
     }
 
+    // It drifts, and takes no velocity from its animations.
+    protected override void State_Event(string animation, string eventName)
+    {
+        if (eventName != eventMove)
+            base.State_Event(animation, eventName);
+    }
+
     protected override void Strike()
     {
         if (currentAnimation == aniAtt)
-            base.Strike();
+        {
+            triggerAtt[0].Show();
+            PlaySound(TypeClip.enemy1);
+        }
         else
+        {
             Skill();
+        }
     }
 
     protected override void State_Complete(string animation)

@@ -35,7 +35,7 @@ public static class Enemy7Template
             isCanFall = false,
             velocityPush = new Vector2(0.6f, 0),
             velocityJump = 1.3f,
-            velocityDie = 3,
+
             bullet = Bolt,
         };
         node.AddEnemy(shade, "Enemies/Enemy7", new Vector2(0.7f, 1.65f)).WithTriggers("atk");
