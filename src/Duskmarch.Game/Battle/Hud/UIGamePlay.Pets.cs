@@ -108,10 +108,16 @@ public sealed partial class UIGamePlay
         (canUsePetPlayer, txtTimerUsePet.Text) = (true, "");
     }
 
+    private void StartCountPetEnemy()
+    {
+        canUsePetEnemy = false;
+        _enemyPetCooldown = Schedule(coolDownUsePetEnemy, () => canUsePetEnemy = true);
+    }
+
     private void OnClickPetEnemy()
     {
-        (ratioUsePetEnemy, canUsePetEnemy) = (0, false);
-        _enemyPetCooldown = Schedule(coolDownUsePetEnemy, () => canUsePetEnemy = true);
+        StartCountPetEnemy();
+        ratioUsePetEnemy = 0;
         if (Game.spawnManager.playerControlEnemy is { } opponent)
             PetBase.Summon(OpponentsPet, opponent.Node, isEnemy: true);
     }

@@ -6,6 +6,9 @@ public abstract class HeroPilot(PlayerControl playerControl) : Component
     /// <summary>A pilot runs at this share of its hero's speed.</summary>
     protected const float ChasePace = 1.2f;
 
+    /// <summary>How long a summoned copy lives.</summary>
+    protected const float LifeSeconds = 25;
+
     private const float cooldownAtk = 0.5f;
 
     public override int Order => PlayerControl.DriverOrder;
@@ -14,6 +17,11 @@ public abstract class HeroPilot(PlayerControl playerControl) : Component
     public Node target { get; protected set; } = null!;
 
     protected static GameManager Game => GameManager.Ins;
+
+    protected static PlayerControl playerMain => Game.spawnManager.playerControl;
+
+    /// <summary>How near to its target it needs to be to strike.</summary>
+    protected virtual float offsetXAtk => 2;
 
     protected PlayerControl Hero => playerControl;
 
@@ -37,7 +45,20 @@ public abstract class HeroPilot(PlayerControl playerControl) : Component
     }
 
     /// <summary>Faces the target and runs at it; a pace of 0 only turns.</summary>
-    protected void RunToPlayer(float pace) => Hero.RunTowards(target.X, pace);
+    /// <param name="ignoreOffset">False leaves alone a hero that is already near enough to strike.</param>
+    protected void RunToPlayer(float pace, bool ignoreOffset = true)
+    {
+        if (ignoreOffset || Distance > offsetXAtk)
+            Hero.RunTowards(target.X, pace);
+    }
+
+    protected void SetTimeDie()
+    {
+        if (Hero.isDead)
+            return;
+        Hero.SetDie();
+        Hero.SetAnimation(Hero.aniNormal, loop: true);
+    }
 
     /// <summary>A copy makes no entrance: it is ready at once.</summary>
     protected void TakeTheField()

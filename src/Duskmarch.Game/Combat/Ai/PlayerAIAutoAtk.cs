@@ -3,12 +3,10 @@ namespace Duskmarch.Game.Combat.Ai;
 /// <summary>Pilots the lancer's clone: it fights any foe that it sees, or else keeps near its caster, until its time is up.</summary>
 public sealed class PlayerAIAutoAtk(PlayerControl playerControl) : HeroPilot(playerControl)
 {
-    private const float LifeSeconds = 25;
     private const float WalkingSpeed = 3.3f;
     private const float ComboChance = 0.5f;
 
-    // How near it goes to a foe, and to its caster.
-    private const float offsetXAtk = 2;
+    /// <summary>How near it keeps to its caster.</summary>
     private const float offsetXPlayer = 3;
 
     private static readonly Vector2 sizeBoxCheckTarget = new(31, 10);
@@ -56,13 +54,5 @@ public sealed class PlayerAIAutoAtk(PlayerControl playerControl) : HeroPilot(pla
             Button.AskForHits();
         else
             Hero.UseSkill(App.Random.Int(0, Hero.maxSkill));
-    }
-
-    private void SetTimeDie()
-    {
-        if (Hero.isDead)
-            return;
-        Hero.SetDie();
-        Hero.SetAnimation(Hero.aniNormal, loop: true);
     }
 }

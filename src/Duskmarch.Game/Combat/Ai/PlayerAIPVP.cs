@@ -16,8 +16,6 @@ public sealed class PlayerAIPVP(PlayerControl playerControl) : HeroPilot(playerC
     /// <summary>For each skill, how often a close fighter thinks of casting it.</summary>
     private Allowance[] _casts = [];
 
-    private static PlayerControl playerMain => Game.spawnManager.playerControl;
-
     public void Init()
     {
         Hero.isEnemy = true;
@@ -76,9 +74,11 @@ public sealed class PlayerAIPVP(PlayerControl playerControl) : HeroPilot(playerC
 
     private void DashAway()
     {
-        Hero.RunTowards(2 * Node.X - target.X, 0);
+        RunFarPlayer(0);
         Hero.Dash();
     }
+
+    private void RunFarPlayer(float pace) => Hero.RunTowards(2 * Node.X - target.X, pace);
 
     private void CallAttack(bool hesitates)
     {

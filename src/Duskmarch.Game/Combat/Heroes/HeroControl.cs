@@ -11,6 +11,7 @@ public abstract class HeroControl : PlayerControl
     private const float FuryShare = 0.5f;
     private const float SwingDistance = 4;
     private const float SwingSeconds = 0.3f;
+    private const float SlantDistance = 5;
 
     /// <summary>The lunge of each combo hit. The skills lunge as the last hit does.</summary>
     public Vector2[] velocityAtk = [];
@@ -108,6 +109,22 @@ public abstract class HeroControl : PlayerControl
         var ahead = SwingDistance * Facing;
         Game.cameraControl.StartMoveOffset(isOn ? 0 : ahead, isOn ? ahead : 0, SwingSeconds);
     }
+
+    /// <summary>
+    /// Sends a shot the way the hero faces. A level one flies on until it is <paramref name="maxDistane"/> from the
+    /// camera, and a slanted one as <see cref="SendSlanted"/> has it.
+    /// </summary>
+    protected void SpawnBullet(Template bullet, Vector2 pos, float angle, float maxDistane)
+    {
+        var shot = SpawnAttack(bullet, pos, angle).Require<BulletControl>();
+        if (angle == 0)
+            shot.MoveX(Facing, maxDistane);
+        else
+            SendSlanted(shot, angle);
+    }
+
+    protected virtual void SendSlanted(BulletControl shot, float angle) =>
+        shot.Move(Facing, angle, SlantDistance, null);
 
     private void OnComboEvent(int step, string eventName)
     {

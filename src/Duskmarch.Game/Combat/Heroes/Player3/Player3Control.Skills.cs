@@ -100,7 +100,7 @@ public sealed partial class Player3Control
             case Gale:
                 PlaySound(TypeClip.player3Skill2);
                 Lunge(velocitySkill2);
-                SpawnBullet(Shot.Gale, posAtk[0]);
+                Shoot(Shot.Gale, posAtk[0]);
                 break;
             case Storm:
                 ShowOwnOverlay(Overlay.Dark2, true);
@@ -142,7 +142,7 @@ public sealed partial class Player3Control
     {
         for (var i = 0; isLoopSkill4; i++)
         {
-            SpawnBullet(Shot.Barrage, posAtk[i % posAtk.Length]);
+            Shoot(Shot.Barrage, posAtk[i % posAtk.Length]);
             yield return Wait.Seconds(timeStepSkill4);
         }
     }
@@ -151,12 +151,15 @@ public sealed partial class Player3Control
     {
         PlaySound(TypeClip.player3Skill51);
         SpawnAttack(TemplateOf(Shot.SkyFan), posAtk[0].Position).Require<Player3Skill5>().Move(this);
-        Delay(RainDelay, () =>
-        {
-            Run(EffectSkill5Bullet(1, endsDarkness: false));
-            Run(EffectSkill5Bullet(-1, endsDarkness: true));
-            Run(EffSoundSkill5());
-        });
+        Run(EffectSkill5());
+    }
+
+    private IEnumerator<Wait> EffectSkill5()
+    {
+        yield return Wait.Seconds(RainDelay);
+        Run(EffectSkill5Bullet(1, endsDarkness: false));
+        Run(EffectSkill5Bullet(-1, endsDarkness: true));
+        Run(EffSoundSkill5());
     }
 
     private IEnumerator<Wait> EffectSkill5Bullet(int sign, bool endsDarkness)

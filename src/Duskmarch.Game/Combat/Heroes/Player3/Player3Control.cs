@@ -41,7 +41,7 @@ public sealed partial class Player3Control : HeroControl
 
     public Template TemplateOf(Shot shot) => listObjectSkill[(int)shot];
 
-    protected override void Strike(int step) => SpawnBullet(ComboShots[step - 1], posAtk[0]);
+    protected override void Strike(int step) => Shoot(ComboShots[step - 1], posAtk[0]);
 
     protected override IEnumerator<Wait> JumpingAtk()
     {
@@ -56,10 +56,10 @@ public sealed partial class Player3Control : HeroControl
         }
     }
 
-    private void SpawnBullet(Shot bullet, Node pos)
+    private void Shoot(Shot bullet, Node pos)
     {
         PlaySound(TypeClip.player3Atk);
-        SpawnAttack(TemplateOf(bullet), pos.Position).Require<BulletControl>().MoveX(Facing, ShotRange);
+        SpawnBullet(TemplateOf(bullet), pos.Position, 0, ShotRange);
     }
 
     private void MoveBullet(Node bulletClone, Vector2 dir) =>

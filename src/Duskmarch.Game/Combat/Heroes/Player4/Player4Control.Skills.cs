@@ -15,6 +15,7 @@ public sealed partial class Player4Control
     private const float RainFieldOfView = 40;
     private const float RainHeight = 7;
     private const float RainStep = 3;
+    private const float RainRange = 8;
     private const float RainInterval = 0.1f;
 
     /// <summary>The rain falls ahead of him, and then behind.</summary>
@@ -41,6 +42,8 @@ public sealed partial class Player4Control
         base.OnDisable();
         _fieldZoom?.Kill();
         CloseField();
+        if (isAI)
+            ShowOverlay(Overlay.Dark | Overlay.Buff, false);
     }
 
     protected override void StartSkill(int skill)
@@ -111,6 +114,8 @@ public sealed partial class Player4Control
             ZoomBack();
     }
 
+    protected override void SendSlanted(BulletControl shot, float angle) => shot.MoveAngle(Facing, angle, RainStep);
+
     private void Release(int skill)
     {
         switch (skill)
@@ -179,9 +184,7 @@ public sealed partial class Player4Control
         {
             foreach (var point in posCallEffectSkill.Skip(1))
             {
-                SpawnAttack(listObjectSkill[2], point.Position + Vector2.UnitY * RainHeight, angle)
-                    .Require<BulletControl>()
-                    .MoveAngle(Facing, angle, RainStep);
+                SpawnBullet(listObjectSkill[2], point.Position + Vector2.UnitY * RainHeight, angle, RainRange);
                 yield return Wait.Seconds(RainInterval);
             }
         }

@@ -61,7 +61,7 @@ public sealed partial class Player5Control
         else if (eventName == eventMove && playing.Skill is Fang or Nightfall)
             Lunge(velocityAtk51);
         else if (eventName == eventSkill && playing.Skill == Fang)
-            SpawnFang().MoveX(Facing, FangRange);
+            SpawnBullet(listObjectSkill[0], posCallEffectSkill[0].Position, 0, FangRange);
     }
 
     protected override void AdvanceSkill((int Skill, int Part) ended)
@@ -99,15 +99,12 @@ public sealed partial class Player5Control
         ani.SortLayer = SortingLayers.Player;
     }
 
-    private BulletControl SpawnFang() =>
-        SpawnAttack(listObjectSkill[0], posCallEffectSkill[0].Position).Require<BulletControl>();
-
     private IEnumerator<Wait> EffectSkill1()
     {
-        var blade = SpawnFang();
-        blade.Move(Facing, 0, FangDistance, null);
+        var blade = SpawnAttack(listObjectSkill[0], posCallEffectSkill[0].Position);
+        blade.Require<BulletControl>().Move(Facing, 0, FangDistance, null);
         yield return Wait.Seconds(FangReturnDelay);
-        CallBack(blade.Node);
+        CallBack(blade);
     }
 
     private IEnumerator<Wait> ISkill3()

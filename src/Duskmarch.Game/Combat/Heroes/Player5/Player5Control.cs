@@ -4,6 +4,7 @@ namespace Duskmarch.Game.Combat.Heroes.Player5;
 public sealed partial class Player5Control : HeroControl
 {
     private const float FanDistance = 8;
+    private const float FanRange = 6;
 
     /// <summary>The event that shakes the camera, whoever drives her.</summary>
     public string eventShake = "shake";
@@ -51,14 +52,11 @@ public sealed partial class Player5Control : HeroControl
         ShakeOwnView();
     }
 
+    protected override void SendSlanted(BulletControl shot, float angle) => shot.Move(Facing, angle, FanDistance, null);
+
     private void SpawnAtk5()
     {
         foreach (var point in posCallEffectSkill.Skip(1))
-        {
-            var angle = point.Rotation.Degrees;
-            SpawnAttack(listObjectSkill[1], point.Position, angle)
-                .Require<BulletControl>()
-                .Move(Facing, angle, FanDistance, null);
-        }
+            SpawnBullet(listObjectSkill[1], point.Position, point.Rotation.Degrees, FanRange);
     }
 }
