@@ -52,6 +52,23 @@ public sealed class PetTests : Sparring
     }
 
     [Fact]
+    public void TheCooldownWaitsWhileAReviveIsOffered()
+    {
+        StartWith(TypePet.pet1);
+        TakeHits(HitsInAGauge);
+        Game.Tap(Key.E);
+        var offer = CanvasGamePlay.Ins.popupControl.goMoreLive;
+        offer.Show();
+        App.Clock.Scale = 1;
+        Game.Run(2.5);
+        Assert.Equal("29", Hud.txtTimerUsePet.Text);
+
+        offer.Hide();
+        Game.Run(1);
+        Assert.Equal("28", Hud.txtTimerUsePet.Text);
+    }
+
+    [Fact]
     public void WithoutAPetThereIsNoButtonAndNothingToCall()
     {
         StartWith(TypePet.none);

@@ -28,6 +28,14 @@ public sealed class CloneTests() : Sparring(HeroType.Player4)
     }
 
     [Fact]
+    public void ItGoesForABossToo()
+    {
+        Summon();
+        var boss = Game.PlaceDummy(6, EnemyType.boss1);
+        Game.RunUntil(() => Lost(boss) > 0, 8);
+    }
+
+    [Fact]
     public void WithNoFoeItKeepsNearItsCasterMakesNoCloneAndIgnoresTheKeys()
     {
         var clone = Summon();

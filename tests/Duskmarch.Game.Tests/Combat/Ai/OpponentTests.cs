@@ -1,4 +1,6 @@
+using Duskmarch.Game.Battle.Drops;
 using Duskmarch.Game.Combat.Ai;
+using Duskmarch.Game.Combat.Heroes.Player3;
 using Duskmarch.Game.Competitive.Arena;
 using Duskmarch.Game.Hosting;
 
@@ -15,6 +17,8 @@ public sealed class OpponentTests : IDisposable
     private PlayerControl Hero => _game.Hero;
 
     private PlayerControl Rival => _game.Director.playerControlEnemy!;
+
+    private IEnumerable<CoinInGame> PickUps => _game.Root.GetAllInChildren<CoinInGame>().Where(item => item.IsRunning);
 
     public void Dispose() => _game.Dispose();
 
@@ -130,6 +134,42 @@ public sealed class OpponentTests : IDisposable
         _game.RunUntil(() => clone.Node.IsDestroyed, 3);
         Assert.Equal(GameState.playing, _game.State);
         Assert.Equal(bars, (hud.txtHp.Text, hud.txtHpEnemy.Text));
+
+        _game.Release(Key.J);
+        PickUps.ToList().ForEach(item => item.Node.Recycle());
+        _game.RunUntil(() => PickUps.Any(), 11);
+    }
+
+    [Fact]
+    public void ItsShieldLetsItsOwnSidesShotsPass()
+    {
+        Enter(Record(HeroType.Player2));
+        Rival.Node.Require<PlayerAIPVP>().IsEnabled = false;
+        AwaitTheCall();
+        Rival.UseSkill(Rival.listSkillHero.FindIndex(skill => skill.typeName == 2));
+        _game.RunUntil(() => Rival is { isReflect: true, isSkill: false }, 2);
+
+        var shot = Player3Effects.Of(Shot.Arrow).Spawn(Rival.Node.Position + Vector2.UnitY).OwnedBy(Rival);
+        _game.Run(0.2);
+        Assert.True(shot.IsActive);
+    }
+
+    [Fact]
+    public void ThePlainPilotClosesInRestsBetweenAttacksAndIsGoneAfterTwentyFiveSeconds()
+    {
+        Enter(Record(HeroType.Player1));
+        var rival = Rival;
+        rival.Node.Require<PlayerAIPVP>().Remove();
+        AwaitTheCall();
+        rival.Node.Add(new PlayerAI(rival));
+        _game.RunUntil(() => rival.isAttacking, 4);
+        Assert.InRange(rival.Node.X - Hero.Node.X, 0.8f, 1);
+
+        _game.RunUntil(() => !rival.isAttacking, 4);
+        var rested = App.Clock.Now + 3;
+        _game.RunUntil(() => rival.isAttacking, 5);
+        Assert.True(App.Clock.Now >= rested - 0.05 && Hero.currentHP < Hero.hp);
+        _game.RunUntil(() => rival.Node.IsDestroyed, 25);
     }
 
     [Fact]

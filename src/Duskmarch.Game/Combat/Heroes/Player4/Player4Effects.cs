@@ -59,10 +59,11 @@ public static class Player4Effects
         );
     });
 
-    /// <summary>Gives his spirit or his twin the cold light and the trail that tell it from himself.</summary>
+    /// <summary>Gives his spirit or his twin the cold light and the trail that tell it from himself. It never hides him.</summary>
     public static void MakeEcho(Rig rig)
     {
         rig.Color = Color.Hex(0x8CF4FF).WithAlpha(0.92f);
+        rig.SortOrder = -1;
         rig.Node.Add(new Shimmer(rig));
         rig.Node.AddAnchor("Frost", 0, 0.7f)
             .AddParticles(Frost with { Rate = 26, Area = new(80, 130), Gravity = -420 });

@@ -9,6 +9,19 @@ public sealed partial class Player5Control : HeroControl
     /// <summary>The event that shakes the camera, whoever drives her.</summary>
     public string eventShake = "shake";
 
+    /// <summary>Flies a blade that has no mover of its own, step by step, until it is out of range of the camera.</summary>
+    public static void MoveX(Node target, int sign, float distance, float timeMove, float maxDistane) =>
+        target
+            .MoveXBy(sign < 0 ? -distance : distance, timeMove)
+            .Eased(Ease.Linear)
+            .Then(() =>
+            {
+                if (MathF.Abs(target.X - Game.cameraControl.mainCamera.Node.X) <= maxDistane)
+                    MoveX(target, sign, distance, timeMove, maxDistane);
+                else
+                    target.Recycle();
+            });
+
     protected override void State_Start(string animation)
     {
         base.State_Start(animation);
