@@ -14,9 +14,6 @@ public sealed partial class GameManager : Singleton<GameManager>
     /// <summary>Where the hero's target search looks.</summary>
     public LayerMask layerEnemy;
 
-    /// <summary>A designer's switch for test battles.</summary>
-    public bool isTest;
-
     /// <summary>Whether input and AI may move anyone. The arena holds it back until its count-down ends.</summary>
     public bool isReady;
 
@@ -24,6 +21,9 @@ public sealed partial class GameManager : Singleton<GameManager>
 
     /// <summary>The only way out of a battle.</summary>
     public void LoadScene() => App.Scenes.Load(Config.SCENE_MENU);
+
+    /// <summary>For a developer's button: forgets every setting.</summary>
+    public void DeletePrefs() => App.Settings.DeleteAll();
 
     public static void ChangeLayerToEnemy(Node target) => Sides.MoveTree(target, TypeCharacter.Enemy);
 

@@ -73,19 +73,4 @@ public sealed class BattleInputTests : Sparring
             Assert.False(SoundManager.Ins.IsPlaying(Hero.jumpAtk) || CanvasGamePlay.Ins.imgDark.IsActive);
         }
     }
-
-    [Fact]
-    public void AStrongerShakeTakesOverAndAWeakerOneWaits()
-    {
-        Start();
-        var camera = GameManager.Ins.cameraControl;
-        camera.SmallShake();
-        camera.BigShake();
-        Game.Run(0.25);
-        Assert.True(camera.isShaking);
-        camera.SmallShake();
-        camera.BigShake();
-        Game.Run(0.1);
-        Assert.False(camera.isShaking);
-    }
 }

@@ -18,4 +18,17 @@ public sealed class CameraTests : Sparring
             (View.followCamera.Shift, View.mainCamera.FieldOfView, View.isMoved)
         );
     }
+
+    [Fact]
+    public void AStrongerShakeTakesOverAndAWeakerOneWaits()
+    {
+        View.SmallShake();
+        View.BigShake();
+        Game.Run(0.25);
+        Assert.True(View.isShaking);
+        View.SmallShake();
+        View.BigShake();
+        Game.Run(0.1);
+        Assert.False(View.isShaking);
+    }
 }

@@ -59,6 +59,47 @@ public sealed class SkillObjectTests : Sparring
         Assert.Equal((false, 1), (skill.IsRunning, ObjectPool.CountPooled(blast)));
     }
 
+    [Theory]
+    [InlineData(1, false)]
+    [InlineData(-1, true)]
+    public void ASentObjectLeavesTheWayTheHeroFacesAndEnds(int side, bool comesBack)
+    {
+        StandInTheMiddle(side);
+        var skill = SkillObject(() => new EffectSkill { canMove = true, canMoveBack = comesBack })
+            .Spawn<EffectSkill>(Hero.Node.Position);
+        var isBack = false;
+        skill.Movement(Hero.Node, () => isBack = true);
+        Game.Run(0.4);
+        Assert.True((skill.Node.X - Hero.Node.X) * side > 2);
+        Game.RunUntil(() => !skill.IsRunning, 3);
+        Assert.Equal((comesBack, comesBack ? 0 : 12), (isBack, MathF.Round(skill.Node.X - Hero.Node.X)));
+    }
+
+    [Fact]
+    public void IceRisesUnderFourEnemiesAShowingWhileEveryTouchSparks()
+    {
+        var enemies = Enumerable.Range(0, 6).Select(_ => Game.PlaceDummy(3)).ToList();
+        var ice = new Template("Ice", node =>
+            node.AddSkillObject(new EffectSkill { nameAni = "arrival" }, "Effects/Marks")
+        );
+        var spark = new Template("Spark", _ => { });
+        var frost = new Template("Frost", node =>
+        {
+            node.AddHitbox(new CircleCollider(1), TypeCharacter.Actor);
+            node.Add(new EffectIce(ice));
+            node.Add(new CollisionSkill(spark));
+            node.AddLifetime(0.1f);
+        });
+        for (var showing = 0; showing < 2; showing++)
+        {
+            frost.Spawn(enemies[0].Node.Position);
+            Game.Run(0.2);
+            Assert.Equal((0, 0), (ObjectPool.CountPooled(ice), ObjectPool.CountPooled(spark)));
+            Game.Run(1);
+            Assert.Equal((4, 6), (ObjectPool.CountPooled(ice), ObjectPool.CountPooled(spark)));
+        }
+    }
+
     [Fact]
     public void ARepeatingHitboxHitsAStandingVictimEverySixTenthsOfASecond()
     {

@@ -14,6 +14,13 @@ public sealed class Checkpoint : Component
         checkMid.Show();
     }
 
+    /// <summary>Bars the way back and leaves the way on open, with no fight.</summary>
+    public void CloseLeft()
+    {
+        OpenWave(isFirstWave: true);
+        checkMid.Hide();
+    }
+
     public void CloseWave()
     {
         CanvasGamePlay.Ins.imgDirection.Hide();

@@ -77,9 +77,12 @@ public sealed partial class SpawnManager
 
         countEnemyDie = 0;
         if (isFirstPart)
+        {
             EndTurn();
-        else
-            Run(SendTurn());
+            return;
+        }
+        MyDebug.Log($"Next part Wave {currentWave}");
+        Run(SendTurn());
     }
 
     private void EndTurn()
@@ -141,7 +144,10 @@ public sealed partial class SpawnManager
 
         isFirstPart = !isFirstPart;
         if (!isFirstPart)
+        {
+            MyDebug.Log("Spawn Part 1 ");
             return listCountRandomEnemy = SplitFirstPart(rows, Math.Max(0, (int)Turn.StartPercent));
+        }
         int[] rests = [.. rows.Select((row, i) => row.count - listCountRandomEnemy[i])];
         return rests.Sum() > 0 ? rests : [];
     }

@@ -5,12 +5,6 @@ public sealed partial class CameraControl(WorldCamera view, FollowCamera follow,
 {
     private const float BoundGlideSeconds = 3;
 
-    private static readonly Shake Small = new(new Vector2(0.04f, 0.06f), 0.18f);
-    private static readonly Shake Big = new(new Vector2(0.08f, 0.15f), 0.32f);
-    private static readonly Shake Huge = new(new Vector2(0.16f, 0.24f), 0.6f);
-
-    private Shake? _lastShake;
-
     public WorldCamera mainCamera => view;
 
     public FollowCamera followCamera => follow;
@@ -20,7 +14,10 @@ public sealed partial class CameraControl(WorldCamera view, FollowCamera follow,
 
     public float right => follow.RightBound;
 
-    public bool isShaking => shaker.IsShaking;
+    // The view has no bounds above and below, so these are its edges.
+    public float top => view.Node.Y + view.ViewSize.Y / 2;
+
+    public float bot => view.Node.Y - view.ViewSize.Y / 2;
 
     /// <summary>The view is sliding sideways.</summary>
     public bool isMoved { get; private set; }
@@ -39,8 +36,13 @@ public sealed partial class CameraControl(WorldCamera view, FollowCamera follow,
     public void SetBoundLeft(float left) => follow.LeftBound = left;
 
     /// <summary>Lets the right bound glide to a new place.</summary>
-    public void SetBoundRight(float right) =>
-        Tween.Value(this, this.right, right, BoundGlideSeconds, x => follow.RightBound = x).Eased(Ease.Linear);
+    public void SetBoundRight(float right) => ChangeSpeed(isLeft: false, this.right, right, BoundGlideSeconds);
+
+    /// <summary>Moves a bound evenly from one place to another.</summary>
+    public void ChangeSpeed(bool isLeft, float v_start, float v_end, float duration) =>
+        Tween
+            .Value(this, v_start, v_end, duration, isLeft ? SetBoundLeft : x => follow.RightBound = x)
+            .Eased(Ease.Linear);
 
     public void CameraFollow(bool x, bool y) => (follow.FollowsX, follow.FollowsY) = (x, y);
 
@@ -55,29 +57,4 @@ public sealed partial class CameraControl(WorldCamera view, FollowCamera follow,
             .Eased(Ease.Linear)
             .Then(() => isMoved = false);
     }
-
-    public void SmallShake()
-    {
-        if (!isShaking)
-            Start(Small);
-    }
-
-    public void BigShake()
-    {
-        if (IsPlaying(Small))
-            shaker.Stop();
-        if (!IsPlaying(Big))
-            Start(Big);
-    }
-
-    public void HugeShake()
-    {
-        if (!IsPlaying(Big))
-            shaker.Stop();
-        Start(Huge);
-    }
-
-    private bool IsPlaying(Shake shake) => isShaking && _lastShake == shake;
-
-    private void Start(Shake shake) => shaker.Start(_lastShake = shake);
 }

@@ -24,8 +24,7 @@ public sealed class DamageController : DamageControllerBase
 
     public override DamageAttack GetDamage()
     {
-        var builder = typeChar == TypeCharacter.Actor ? ActorGetDamage.Builder : EnemyGetDamage.Builder;
-        var hit = builder.GetDamage(this);
+        var hit = (damage ??= new NormalDamage(this)).GetDamage();
         if (notDamage)
             hit.damage = 0;
         hit.isShock |= isAutoShock;

@@ -7,6 +7,7 @@ public abstract class DamageControllerBase : Component
 
     /// <summary>The owner, whose state at the moment of contact makes the hit.</summary>
     public BaseCharacterController? characterController;
+    public IDamage? damage;
 
     public abstract DamageAttack GetDamage();
 }

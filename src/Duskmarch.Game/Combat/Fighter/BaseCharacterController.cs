@@ -7,6 +7,9 @@ public abstract class BaseCharacterController : OverridableBehaviour
     public float timeShock;
     public float moveSpeed;
 
+    /// <summary>Despite its name, the percentage that a hero's working speed adds to <see cref="moveSpeed"/>.</summary>
+    public int decreaseSpeed = 20;
+
     /// <summary>A hero's EXP towards its next level, or what an enemy's death is worth.</summary>
     public float exp;
     public float expTournament;

@@ -73,6 +73,13 @@ public abstract partial class PlayerControl
             (isDamageFall, isDamagePush, isAddBlood) = (row.isFall, row.isPush, row.isAddBlood);
     }
 
+    /// <summary>Raises normal hits for some seconds by a percentage of the base attack.</summary>
+    public void SetBonusDamage(float value, float time)
+    {
+        bonusAttack = value / 100 * attackStart;
+        Delay(time, () => bonusAttack = 0);
+    }
+
     public void CheckResetCombo()
     {
         if (delayReset || canResetCombo || countAttack > LongestCombo)

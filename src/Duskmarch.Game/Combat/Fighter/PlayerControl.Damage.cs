@@ -75,6 +75,9 @@ public abstract partial class PlayerControl
     /// <summary>Heals by a share of the maximum HP, in whole points.</summary>
     public void AddtoHPPer(float hpPer) => AddtoHP((int)(hp * hpPer));
 
+    /// <summary>Takes a share of the maximum HP. It is no hit: it never kills, even below 0.</summary>
+    public void RemovetoHPPer(float hpPer) => AddtoHPPer(-hpPer);
+
     public void AddtoHP(float amount)
     {
         currentHP = MathF.Min(currentHP + amount, hp);

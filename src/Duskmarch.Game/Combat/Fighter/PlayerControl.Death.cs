@@ -101,12 +101,8 @@ public abstract partial class PlayerControl
 
     private IEnumerator<Wait> IBlinkOut()
     {
-        ani.Flash = 0;
-        for (var i = 0; i < 2 * Blinks; i++)
-        {
-            ani.Color = ani.Color.WithAlpha(i % 2);
-            yield return Wait.Seconds(BlinkSeconds);
-        }
+        foreach (var wait in ani.Blink(Blinks, BlinkSeconds))
+            yield return wait;
         Node.Destroy();
     }
 }

@@ -113,7 +113,10 @@ public abstract partial class PlayerControl
         hp = gear.Hp + GameManager.GetHp(savedLevel, dataHero.hpStart) + (usingDefIncrease ? DefenceBoosterHp : 0);
         currentHP = hp;
         attack = attackStart = gear.Damage + GameManager.GetDamage(savedLevel, dataHero.attackStart);
-        critRate = Math.Clamp(gear.CritRate + GameManager.GetCritRate(level, dataHero.critRateStart), 0, 100);
+        var ownRate = GameManager.GetCritRate(level, dataHero.critRateStart);
+        MyDebug.Log($"rateBosnus2 {gear.CritRate}");
+        MyDebug.Log($"rate2 {ownRate}");
+        critRate = Math.Clamp(gear.CritRate + ownRate, 0, 100);
         critHit = Math.Clamp(gear.CritHit + GameManager.GetCritHit(level, dataHero.critHitStart), 0, 100);
         isCrit = isDamageFall = isDamagePush = isAddBlood = false;
     }

@@ -110,6 +110,8 @@ public abstract partial class PlayerControl
     /// <summary>Gives the first impulse when the hero faces right and the second when it faces left.</summary>
     public void AddForce(Vector2 velocity1, Vector2 velocity2) => rib.AddImpulse(isFlipChar ? velocity2 : velocity1);
 
+    public void UpdateSpeed() => moveSpeed2 = moveSpeed + moveSpeed * decreaseSpeed / 100;
+
     public void AddSpeed() => speedBonus = moveSpeed2 * HastePercent / 100;
 
     public void ResetSpeed() => speedBonus = 0;

@@ -34,6 +34,12 @@ public sealed partial class PlayerInput
         return _seen.Count > 0;
     }
 
+    /// <summary>Faces the target and runs at a share of the hero's speed; 0 only turns.</summary>
+    public void RunToPlayer(float value) => playerControl.RunTowards(target!.X, value);
+
+    /// <summary>As <see cref="RunToPlayer"/>, but with its back to the target.</summary>
+    public void RunFarPlayer(float value) => playerControl.RunTowards(Node.X - (target!.X - Node.X), value);
+
     protected override void OnEnable() => (isMoveToSpawnEnemy, target) = (false, null);
 
     protected override void OnStart() =>
@@ -62,19 +68,19 @@ public sealed partial class PlayerInput
         if (hero.isSkill || hero.isAttacking)
             hero.SteerSkillTowards(target.X);
         else
-            MovementAndAttack(target.X, MathF.Abs(target.X - Node.X));
+            MovementAndAttack(MathF.Abs(target.X - Node.X));
     }
 
-    private void MovementAndAttack(float targetX, float distance)
+    private void MovementAndAttack(float distance)
     {
         var hero = playerControl;
-        hero.RunTowards(targetX, 0);
+        RunToPlayer(0);
         if (distance >= offsetXAtk)
         {
             if (_dash.TryUse())
                 hero.Dash();
             else
-                hero.RunTowards(targetX, ChasePace);
+                RunToPlayer(ChasePace);
         }
         else if (!TryCast() && !TryJumpAttack() && !hero.isJumping && _press.TryUse())
         {

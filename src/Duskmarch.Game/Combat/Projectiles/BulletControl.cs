@@ -7,7 +7,8 @@ namespace Duskmarch.Game.Combat.Projectiles;
 public class BulletControl : Component
 {
     /// <summary>How far above or below the camera an angled shot flies on.</summary>
-    private const float VerticalRange = 6;
+    protected const float VerticalRange = 6;
+
     private const int FadeSteps = 10;
     private const float FadeStepSeconds = 0.03f;
 
@@ -69,6 +70,25 @@ public class BulletControl : Component
     public void Move(Vector2 dir) => Step(dir, timeMove).Then(Recycle);
 
     public void Move(Vector2 dir, float time, float maxDistane) => Fly(dir, time, () => FromCamera.Y <= maxDistane);
+
+    /// <summary>Makes a step and, if it is still in range of the camera, one more.</summary>
+    public void Move(Vector2 dir, float maxDistane) =>
+        Step(dir, timeMove)
+            .Then(() =>
+            {
+                if (FromCamera.Y <= maxDistane)
+                    Move(dir);
+                else
+                    Recycle();
+            });
+
+    /// <summary>Makes a single step sideways, lies there for a while and crumbles.</summary>
+    public void MoveX2(int sign, float maxDistane) =>
+        Step(new Vector2(maxDistane * SignOf(sign), 0), timeMove).Then(() => Run(EffectFadeDestroy()));
+
+    /// <summary>Makes a single step up or down and stays there.</summary>
+    public Tween MoveY(int sign, float maxDistane, Action? callback) =>
+        Step(new Vector2(0, maxDistane * SignOf(sign)), timeMove).Then(() => callback?.Invoke());
 
     public virtual void Recycle() => Node.Recycle();
 

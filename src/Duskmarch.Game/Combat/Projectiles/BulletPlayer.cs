@@ -27,6 +27,8 @@ public class BulletPlayer : BulletControl
 
     private Vector2 OnGround => new(Node.X, Ground.Height - EffectDepth);
 
+    public void MoveY(int sign, Action callback) => MoveY(sign, distance, callback).Eased(Ease.Linear);
+
     protected override void OnContact(Collider other)
     {
         if (IsFoe(other))

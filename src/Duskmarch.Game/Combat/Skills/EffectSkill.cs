@@ -4,7 +4,7 @@ namespace Duskmarch.Game.Combat.Skills;
 /// Runs a pooled skill object: plays its rig, lets the rig's events switch its colliders or make it explode, and
 /// returns it to the pool when it has ended.
 /// </summary>
-public class EffectSkill : Component
+public partial class EffectSkill : Component
 {
     /// <summary>The main animation.</summary>
     public string nameAni = "play";

@@ -3,6 +3,7 @@ namespace Duskmarch.Game.Enemies.Base;
 /// <summary>An enemy's shot. Its hitbox does the damage; this decides what becomes of it at the hero and on the ground.</summary>
 public class BulletEnemy : BulletControl
 {
+    private const float HorizontalRange = 10;
     private const float LyingTime = 2;
     private const int Blinks = 3;
     private const float BlinkStep = 0.1f;
@@ -20,6 +21,12 @@ public class BulletEnemy : BulletControl
 
     /// <summary>Gives the height of <see cref="effectCollison"/>; without it, that of the shot.</summary>
     public Node? posYSpawnEffect;
+
+    public void Move(int sign) => MoveX(sign, HorizontalRange);
+
+    /// <summary>Flies in a direction, mirrored by the sign. Here <see cref="BulletControl.timeMove"/> is its speed.</summary>
+    public void Move(int sign, Vector2 dir) =>
+        Move(dir with { X = dir.X * sign }, dir.Length() / timeMove, VerticalRange);
 
     public override void Recycle()
     {

@@ -45,6 +45,12 @@ public abstract partial class EnemyControl
         playerControl.countEnemy++;
     }
 
+    /// <summary>The fewest and the most coins that its rank is worth.</summary>
+    public Vector2 GetRangeDropCoin() =>
+        isBoss ? new(10, 20)
+        : isSpecial ? new(5, 10)
+        : new(3, 5);
+
     /// <summary>The end of the death animation: the corpse blinks out and goes back to the pool.</summary>
     public virtual void EnemyDie()
     {
@@ -92,12 +98,8 @@ public abstract partial class EnemyControl
 
     private IEnumerator<Wait> BlinkOut()
     {
-        for (var i = 0; i < 2 * Blinks; i++)
-        {
-            ani.Color = ani.Color.WithAlpha(i % 2);
-            yield return Wait.Seconds(BlinkStep);
-        }
-
+        foreach (var wait in ani.Blink(Blinks, BlinkStep))
+            yield return wait;
         this.Recycle();
     }
 }

@@ -4,6 +4,7 @@ public abstract partial class EnemyControl
 {
     private const float BarTime = 2;
     private const float FlashTime = 0.2f;
+    private const int EntranceBlinks = 4;
 
     /// <summary>A boss is hit all the time, and a full flash would hide its wind-ups.</summary>
     private const float BossFlash = 0.4f;
@@ -34,6 +35,8 @@ public abstract partial class EnemyControl
         App.Tweens.Kill(ani);
         Tween.Value(ani, isBoss ? BossFlash : 1, 0, FlashTime, flash => ani.Flash = flash);
     }
+
+    public IEnumerator<Wait> AnimateColorStart(float time) => ani.Blink(EntranceBlinks, time).GetEnumerator();
 
     private void ResetDisplay()
     {

@@ -5,6 +5,7 @@ public abstract partial class EnemyControl
     /// <summary>The run value that takes an enemy forwards, whichever way it faces.</summary>
     public const float ForwardRun = -1.2f;
 
+    private const float WalkPace = 0.5f;
     private const float StepBackTime = 2;
 
     public float moveSpeed2 = 1;
@@ -93,6 +94,37 @@ public abstract partial class EnemyControl
         else
             RunToTheLeft(ForwardRun);
     }
+
+    /// <summary>Turns to the hero and sets a walk.</summary>
+    public virtual void MoveToPlayer()
+    {
+        if (DistanceX > 0)
+            RunToPlayer(-WalkPace, ignoreOffset: true);
+    }
+
+    /// <summary>Sets a backward walk to the world x that <see cref="offsetXAtt"/> names.</summary>
+    public virtual void MoveToPosBack()
+    {
+        if (Node.X == offsetXAtt)
+            return;
+        if (Node.X > offsetXAtt)
+            FlipEnemy();
+        else
+            FlipCharacterAsDefault();
+        MoveHorizontal(WalkPace);
+    }
+
+    /// <summary>Sinks by a distance over <see cref="moveSpeed2"/> seconds.</summary>
+    public void MoveDown(float distance, Action? callback)
+    {
+        KillMoves();
+        Node.MoveYBy(-distance, moveSpeed2).Then(() => callback?.Invoke());
+    }
+
+    // These two set the facing flag against the body, so that it tells the way of a backward walk.
+    public void FlipEnemy() => (Node.LocalRotation, isFlipChar) = (Config.flipCharacter, false);
+
+    public void FlipCharacterAsDefault() => (Node.LocalRotation, isFlipChar) = (Rotation.None, true);
 
     public override void FlipCharacter(bool isFlip)
     {

@@ -17,6 +17,7 @@ public abstract partial class EnemyControl : BaseCharacterController
     public int level;
     public bool isBoss;
     public bool IsMiniBoss;
+    public bool isSpecial;
     public bool isFly;
 
     /// <summary>The height at which a flyer appears.</summary>

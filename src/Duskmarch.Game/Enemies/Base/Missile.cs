@@ -5,6 +5,7 @@ public sealed class Missile : Component
 {
     private const float TrackingPause = 0.5f;
     private const float ReusedLifeTime = 7;
+    private const float Radius = 0.5f;
 
     /// <summary>The error, in degrees, below which it counts as pointing at its target.</summary>
     private const float AimTolerance = 0.16f;
@@ -22,7 +23,11 @@ public sealed class Missile : Component
     public Template Explosion = null!;
     public float MoveSpeed = 5;
     public float RotateSpeed = 1;
+    public float rangeAttack = 10;
     public Vector2 offset;
+
+    /// <summary>It flies. One that starts without this waits for <see cref="Shoot"/>.</summary>
+    public bool IsChasing = true;
 
     /// <summary>Seconds left. It stops homing for the last <see cref="durationTarget"/> of them.</summary>
     public float lifeTime = 10;
@@ -32,6 +37,26 @@ public sealed class Missile : Component
     private float Tracking;
     private Node? Target;
 
+    private static Node Hero => GameManager.Ins.spawnManager.playerControl.Node;
+
+    public void Shoot(bool isFlip)
+    {
+        (Tracking, Target, IsChasing, this.isFlip) = (TrackingPause, null, true, isFlip);
+        Node.Get<CircleCollider>()?.Radius = Radius;
+    }
+
+    /// <summary>Locks on to the player's hero, by its body, if anyone of its side is in range.</summary>
+    public bool FindNearestTarget()
+    {
+        List<Collider> near = [];
+        App.Physics.OverlapAll(Shape.Circle(Node.Position, rangeAttack), LayerMask.Of(Layers.Player), near);
+        if (!near.Exists(body => Vector2.Distance(body.Node.Position, Node.Position) < rangeAttack))
+            return false;
+        Target = Hero;
+        offset = Hero.Get<BoxCollider>()?.Size / 2 ?? Vector2.Zero;
+        return true;
+    }
+
     protected override void OnEnable() => (Tracking, Target) = (TrackingPause, null);
 
     protected override void OnDisable() => lifeTime = ReusedLifeTime;
@@ -39,14 +64,8 @@ public sealed class Missile : Component
     protected override void OnFrame()
     {
         var seconds = App.Clock.Delta;
-        if (Tracking > 0 && moveType == MoveType.right)
-            Node.Rotation = Rotation.Tilt(isFlip ? -90 : 90);
-        Node.Translate(new Vector2(0, MoveSpeed * seconds));
-        Tracking -= seconds;
-        Target = GameManager.Ins.spawnManager.playerControl.Node;
-        if (Tracking <= 0 && Target.IsActiveInScene && lifeTime > durationTarget)
-            TurnTo(Target.Position + offset, RotateSpeed * seconds);
-
+        if (IsChasing)
+            Fly(seconds);
         lifeTime -= seconds;
         if (lifeTime <= 0)
             Explode();
@@ -59,6 +78,17 @@ public sealed class Missile : Component
         if (other.Node.Tag == Config.TAG_PLAYER)
             GameManager.Ins.cameraControl.SmallShake();
         Explode();
+    }
+
+    private void Fly(float seconds)
+    {
+        if (Tracking > 0 && moveType == MoveType.right)
+            Node.Rotation = Rotation.Tilt(isFlip ? -90 : 90);
+        Node.Translate(new Vector2(0, MoveSpeed * seconds));
+        Tracking -= seconds;
+        Target = Hero;
+        if (Tracking <= 0 && Target.IsActiveInScene && lifeTime > durationTarget)
+            TurnTo(Target.Position + offset, RotateSpeed * seconds);
     }
 
     private void TurnTo(Vector2 point, float fraction)

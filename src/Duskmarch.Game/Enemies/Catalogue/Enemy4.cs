@@ -5,7 +5,7 @@ public sealed class Enemy4 : EnemyCloseFight
 {
     private const float MiniBossGain = 1.1f;
     private const float RollThreshold = 0.5f;
-    private static readonly Vector2 SignOffset = new(0, 0.77f);
+    private static readonly Vector2 SignOffset = new(0, 0.37f);
 
     public string aniSkill1 = "curl";
     public string aniSkill2 = "windUp";
