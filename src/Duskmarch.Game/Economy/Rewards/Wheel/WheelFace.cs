@@ -58,13 +58,11 @@ public sealed class WheelFace : Component
         var legStart = App.Clock.Now;
         for (var countSpin = 0; countSpin <= maxSpin; countSpin++)
         {
-            var (degrees, seconds, ease) =
-                countSpin < maxSpin
-                    ? (FullTurn, timeSpin + countSpin * SlowingPerTurn, Ease.Linear)
-                    : (approach, ApproachSeconds, Ease.OutQuad);
+            var (degrees, seconds) =
+                countSpin < maxSpin ? (FullTurn, timeSpin + countSpin * SlowingPerTurn) : (approach, ApproachSeconds);
             while (App.Clock.Now < legStart + seconds)
             {
-                TurnTo(from + degrees * ease.Apply((float)(App.Clock.Now - legStart) / seconds));
+                TurnTo(from + degrees * (float)(App.Clock.Now - legStart) / seconds);
                 yield return Wait.NextFrame;
             }
             (from, legStart) = (from + degrees, legStart + seconds);

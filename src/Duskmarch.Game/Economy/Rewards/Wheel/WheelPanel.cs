@@ -28,6 +28,8 @@ public sealed class WheelPanel(SpinLedger ledger) : Component
         foreach (var (cell, slot) in face.gridItem.Zip(slots).Where(pair => pair.Second.typeItem == TypeItemIAP.item))
         {
             item = slot.PickItem();
+            if (item is null)
+                MyDebug.Log("Dont find item");
             cell.imgItem.Picture = item?.icon ?? slot.icon;
         }
         StartCoolDown();
