@@ -36,6 +36,10 @@ public sealed partial class Quest
     {
         if (!IsComplete(kind) && AchievementData.Load().Find(kind) is { } achievement)
             Count(achievement);
+
+        // The popup's wallet leads to the shop, where deeds are done while the rows wait underneath.
+        if (CanvasMenu.Current?.questUI is { IsRunning: true } popup)
+            popup.Refesh();
         CheckNotice();
     }
 

@@ -42,8 +42,6 @@ public sealed class QuestTests : MenuVisit
         Assert.False(row.btnClame.IsInteractable || Map.notiAchie.IsActive);
 
         Post(EventID.Quest, TypeQuest.grandMaster1, times: 21);
-        Game.Tap(Key.Escape);
-        OpenAchievement(TypeQuest.grandMaster1);
         Press(row.btnClame);
         Press(row.btnClame);
         Post(EventID.Quest, TypeQuest.grandMaster1);
