@@ -2,6 +2,7 @@ using Duskmarch.Game.Economy.Quests;
 using Duskmarch.Game.Economy.Rewards;
 using Duskmarch.Game.Economy.Rewards.Calendar;
 using Duskmarch.Game.Economy.Rewards.Free;
+using Duskmarch.Game.Economy.Rewards.SimpleCalendar;
 using Duskmarch.Game.Economy.Rewards.Wheel;
 using Duskmarch.Game.Foundation.Data;
 using Duskmarch.Game.Online.GiftCode;
@@ -56,6 +57,7 @@ internal sealed partial class TableCheck
     {
         var days = DataDailyGift.Load().days;
         Require(days.Count == GiftCalendar.totalDay, In(nameof(DataDailyGift), "days"), "needs fifteen");
+        Require(SimpleGifts.Load().days.Count == days.Count, In(nameof(SimpleGifts), "days"), "needs as many");
         foreach (var (index, day) in days.Index())
         {
             var (where, slots) = (In(nameof(DataDailyGift), $"day {index + 1}"), DataDailyGift.SlotsOf(index));

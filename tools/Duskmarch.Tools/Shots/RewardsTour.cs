@@ -82,7 +82,6 @@ internal sealed class RewardsTour : ITour
         game.Click(hub.questUI.Rows[0].btnClame);
         photographer.Snap("achievements", afterSeconds: 0.15);
         Post(EventID.Quest, TypeQuest.RateGame, times: 1);
-        hub.questUI.Refesh();
         game.Click(hub.questUI.Rows[^1].btnClame);
         photographer.Snap("achievements-end", afterSeconds: 1.2);
         game.Tap(Key.Escape);
@@ -92,11 +91,11 @@ internal sealed class RewardsTour : ITour
     {
         var dialog = CanvasMenu.Ins.GiftCodeUI;
         game.Click(CanvasMenu.Ins.selectLevel.btnGiftCode);
-        game.Type(dialog.input, "DUSK");
-        game.Click(dialog.btnConfirm);
+        game.Type(dialog._input, "DUSK");
+        game.Click(dialog._btnConfirm);
         photographer.Snap("gift-code");
-        game.Type(dialog.input, "DUSKMARCH");
-        game.Click(dialog.btnConfirm);
+        game.Type(dialog._input, "DUSKMARCH");
+        game.Click(dialog._btnConfirm);
         photographer.Snap("gift-code-result");
     }
 

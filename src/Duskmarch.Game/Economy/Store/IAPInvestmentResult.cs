@@ -6,11 +6,7 @@ public sealed class IAPInvestmentResult : PopupBase
     public Label txtGem = null!;
     public Button btnClose = null!;
 
-    public void Show(int gem)
-    {
-        txtGem.Text = $"{gem}";
-        Node.Show();
-    }
+    public void SetGem(int gem) => txtGem.Text = $"{gem}";
 
     protected override void OnCreate() => btnClose.OnPress(Node.Hide);
 }

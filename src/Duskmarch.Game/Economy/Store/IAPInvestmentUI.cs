@@ -23,6 +23,10 @@ public sealed class IAPInvestmentUI : Component
     public Label txtTotal = null!;
     public PurchaseButton btnBuy = null!;
 
+    /// <summary>For developers: forgets that the investment was ever bought.</summary>
+    public static void ResetData() =>
+        Array.ForEach([BoughtKey, Config.CURRENT_INVESTMENT_DAY, Stamp], App.Settings.Delete);
+
     protected override void OnCreate()
     {
         btnBuy.Purchased += CallBackBuy;

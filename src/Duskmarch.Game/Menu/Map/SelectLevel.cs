@@ -40,7 +40,11 @@ public sealed partial class SelectLevel : Component
 
     private static ServerManager Server => ServerManager.Instance;
 
-    public void ShowPopupResultInvestment(int gem) => CanvasMenu.Ins.investmentResult.Show(gem);
+    public void ShowPopupResultInvestment(int gem)
+    {
+        CanvasMenu.Ins.investmentResult.SetGem(gem);
+        CanvasMenu.Ins.investmentResult.Node.Show();
+    }
 
     protected override void OnEnable()
     {

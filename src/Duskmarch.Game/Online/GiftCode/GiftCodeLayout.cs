@@ -2,7 +2,7 @@ using static Duskmarch.Game.Foundation.Ui.Kit.Widgets;
 
 namespace Duskmarch.Game.Online.GiftCode;
 
-internal static class GiftCodeLayout
+public static class GiftCodeLayout
 {
     private const float Width = 620;
     private const int LongestCode = 24;
@@ -14,13 +14,22 @@ internal static class GiftCodeLayout
             node,
             "Gift Code",
             Width,
-            Stack(Glow(Theme.Gold.WithAlpha(0.35f), 280), Icon(App.Art["Rewards/Gifts/chest"], 170)),
-            Paragraph("Type a gift code to open its chest."),
-            ui.input = Field("Enter your code", Icons.Key),
-            Stack(ui.txtGift = Text().Tint(Theme.Coral)).Height(24),
-            ui.btnConfirm = GoldButton("Redeem").Large()
+            Form(out ui._input, out ui.txtGift),
+            ui._btnConfirm = GoldButton("Redeem").Large()
         );
-        ui.input.MaxLength = LongestCode;
+        return ui;
+    }
+
+    public static GiftCodeUI Simple(Node node)
+    {
+        var ui = node.Add<GiftCodeUI>();
+        (ui.content, ui.btnClose) = Dialog(
+            node,
+            "Gift Code",
+            Width,
+            Form(out ui.inputField, out ui.txtGift),
+            Row(ui.btnGetGiftCode = PlainButton("Get a code"), ui.btnOk = GoldButton("OK"))
+        );
         return ui;
     }
 
@@ -39,5 +48,18 @@ internal static class GiftCodeLayout
         ok.Clicked += ui.Close;
         close.Clicked += ui.Close;
         return ui;
+    }
+
+    private static Box Form(out TextField input, out Label message)
+    {
+        input = Field("Enter your code", Icons.Key);
+        input.MaxLength = LongestCode;
+        return Column(
+                Stack(Glow(Theme.Gold.WithAlpha(0.35f), 280), Icon(App.Art["Rewards/Gifts/chest"], 170)),
+                Paragraph("Type a gift code to open its chest."),
+                input,
+                Stack(message = Text().Tint(Theme.Coral)).Height(24)
+            )
+            .FillWidth();
     }
 }

@@ -7,18 +7,18 @@ public sealed class GiftCodeManager : BannerPopup
 {
     private const string RedeemedKey = "GetGiftCode";
 
-    public TextField input = null!;
+    public TextField _input = null!;
     public Label txtGift = null!;
-    public Button btnConfirm = null!;
+    public Button _btnConfirm = null!;
     public Button btnCancel = null!;
 
     public event Action<GiftCodeInfor>? OnGiftCodeDone;
 
     protected override void OnCreate()
     {
-        input.Changed += OnInputChanged;
-        input.Submitted += btnConfirm.Click;
-        btnConfirm.Clicked += OnButtonConfirmClick;
+        _input.Changed += OnInputChanged;
+        _input.Submitted += _btnConfirm.Click;
+        _btnConfirm.Clicked += OnButtonConfirmClick;
         btnCancel.Clicked += ButtonCancel;
     }
 
@@ -26,16 +26,16 @@ public sealed class GiftCodeManager : BannerPopup
     {
         base.OnEnable();
         txtGift.Node.Hide();
-        input.Text = "";
-        OnInputChanged(input.Text);
-        input.Focus();
+        _input.Text = "";
+        OnInputChanged(_input.Text);
+        _input.Focus();
     }
 
-    private void OnInputChanged(string text) => btnConfirm.HideButton(text.Length > 0);
+    private void OnInputChanged(string text) => _btnConfirm.HideButton(text.Length > 0);
 
     private void OnButtonConfirmClick()
     {
-        var code = input.Text.Trim();
+        var code = _input.Text.Trim();
         var isFresh = code.Length > 0 && App.Settings.GetInt(RedeemedKey + code) == 0;
         if (!isFresh || GiftCodeInfors.Load().GiftCodes.Find(bundle => bundle.Key == code) is not { } gift)
         {

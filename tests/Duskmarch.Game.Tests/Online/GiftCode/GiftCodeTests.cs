@@ -1,3 +1,4 @@
+using Duskmarch.Game.Online.GiftCode;
 using Duskmarch.Game.Tests.Economy;
 
 namespace Duskmarch.Game.Tests.Online.GiftCode;
@@ -9,7 +10,7 @@ public sealed class GiftCodeTests : MenuVisit
     {
         Game.LoadScene(Config.SCENE_MENU);
         Press(Map.btnGiftCode);
-        Assert.False(Hub.GiftCodeUI.btnConfirm.IsInteractable);
+        Assert.False(Hub.GiftCodeUI._btnConfirm.IsInteractable);
         Game.Type("  DUSKMARCH ");
         Game.Tap(Key.Enter);
 
@@ -46,10 +47,26 @@ public sealed class GiftCodeTests : MenuVisit
         Assert.True(Hub.GiftCodeUI.IsRunning);
     }
 
+    [Theory]
+    [InlineData("DUSKMARCH", true, "Gift code not available")]
+    [InlineData("", true, null)]
+    [InlineData("", false, "No Internet Connection")]
+    public void TheSimpleDialogAcceptsNoCode(string code, bool isOnline, string? answer)
+    {
+        var dialog = Hub.screens.Add(nameof(GiftCodeUI), GiftCodeLayout.Simple);
+        ((HeadlessDevice)App.Device).IsNetworkReachable = isOnline;
+        dialog.Node.Show();
+        dialog.inputField.Text = code;
+        Press(dialog.btnOk);
+
+        Assert.Equal(answer, dialog.txtGift.Node.IsActive ? dialog.txtGift.Text : null);
+        Assert.Equal((0, 0), Money);
+    }
+
     private void Redeem(string code)
     {
         Press(Map.btnGiftCode);
-        Game.Type(Hub.GiftCodeUI.input, code);
-        Press(Hub.GiftCodeUI.btnConfirm);
+        Game.Type(Hub.GiftCodeUI._input, code);
+        Press(Hub.GiftCodeUI._btnConfirm);
     }
 }
