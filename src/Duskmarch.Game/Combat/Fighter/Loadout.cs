@@ -65,6 +65,18 @@ public sealed class Loadout
         return loadout;
     }
 
+    /// <summary>What some items would add if they were worn.</summary>
+    public static Loadout Of(IEnumerable<DataItemInfo2> items)
+    {
+        var loadout = new Loadout();
+        foreach (var item in items)
+        {
+            if (DataControl.Ins.dataItem.FindItem(item) is { } row)
+                loadout.Add(item, row);
+        }
+        return loadout;
+    }
+
     private void Add(DataItemInfo2 owned, ItemInfo row)
     {
         var data = DataControl.Ins;

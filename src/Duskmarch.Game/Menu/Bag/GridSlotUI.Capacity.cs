@@ -17,6 +17,9 @@ public sealed partial class GridSlotUI
     /// <summary>Whether a tab of equipment has no free cell. Potions do not count.</summary>
     public static bool IsFullSlot() => Enumerable.Range(0, BagTab.Potions).Any(tab => CountSlotEmpty(tab) == 0);
 
+    /// <summary>The free cells of all three tabs of equipment.</summary>
+    public static int RoomForDrops() => Enumerable.Range(0, BagTab.Potions).Sum(CountSlotEmpty);
+
     public static void AddCells(int tab, int count) =>
         App.Settings.SetInt(Config.DATA_SLOT + tab, Capacity(tab) + count);
 

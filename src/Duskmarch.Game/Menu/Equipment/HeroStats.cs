@@ -29,7 +29,8 @@ public readonly record struct HeroStats(float Damage, float Hp, float CritHit, f
         critRate.Text = $"{CritRate:f1}%";
     }
 
-    private static HeroStats Total(HeroInfo hero, Loadout gear)
+    /// <summary>A hero at the level of its loaded record, in some equipment.</summary>
+    public static HeroStats Total(HeroInfo hero, Loadout gear)
     {
         var level = hero.heroInfo2.currentLevel;
         return new(

@@ -120,7 +120,7 @@ public sealed class MissionTargetUI : PopupBase
     {
         if (Context.modeGame != ModeGame.Servival)
         {
-            Context.countSlot = Enumerable.Range(0, BagTab.Potions).Sum(GridSlotUI.FindEmtySlot);
+            Context.countSlot = GridSlotUI.RoomForDrops();
             if (GridSlotUI.IsFullSlot())
             {
                 CanvasMenu.Ins.dialogSlot.Show(isPlay: true);
