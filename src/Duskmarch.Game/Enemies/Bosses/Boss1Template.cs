@@ -24,8 +24,8 @@ public static class Boss1Template
         var hart = new Boss1
         {
             nameEnemy = "The Riven Hart",
-            hpStart = 1500,
-            attackStart = 50,
+            hpStart = 4000,
+            attackStart = 45,
             attackSkill1 = 75,
             attackSkill2 = 65,
             exp = 90,

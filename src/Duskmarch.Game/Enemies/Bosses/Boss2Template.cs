@@ -22,8 +22,8 @@ public static class Boss2Template
         var tyrant = new Boss2
         {
             nameEnemy = "The Jade Tyrant",
-            hpStart = 2200,
-            attackStart = 58,
+            hpStart = 6500,
+            attackStart = 52,
             attackSkill1 = 58,
             attackSkill2 = 90,
             exp = 260,

@@ -15,10 +15,10 @@ public static class Boss3Template
         var warlord = new Boss3
         {
             nameEnemy = "The Geode Warlord",
-            hpStart = 3200,
-            attackStart = 68,
-            attackSkill1 = 105,
-            attackSkill3 = 85,
+            hpStart = 13000,
+            attackStart = 32,
+            attackSkill1 = 64,
+            attackSkill3 = 52,
             exp = 380,
             expTournament = 120,
             scoreTournament = 39,

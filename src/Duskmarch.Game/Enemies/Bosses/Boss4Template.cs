@@ -39,9 +39,9 @@ public static class Boss4Template
         var djinn = new Boss4
         {
             nameEnemy = "Cinderglass Djinn",
-            hpStart = 3400,
-            attackStart = 72,
-            attackSkill1 = 160,
+            hpStart = 12000,
+            attackStart = 52,
+            attackSkill1 = 130,
             exp = 300,
             expTournament = 100,
             scoreTournament = 30,

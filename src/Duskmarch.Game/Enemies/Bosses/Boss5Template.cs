@@ -25,12 +25,12 @@ public static class Boss5Template
         var queen = new Boss5
         {
             nameEnemy = "The Dusk Weaver",
-            hpStart = 5200,
-            attackStart = 78,
+            hpStart = 26000,
+            attackStart = 36,
             attackAtk2 = 150,
-            attackSkill1 = 290,
-            attackSkill2 = 150,
-            attackSkill3 = 130,
+            attackSkill1 = 150,
+            attackSkill2 = 85,
+            attackSkill3 = 75,
             exp = 700,
             expTournament = 200,
             scoreTournament = 50,

@@ -25,8 +25,8 @@ public static class Enemy10Template
         var digger = new Enemy10
         {
             nameEnemy = "Gravedigger Rat",
-            hpStart = 190,
-            attackStart = 34,
+            hpStart = 480,
+            attackStart = 27,
             exp = 28,
             expTournament = 12,
             scoreTournament = 4,
@@ -47,8 +47,8 @@ public static class Enemy10Template
         var skeleton = new EnemyCloseFight
         {
             nameEnemy = "Skeleton",
-            hpStart = 80,
-            attackStart = 24,
+            hpStart = 180,
+            attackStart = 19,
             exp = 5,
             expTournament = 2,
             moveSpeed2 = 1.6f,

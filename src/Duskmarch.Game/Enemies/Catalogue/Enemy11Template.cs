@@ -18,8 +18,8 @@ public static class Enemy11Template
         var furnace = new Enemy11
         {
             nameEnemy = "Walking Furnace",
-            hpStart = 400,
-            attackStart = 52,
+            hpStart = 1050,
+            attackStart = 27,
             exp = 32,
             expTournament = 13,
             scoreTournament = 4,

@@ -12,8 +12,8 @@ public static class Enemy12Template
         var stump = new Enemy12
         {
             nameEnemy = "Gnarled Stump",
-            hpStart = 420,
-            attackStart = 40,
+            hpStart = 1070,
+            attackStart = 23,
             exp = 34,
             expTournament = 14,
             scoreTournament = 4,

@@ -10,8 +10,8 @@ public static class Enemy13Template
         var bat = new Enemy13Control
         {
             nameEnemy = "Blood Bat",
-            hpStart = 100,
-            attackStart = 30,
+            hpStart = 260,
+            attackStart = 26,
             exp = 16,
             expTournament = 7,
             scoreTournament = 2,

@@ -36,8 +36,8 @@ public static class Enemy14Template
         var imp = new Enemy14
         {
             nameEnemy = "Powder Imp",
-            hpStart = 120,
-            attackStart = 36,
+            hpStart = 320,
+            attackStart = 24,
             exp = 20,
             expTournament = 8,
             scoreTournament = 2,

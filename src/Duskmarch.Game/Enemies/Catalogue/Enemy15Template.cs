@@ -12,8 +12,8 @@ public static class Enemy15Template
         var warlock = new Enemy15
         {
             nameEnemy = "Gilded Warlock",
-            hpStart = 200,
-            attackStart = 24,
+            hpStart = 560,
+            attackStart = 15,
             exp = 38,
             expTournament = 16,
             scoreTournament = 5,

@@ -10,8 +10,8 @@ public static class Enemy1Template
         var goblin = new EnemyCloseFight
         {
             nameEnemy = "Cleaver Goblin",
-            hpStart = 150,
-            attackStart = 27,
+            hpStart = 360,
+            attackStart = 23,
             exp = 10,
             expTournament = 4,
             moveSpeed2 = 1.7f,

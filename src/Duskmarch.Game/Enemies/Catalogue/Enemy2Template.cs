@@ -32,8 +32,8 @@ public static class Enemy2Template
         var toadstool = new EnemyShoot
         {
             nameEnemy = "Burrcap",
-            hpStart = 110,
-            attackStart = 22,
+            hpStart = 280,
+            attackStart = 17,
             exp = 12,
             expTournament = 5,
             moveSpeed2 = 1.2f,

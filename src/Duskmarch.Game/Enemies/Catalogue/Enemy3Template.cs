@@ -10,8 +10,8 @@ public static class Enemy3Template
         var headsman = new Enemy3
         {
             nameEnemy = "Ogre Headsman",
-            hpStart = 380,
-            attackStart = 60,
+            hpStart = 960,
+            attackStart = 44,
             exp = 24,
             expTournament = 10,
             scoreTournament = 3,

@@ -12,8 +12,8 @@ public static class Enemy4Template
         var thornback = new Enemy4
         {
             nameEnemy = "Thornback",
-            hpStart = 240,
-            attackStart = 32,
+            hpStart = 600,
+            attackStart = 25,
             attackSkill = 50,
             exp = 18,
             expTournament = 8,

@@ -13,8 +13,8 @@ public static class Enemy5Template
         var sentry = new Enemy5
         {
             nameEnemy = "Hollow Sentry",
-            hpStart = 180,
-            attackStart = 40,
+            hpStart = 490,
+            attackStart = 32,
             exp = 22,
             expTournament = 9,
             scoreTournament = 3,

@@ -13,8 +13,8 @@ public static class Enemy6Template
         var witch = new Enemy6
         {
             nameEnemy = "Crow Witch",
-            hpStart = 140,
-            attackStart = 42,
+            hpStart = 360,
+            attackStart = 32,
             exp = 20,
             expTournament = 8,
             scoreTournament = 2,

@@ -24,8 +24,8 @@ public static class Enemy7Template
         var shade = new Enemy7
         {
             nameEnemy = "Pale Shade",
-            hpStart = 140,
-            attackStart = 32,
+            hpStart = 390,
+            attackStart = 26,
             exp = 22,
             expTournament = 9,
             scoreTournament = 3,

@@ -12,8 +12,8 @@ public static class Enemy8Template
         var toad = new Enemy8
         {
             nameEnemy = "Crag Toad",
-            hpStart = 340,
-            attackStart = 42,
+            hpStart = 880,
+            attackStart = 17,
             exp = 26,
             expTournament = 11,
             scoreTournament = 3,

@@ -12,8 +12,8 @@ public static class Enemy9Template
         var duellist = new Enemy9
         {
             nameEnemy = "Jackal Duellist",
-            hpStart = 220,
-            attackStart = 24,
+            hpStart = 600,
+            attackStart = 13,
             exp = 28,
             expTournament = 12,
             scoreTournament = 4,
