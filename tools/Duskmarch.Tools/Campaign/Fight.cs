@@ -26,6 +26,9 @@ internal sealed class Fight(HeadlessGame game)
     /// <summary>A level, or a wave of survival, that lasts this long is never going to end.</summary>
     private const double StallSeconds = 600;
 
+    /// <summary>A hero who lives through this many waves of survival is never going to fall.</summary>
+    private const int StallWaves = 200;
+
     private static PopupControl Panels => CanvasGamePlay.Ins.popupControl;
 
     /// <param name="number">The level's running number, from 0.</param>
@@ -62,7 +65,7 @@ internal sealed class Fight(HeadlessGame game)
     private Ending AwaitEnding()
     {
         var (wave, waveStart) = (game.Director.currentMapServival, App.Clock.RealNow);
-        while (App.Clock.RealNow - waveStart < StallSeconds)
+        while (App.Clock.RealNow - waveStart < StallSeconds && wave < StallWaves)
         {
             game.Step();
             if (Panels.goMoreLive.IsActive)

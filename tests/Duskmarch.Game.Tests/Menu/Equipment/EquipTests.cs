@@ -65,7 +65,7 @@ public sealed class EquipTests
         Assert.False(Items.btnUpgrade.IsUsable || Items.btnForge.IsUsable || Items.btnEquip.IsUsable);
     }
 
-    // The table starts 100, 140, 190, and the first potion gives 200.
+    // The first potion gives 200.
     [Theory]
     [InlineData(2, 0, 3, "10/250")]
     [InlineData(0, 60, 2, "20/190")]
@@ -75,6 +75,7 @@ public sealed class EquipTests
         var levelUps = 0;
         using var screen = new EquipmentScreen(() =>
         {
+            DataControl.Ins.listNextExp = [100, 140, 190, 250, 310];
             SetHero(level, exp);
             CanvasMenu.Ins.SaveExp(1, 2);
             EventDispatcher.Instance.RegisterListener<TypeQuest>(EventID.Quest, _ => levelUps++);
