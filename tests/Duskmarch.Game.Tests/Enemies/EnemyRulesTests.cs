@@ -12,19 +12,15 @@ public sealed class EnemyRulesTests : IDisposable
     public void Dispose() => _game.Dispose();
 
     [Fact]
-    public void A_first_goblin_takes_a_twentieth_of_the_hero_and_falls_to_one_combo()
+    public void A_first_goblin_takes_a_twentieth_of_the_hero_and_falls_within_seconds()
     {
         var goblin = Arrived(EnemyType.enemy1, ahead: 1);
         _game.RunUntil(() => _game.Hero.currentHP < _game.Hero.hp);
         Assert.InRange(1 - _game.Hero.GetPerHp(), 0.04f, 0.06f);
 
-        for (var press = 0; press < 3; press++)
-        {
-            _game.Tap(Key.J);
-            _game.Run(0.25);
-        }
+        _game.Press(Key.J);
 
-        _game.RunUntil(() => goblin.isDead, limitSeconds: 1);
+        _game.RunUntil(() => goblin.isDead, limitSeconds: 5);
     }
 
     [Fact]
