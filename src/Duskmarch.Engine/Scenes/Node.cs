@@ -96,7 +96,16 @@ public sealed partial class Node(string name)
     }
 
     /// <summary>This node and all its descendants in tree order, hidden ones included.</summary>
-    public IEnumerable<Node> Tree() => _children.SelectMany(child => child.Tree()).Prepend(this);
+    public IEnumerable<Node> Tree()
+    {
+        Stack<Node> pending = new([this]);
+        while (pending.TryPop(out var node))
+        {
+            yield return node;
+            for (var i = node._children.Count - 1; i >= 0; i--)
+                pending.Push(node._children[i]);
+        }
+    }
 
     public override string ToString() => Path;
 }

@@ -42,6 +42,13 @@ public sealed class Enemy11 : EnemyWithSkill
         PlaySound(TypeClip.enemyVutlua);
     }
 
+    // Its fists burn until the blow is over, and its death ends with the animation.
+    protected override void State_Event(string animation, string eventName)
+    {
+        if (eventName != eventAtt2 && eventName != eventDie)
+            base.State_Event(animation, eventName);
+    }
+
     protected override void State_Complete(string animation)
     {
         if (animation == aniAtt)

@@ -60,7 +60,7 @@ public sealed class Enemy5 : EnemyCloseFight
     {
         CountCombo(hit);
         isAttacking = true;
-        effDef.Spawn(posEff.Position, Node.Rotation);
+        effDef.Spawn(posEff);
         PlayAnimation(aniSkill);
     }
 

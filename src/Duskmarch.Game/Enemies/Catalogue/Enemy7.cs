@@ -59,10 +59,10 @@ public sealed class Enemy7 : EnemyCloseFight
         countAtk++;
     }
 
-    // It drifts, and takes no velocity from its animations.
+    // It takes no velocity from its animations, and its claws cut until the swing is over.
     protected override void State_Event(string animation, string eventName)
     {
-        if (eventName != eventMove)
+        if (eventName != eventMove && eventName != eventAtt2)
             base.State_Event(animation, eventName);
     }
 
@@ -85,6 +85,7 @@ public sealed class Enemy7 : EnemyCloseFight
             return;
 
         Recover();
+        CloseHitboxes();
         if (animation == aniAtt && countAtk >= AttacksPerShot)
         {
             countAtk = 0;
