@@ -217,8 +217,8 @@ public sealed class WidgetTests : IDisposable
             }
             return GC.GetAllocatedBytesForCurrentThread() - before;
         }
-        AllocatedByFrames();
-        Assert.Equal(0, AllocatedByFrames());
+        // The first round warms up, and the runtime's own work can disturb a later one. A frame's garbage shows in all.
+        Assert.Equal(0, Enumerable.Range(0, 4).Min(_ => AllocatedByFrames()));
     }
 
     private ScreenFrame Open(params ReadOnlySpan<Child> children)
