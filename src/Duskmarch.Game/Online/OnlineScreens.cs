@@ -20,7 +20,7 @@ internal static class OnlineScreens
         layer.Node.Add<FBLogin>();
         ui.loading = layer.Add("Waiting", Waiting);
         ui.loginUI = hub.screens.Add("Login", AccountLayout.Login);
-        ui.signUpUI = hub.screens.Add("SignUp", AccountLayout.SignUp);
+        ui.signUpUI = hub.prompts.Add("SignUp", AccountLayout.SignUp);
         ui.forgotpassUI = hub.screens.Add("ForgotPass", AccountLayout.ForgotPass);
         ui.changePassUI = hub.screens.Add("ChangePass", AccountLayout.ChangePass);
         ui.backupDataUi = hub.screens.Add("Backup", BackupLayout.Build);

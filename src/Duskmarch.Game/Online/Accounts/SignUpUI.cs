@@ -45,8 +45,16 @@ public sealed class SignUpUI : AccountDialog
             }
             Tell("success");
             ShowSuccess(true);
-            Server.SendLogin(ServerConfig.EmailProvider, name, email, password, UIServer.Ins.loginUI.CompleteLogin);
+            Server.SendLogin(ServerConfig.EmailProvider, name, email, password, CompleteLogin);
         });
+    }
+
+    // Signing in opens the mode that the player was heading for, which must not bury this dialog.
+    private void CompleteLogin(bool isSuccess, string message)
+    {
+        UIServer.Ins.loginUI.CompleteLogin(isSuccess, message);
+        if (Node.IsActive)
+            MenuLayer.Open(Node);
     }
 
     private void ShowSuccess(bool isShown) => (successGo.IsActive, formGo.IsActive) = (isShown, !isShown);
