@@ -23,6 +23,8 @@ internal sealed class HeroesTour : ITour
         VisitPets(photographer, game);
         game.Click("Map/Developer");
         photographer.Snap("developer");
+        game.Click("DeveloperPanel/Quick battle");
+        photographer.Snap("quick-battle");
     }
 
     private static void VisitHeroes(Photographer photographer, HeadlessGame game)

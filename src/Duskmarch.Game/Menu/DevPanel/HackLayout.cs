@@ -1,17 +1,14 @@
 using static Duskmarch.Game.Foundation.Ui.Kit.Widgets;
+using static Duskmarch.Game.Menu.DevPanel.HackControl;
 
 namespace Duskmarch.Game.Menu.DevPanel;
 
 /// <summary>The developer panel, and its button on the map page.</summary>
 internal static class HackLayout
 {
-    private const int FewGranted = 1_000;
-    private const int ManyGranted = 10_000;
-    private const int StonesGranted = 100_000;
-
     public static void AddTo(CanvasMenu hub)
     {
-        if (!HackControl.IsOn)
+        if (!IsOn)
             return;
         var popupHack = hub.screens.Add("DeveloperPanel", node => Build(node, hub));
         IconButton(Icons.Hammer, Tone.Coral, 52)
@@ -30,27 +27,48 @@ internal static class HackLayout
             WalletBar.Full(),
             Inset(
                 Row(
-                    Purse(Currency.Coin, Icons.Coin, FewGranted, coins => hub.SaveDataCoin(coins), hub.ResetCoin),
-                    Purse(Currency.Gem, Icons.Gem, FewGranted, hub.SaveDataGem, hub.ResetGem),
-                    Purse(Currency.Ticket, Icons.Ticket, ManyGranted, hub.SaveDataTicket, hub.ResetTicket),
-                    Purse(Currency.Stone, Icons.Stone, StonesGranted, hub.SaveDataStone, hub.ResetStone),
-                    Purse(Currency.War, Icons.WarCoin, ManyGranted, coins => hub.SaveDataWar(null, coins), reset: null)
+                    Purse(Currency.Coin, Icons.Coin, CoinsGranted, OnClickAddCoin, hub.ResetCoin),
+                    Purse(Currency.Gem, Icons.Gem, GemsGranted, OnClickAddGem, hub.ResetGem),
+                    Purse(Currency.Ticket, Icons.Ticket, TicketsGranted, OnClickAddticket, OnClickResetTicket),
+                    Purse(Currency.Stone, Icons.Stone, StonesGranted, OnClickAddStone, OnClickResetStone),
+                    Purse(Currency.War, Icons.WarCoin, WarCoinsGranted, OnClickAddWarCoin, reset: null)
                 )
             ),
             Row(
-                PlainButton("Hero level up").FillWidth().OnClick(HackControl.OnClickLevelUp),
-                PlainButton("Open next level").FillWidth().OnClick(HackControl.OnClickOpenMap),
-                PlainButton("Open all levels").FillWidth().OnClick(HackControl.OnClickOpenFullMap)
-            )
+                PlainButton("Hero level up").FillWidth().OnClick(OnClickLevelUp),
+                PlainButton("Open next level").FillWidth().OnClick(OnClickOpenMap),
+                PlainButton("Open all levels").FillWidth().OnClick(OnClickOpenFullMap)
+            ),
+            GoldButton("Quick battle", Icons.Swords).OnClick(hub.screens.Add(nameof(SelectHero), Chooser).Show)
         );
         node.Add(new Popup { content = content });
         close.OnClick(node.Hide);
         return node;
     }
 
-    private static Box Purse(Currency currency, Picture icon, int amount, Action<int> grant, Action? reset)
+    private static Node Chooser(Node node)
     {
-        var add = TealButton("Add").Small().FillWidth().OnClick(() => grant(amount));
+        var ui = node.Add<SelectHero>();
+        (ui.content, ui.btnBack) = Dialog(
+            node,
+            "Quick battle",
+            560,
+            Row(ui.player1 = HeroCard(HeroType.Player1), ui.player2 = HeroCard(HeroType.Player2))
+        );
+        return node;
+    }
+
+    private static Button HeroCard(HeroType heroType)
+    {
+        var hero = DataControl.Ins.LoadDataHero(heroType);
+        var card = Card(Medallion(out var portrait, 128), Heading(hero.nameHero)).Named($"{heroType}").FillWidth();
+        portrait.Picture = hero.iconHero;
+        return Clickable(card);
+    }
+
+    private static Box Purse(Currency currency, Picture icon, int amount, Action grant, Action? reset)
+    {
+        var add = TealButton("Add").Small().FillWidth().OnClick(grant);
         add.Label!.Text = $"+{amount:N0}";
         var purse = Column(Icon(icon, 56), add).Named($"{currency}Purse").Align(Anchor.Top).FillWidth();
         return reset is null ? purse : purse.With(CoralButton("Reset").Small().FillWidth().OnClick(reset));

@@ -15,13 +15,11 @@ public sealed class DeveloperPanelTests
     [Fact]
     public void The_shortcuts_change_the_saves()
     {
-        var config = new ConfigurationBuilder().AddInMemoryCollection([new("Developer:Panel", "true")]).Build();
-        using var game = HeadlessGame.StartOnMap(() => new DataCoin(5, 5).Save(), new Platform { Config = config });
+        using var game = OpenPanel();
 
         foreach (
             var path in new[]
             {
-                "Map/Developer",
                 "CoinPurse/Add",
                 "GemPurse/Reset",
                 "WarPurse/Add",
@@ -37,5 +35,26 @@ public sealed class DeveloperPanelTests
 
         game.Click("Open all levels");
         Assert.Equal(100, DataListMap.Load().CountPass());
+    }
+
+    [Fact]
+    public void A_quick_battle_takes_a_hero_without_saving_the_choice()
+    {
+        using var game = OpenPanel();
+
+        game.Click("DeveloperPanel/Quick battle");
+        game.Click("SelectHero/Player2");
+        game.RunUntil(() => game.SceneName == Config.SCENE_GAMEPLAY);
+        game.WaitForEntrance();
+
+        Assert.Equal((HeroType.Player2, 1), (game.Hero.heroType, App.Settings.GetInt("DataHeroEquip", 1)));
+    }
+
+    private static HeadlessGame OpenPanel()
+    {
+        var config = new ConfigurationBuilder().AddInMemoryCollection([new("Developer:Panel", "true")]).Build();
+        var game = HeadlessGame.StartOnMap(() => new DataCoin(5, 5).Save(), new Platform { Config = config });
+        game.Click("Map/Developer");
+        return game;
     }
 }
