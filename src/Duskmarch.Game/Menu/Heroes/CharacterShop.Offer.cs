@@ -17,8 +17,8 @@ public sealed partial class CharacterShop
 
     private void WireOffer()
     {
-        btnBuy.OnPress(() => OnClickBuy(Currency.Coin));
-        btnBuyGem.OnPress(() => OnClickBuy(Currency.Gem));
+        btnBuy.OnPress(OnClickBuy);
+        btnBuyGem.OnPress(OnClickBuyGem);
         btnEquip.OnPress(OnClickEquip);
     }
 
@@ -37,11 +37,20 @@ public sealed partial class CharacterShop
         txtLevel.SetTerm("Sold for coins from level {0}", $"{stage + 1}-{level + 1}");
 
         btnEquip.Node.IsActive = !isLocked;
+        ButtonSelect();
+    }
+
+    private void ButtonSelect()
+    {
         btnEquip.IsInteractable = heroInfo.heroType != MapControl.Ins.heroType;
         btnEquip.Label!.Term = btnEquip.IsInteractable ? "Select" : "Selected";
     }
 
-    private void OnClickBuy(Currency currency)
+    private void OnClickBuy() => AskToBuy(Currency.Coin);
+
+    private void OnClickBuyGem() => AskToBuy(Currency.Gem);
+
+    private void AskToBuy(Currency currency)
     {
         var hero = heroInfo;
         if (Wallet.Covers(currency, Recruiting.Price(hero, currency)))

@@ -5,7 +5,7 @@ public sealed partial class CharacterShop : Component
 {
     /// <summary>Degrees between two heroes on the wheel.</summary>
     public const int angle = 72;
-    private const float timeRotate = 0.5f;
+    private const float timeRotate = 1;
 
     public Shop shop = null!;
     public CharacterShopInfo[] characterShopInfo = [];

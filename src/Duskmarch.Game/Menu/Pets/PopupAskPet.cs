@@ -9,8 +9,10 @@ public sealed class PopupAskPet : BannerPopup
     protected override void OnStart()
     {
         btnPvpShop.OnPress(OnClickPvpShop);
-        btnCancel.OnPress(Node.Hide);
+        btnCancel.OnPress(OnClickCancel);
     }
+
+    private void OnClickCancel() => Node.Hide();
 
     private void OnClickPvpShop()
     {

@@ -44,16 +44,17 @@ public sealed partial class UIPet : PopupBase
     {
         foreach (var (index, info) in uiPetInfos.Index())
             info.btn.OnPress(() => OnClickPet(index));
-        btnClose.OnPress(Node.Hide);
-        btnEquip.OnPress(() => Equip(Shown));
+        btnClose.OnPress(OnClose);
+        btnEquip.OnPress(OnClickEquip);
         btnFeed.Clicked += UpgradePet;
         EventDispatcher.Instance.RegisterListener(EventID.ChangeMeat, OnMeatChanged);
+        OnClickPet(0);
     }
 
     protected override void OnEnable()
     {
         base.OnEnable();
-        OnClickPet(indexPet);
+        LoadDataPet();
     }
 
     private void OnClickPet(int i)
@@ -67,6 +68,12 @@ public sealed partial class UIPet : PopupBase
                 .Eased(Ease.InOutQuint);
     }
 
+    private void OnClose() => Node.Hide();
+
+    private void OnClickEquip() => Equip(Shown);
+
+    private void ShowAskMeat() => petAskMeat.Show();
+
     private void Equip(UIPetInfo info)
     {
         PetEquip = (int)info.id;
@@ -79,7 +86,7 @@ public sealed partial class UIPet : PopupBase
         switch (PetCare.Feed(currPet))
         {
             case Feeding.NoMeat:
-                petAskMeat.Show();
+                ShowAskMeat();
                 break;
             case Feeding.AtLastLevel:
                 CanvasMenu.Ins.LogMessage("Upgrade Max");
