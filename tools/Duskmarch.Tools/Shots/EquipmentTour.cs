@@ -24,6 +24,9 @@ internal sealed class EquipmentTour : ITour
         game.Click(items.gridSlotUI.gridItem[LegendaryWeaponCell]);
         game.Click(items.btnEquip);
         photographer.Snap("weapons", afterSeconds: 1);
+        game.Click(items.detailGo.btnEffect);
+        photographer.Snap("effect");
+        game.Tap(Key.Escape);
 
         game.Click(items.gridSlotUI.gridItem[RareWeaponCell]);
         game.Click(items.btnUpgrade);

@@ -5,6 +5,16 @@ public sealed partial class BagItem
 {
     public EpWeaponData ForgeRow => Forging.RowOf(_owned);
 
+    public bool HasSpecial => EpWeaponData.AtStar(Special.Bonuses, star) > 0;
+
+    private (string Term, int[] Bonuses) Special =>
+        typeItem switch
+        {
+            TypeItem.Crytal => ("ForgeCrytal", ForgeRow.forgeAddExp),
+            TypeItem.Skin => ("ForgeSkin", ForgeRow.forgeDecreaseDmg),
+            _ => ("ForgeArmor", ForgeRow.forgeCooldown),
+        };
+
     private static DataControl Data => DataControl.Ins;
 
     private ItemUpgrade Ratios => Data.dataItemUpgrade.For(typeItem, typeItemDetail);
@@ -19,6 +29,15 @@ public sealed partial class BagItem
             GetHitUpgrade(isLevelUp, EpWeaponData.AtStar(forge.ratioHit, stars)),
             GetRateUpgrade(isLevelUp, EpWeaponData.AtStar(forge.ratioRate, stars))
         );
+    }
+
+    /// <summary>Words the special bonus that some stars give an item of this kind, if its forge row has one.</summary>
+    public void WriteSpecial(Label line, int stars)
+    {
+        if (Special is { Bonuses.Length: > 0 } special)
+            line.SetTerm(special.Term, $"{EpWeaponData.AtStar(special.Bonuses, stars)}%");
+        else
+            line.Text = "";
     }
 
     public long GetCostUpgrade() => Armoury.UpgradePrice(_owned);

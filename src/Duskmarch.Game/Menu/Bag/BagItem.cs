@@ -28,7 +28,6 @@ public sealed partial class BagItem : Component
     public void Init(DataItemInfo2 owned, ItemInfo row)
     {
         (_owned, itemInfo, isSet) = (owned, row, true);
-        imgLock.Hide();
         ShowOn(cell);
         if (IsPotion)
         {
@@ -39,12 +38,15 @@ public sealed partial class BagItem : Component
             (cell.Corner.Text, cell.Stars) = ($"+{level}", star);
     }
 
-    public void SetEmty(bool isLocked)
+    public void SetEmty()
     {
         isSet = false;
         cell.Clear();
-        imgLock.IsActive = isLocked;
     }
+
+    public void Lock() => imgLock.Show();
+
+    public void UnLock() => imgLock.Hide();
 
     /// <summary>Puts the item's picture and frame on a cell of another panel.</summary>
     public void ShowOn(ItemCell other) => other.Show(itemInfo.icon, (CellFrame)typeItemDetail);

@@ -14,6 +14,8 @@ public sealed partial class GridSlotUI
 
     public void UnSelectAll() => SetTicks(areShown: false, areOn: false);
 
+    public bool CanSell() => Ticked.Length > 0;
+
     public long CountCoinSell() => Ticked.Sum(Armoury.SalePrice);
 
     private void SetTicks(bool areShown, bool areOn)

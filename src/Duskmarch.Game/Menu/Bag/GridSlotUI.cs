@@ -24,7 +24,12 @@ public sealed partial class GridSlotUI : Component
             if (items.TryDequeue(out var item))
                 cell.Init(item.Owned, item.Row);
             else
-                cell.SetEmty(isLocked: number >= unlocked);
+                cell.SetEmty();
+
+            if (number < unlocked)
+                cell.UnLock();
+            else
+                cell.Lock();
         }
     }
 }

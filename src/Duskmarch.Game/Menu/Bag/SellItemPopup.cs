@@ -22,7 +22,8 @@ public sealed class SellItemPopup : PopupBase
 
     private void OnClickSell()
     {
-        equipStatic.Sell(equipStatic.gridSlotUI.Ticked);
+        if (equipStatic.gridSlotUI.CanSell())
+            equipStatic.Sell(equipStatic.gridSlotUI.Ticked);
         Node.Hide();
     }
 }

@@ -20,6 +20,8 @@ public sealed class DetailItemUI : Component
     public Label txtCritHit = null!;
     public Label txtCritRate = null!;
     public Label txtExp = null!;
+    public Button btnEffect = null!;
+    public EquipAddEffect addEffect = null!;
 
     public void Init(BagItem? bagItem)
     {
@@ -28,11 +30,14 @@ public sealed class DetailItemUI : Component
             return;
 
         bagItem.ShowOn(imgIcon);
+        btnEffect.Node.IsActive = bagItem.HasSpecial;
         if (bagItem.IsPotion)
             ShowPotion(bagItem.itemInfo);
         else
             ShowEquipment(bagItem);
     }
+
+    protected override void OnStart() => equipStatic.OnPress(btnEffect, addEffect.Show);
 
     private void CheckHide(bool isEmpty)
     {

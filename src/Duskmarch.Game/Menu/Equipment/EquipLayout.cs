@@ -32,6 +32,7 @@ internal static class EquipLayout
         items.sellItemUI = node.AddChild("SellOne", dialog => BagDialogsLayout.SellOne(dialog, items));
         node.AddChild("UpgradeItem", dialog => items.equipUpgrade = EquipUpgradeLayout.Build(dialog, items));
         node.AddChild("ForgeItem", dialog => items.forgeUI = ForgeLayout.Build(dialog, items));
+        node.AddChild("ItemEffect", dialog => items.detailGo.addEffect = ForgeLayout.EffectCard(dialog));
         ui.content = page.Content;
         return ui;
     }

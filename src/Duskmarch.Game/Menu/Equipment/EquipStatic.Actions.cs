@@ -32,13 +32,13 @@ public sealed partial class EquipStatic
         OnPress(btnEquip, OnClickEquip);
         OnPress(btnUnEquip, OnClickUnEquip);
         OnPress(btnUpgrade, OnClickUpgrade);
-        OnPress(btnForge, forgeUI.Show);
+        OnPress(btnForge, OnClickForge);
         OnPress(btnUse, OnUse);
-        btnShop.OnPress(() => CanvasMenu.Ins.shopUI.Open(Shop.HeroTab));
+        btnShop.OnPress(OnClickShop);
     }
 
-    // The selection may have gone by the time that the press feedback ends.
-    private void OnPress(Button button, Action<BagItem> action) =>
+    /// <summary>Makes a button act on the selected item, if there still is one when its press feedback ends.</summary>
+    public void OnPress(Button button, Action<BagItem> action) =>
         button.OnPress(() =>
         {
             if (itemSelect is { } item)
@@ -47,14 +47,19 @@ public sealed partial class EquipStatic
 
     private void CheckButtons()
     {
-        var isWorn = itemSelect?.IsEquip() == true;
-        btnEquip.Node.IsActive = !isWorn;
-        btnUnEquip.Node.IsActive = isWorn;
+        CheckButtonEquip(isEquip: itemSelect?.IsEquip() != true);
         btnEquip.HideButton(itemSelect is { } item && Armoury.Fits(heroInfo.heroType, item.typeItem));
         btnSellOne.HideButton(itemSelect is { IsSellable: true });
         foreach (var button in (ReadOnlySpan<Button>)[btnUpgrade, btnForge, btnUse])
             button.HideButton(itemSelect is not null);
     }
+
+    private void CheckButtonEquip(bool isEquip) =>
+        (btnEquip.Node.IsActive, btnUnEquip.Node.IsActive) = (isEquip, !isEquip);
+
+    private static void OnClickShop() => CanvasMenu.Ins.shopUI.Open(Shop.HeroTab);
+
+    private void OnClickForge(BagItem item) => forgeUI.Show(item);
 
     private void OnClickEquip(BagItem item)
     {

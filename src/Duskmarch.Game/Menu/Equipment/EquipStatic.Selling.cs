@@ -13,8 +13,6 @@ public sealed partial class EquipStatic
 
     public void Sell(int[] ids)
     {
-        if (ids.Length == 0)
-            return;
         Armoury.Sell(ids);
         SoundManager.Ins.PlayClip(TypeClip.popupclame);
         CanvasMenu.Ins.SetTextCoin();
@@ -23,23 +21,36 @@ public sealed partial class EquipStatic
 
     private void WireSelling()
     {
-        btnSellSelect.OnPress(() => StartSelling(gridSlotUI.CustomSelect));
-        btnSectAll.OnPress(() => StartSelling(gridSlotUI.SelectAll));
+        btnSellSelect.OnPress(OnClickSellSelect);
+        btnSectAll.OnPress(OnClickSelectAll);
         btnUnSelect.OnPress(OnClickUnSelect);
-        btnSell.OnPress(sellItem.Show);
+        btnSell.OnPress(OnClickSell);
         OnPress(btnSellOne, _ => sellItemUI.Show());
     }
 
-    private void StartSelling(Action showTicks)
+    private void OnClickSellSelect()
     {
-        showTicks();
+        gridSlotUI.CustomSelect();
         ShowSellingButtons(true);
     }
+
+    private void OnClickSelectAll()
+    {
+        gridSlotUI.SelectAll();
+        ShowSellingButtons(true);
+    }
+
+    private void OnClickSell() => sellItem.Show();
 
     private void OnClickUnSelect()
     {
         gridSlotUI.UnSelectAll();
         ShowSellingButtons(false);
+        CheckHideButton();
+    }
+
+    private void CheckHideButton()
+    {
         btnSellSelect.HideButton(gridSlotUI.HasSellable);
         btnSectAll.HideButton(gridSlotUI.HasSellable);
     }

@@ -60,7 +60,11 @@ internal static class EquipStaticLayout
             Column(
                     ui.txtName = Heading().FillWidth(),
                     ui.txtGrade = Caption().Sized(18),
-                    Showcase(out ui.imgIcon, out ui.txtLevel, 140).FillHeight(),
+                    Showcase(out ui.imgIcon, out ui.txtLevel, 140)
+                        .FillHeight()
+                        .With(
+                            ui.btnEffect = IconButton(Icons.Flame, size: 48).Named("ShowEffect").At(Anchor.Right, 68)
+                        ),
                     ui.stars = Stars(ItemCell.MostStars, 32),
                     values,
                     potionNote

@@ -17,7 +17,7 @@ internal static class EquipUpgradeLayout
                 Showcase(out ui.imgIcon, out ui.txtLevel, 160)
                     .Width(220)
                     .With(Effect(out ui.effSuccess, MenuParticles.Triumph)),
-                (ui.stats = StatGains()).FillWidth()
+                (ui.stats = StatGains(valuesHaveUnits: true)).FillWidth()
             ),
             Row(Amount(Icon(Icons.Coin, 40), ui.txtCost = Number().Sized(30))).Height(44),
             Stack(

@@ -36,8 +36,8 @@ public static class EquipWidgets
         return Inset(lines).Gap(10).Pad(16, 14);
     }
 
-    public static StatChange StatGains() =>
-        StatPairs(out var values, out var gains).Node.Add(new StatChange(values, gains));
+    public static StatChange StatGains(bool valuesHaveUnits) =>
+        StatPairs(out var values, out var gains).Node.Add(new StatChange(values, gains, valuesHaveUnits));
 
     /// <summary>An item shown large, with a light behind it and its level in the corner.</summary>
     public static Box Showcase(out ItemCell cell, out Label level, float size)

@@ -3,7 +3,7 @@ using static Duskmarch.Game.Menu.Equipment.EquipWidgets;
 
 namespace Duskmarch.Game.Menu.Equipment;
 
-/// <summary>The forge dialog, and the anvil that covers it while an item is forged.</summary>
+/// <summary>The forge dialog, the anvil that covers it while an item is forged, and the card of a forged effect.</summary>
 internal static class ForgeLayout
 {
     // From the item, so that the head of the level hammer rests on it.
@@ -38,7 +38,7 @@ internal static class ForgeLayout
                     .Gap(6)
                     .Width(230),
                 Column(
-                        ui.stats = StatGains(),
+                        ui.stats = StatGains(valuesHaveUnits: false),
                         Card(Icon(Icons.Flame, 32), ui.txtSpecial = Text().Left().FillWidth()).Across(),
                         ui.txtRate = Number()
                     )
@@ -50,6 +50,20 @@ internal static class ForgeLayout
         );
         ui.nextStarParts = [nextStars.Node, offer.Node, ui.txtRate.Node];
         node.AddChild("Anvil", cover => ui.result = Anvil(cover));
+        node.Hide();
+        return ui;
+    }
+
+    public static EquipAddEffect EffectCard(Node node)
+    {
+        var ui = node.Add<EquipAddEffect>();
+        (ui.content, ui.btnCancel) = Dialog(
+            node,
+            "Forged effect",
+            560,
+            Stack(Glow(Theme.Gold.WithAlpha(0.3f), 240), ui.imgIcon = Cell(128)),
+            Card(Icon(Icons.Flame, 32), ui.txtEffect = Text().Left().FillWidth()).Across()
+        );
         node.Hide();
         return ui;
     }

@@ -41,7 +41,7 @@ public sealed class ForgeUI : PopupBase
         starsCurrent.Show(item.star, sockets);
         starsRate.Show(starsAfter, sockets);
         stats.Show(item.Values(item.star), item.Values(starsAfter));
-        ShowSpecial(starsAfter);
+        item.WriteSpecial(txtSpecial, starsAfter);
         CheckMax(next is null);
         if (next is not null)
             ShowTerms(next);
@@ -81,20 +81,6 @@ public sealed class ForgeUI : PopupBase
 
     private static void ShowPrice(Label label, Currency currency, int price) =>
         (label.Text, label.Color) = ($"{price:N0}", Wallet.Covers(currency, price) ? Theme.Parchment : Theme.Coral);
-
-    private void ShowSpecial(int stars)
-    {
-        var (term, bonuses) = bagItem.typeItem switch
-        {
-            TypeItem.Crytal => ("ForgeCrytal", bagItem.ForgeRow.forgeAddExp),
-            TypeItem.Skin => ("ForgeSkin", bagItem.ForgeRow.forgeDecreaseDmg),
-            _ => ("ForgeArmor", bagItem.ForgeRow.forgeCooldown),
-        };
-        if (bonuses.Length == 0)
-            txtSpecial.Text = "";
-        else
-            txtSpecial.SetTerm(term, $"{EpWeaponData.AtStar(bonuses, stars)}%");
-    }
 
     private void Close()
     {

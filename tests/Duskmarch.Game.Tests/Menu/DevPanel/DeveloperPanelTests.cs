@@ -18,14 +18,7 @@ public sealed class DeveloperPanelTests
         using var game = OpenPanel();
 
         foreach (
-            var path in new[]
-            {
-                "CoinPurse/Add",
-                "GemPurse/Reset",
-                "WarPurse/Add",
-                "Hero level up",
-                "Open next level",
-            }
+            var path in new[] { "CoinPurse/Add", "GemPurse/Reset", "WarPurse/Add", "Hero level up", "Open next level" }
         )
             game.Click(path);
 

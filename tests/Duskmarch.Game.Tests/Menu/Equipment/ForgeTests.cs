@@ -40,6 +40,20 @@ public sealed class ForgeTests
     }
 
     [Fact]
+    public void Only_a_forged_item_offers_the_card_of_its_effect()
+    {
+        using var screen = new EquipmentScreen(() => Give(star: 2));
+        var detail = Items.detailGo;
+        Assert.False(detail.btnEffect.IsUsable);
+
+        screen.Click(Cells[1], detail.btnEffect);
+        Assert.Equal($"Skills recharge {Cells[1].ForgeRow.forgeCooldown[1]}% sooner", detail.addEffect.txtEffect.Text);
+
+        screen.Click(detail.addEffect.btnCancel);
+        Assert.Equal([Ui.Node], CanvasMenu.Ins.listPopup);
+    }
+
+    [Fact]
     public void Quitting_during_a_run_still_settles_it()
     {
         var screen = Open(chance: 100);
