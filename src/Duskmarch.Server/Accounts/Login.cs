@@ -38,17 +38,22 @@ internal sealed class Login(Database database, TimeProvider clock, ISocialVerifi
             isTemporary
             && (clock.Seconds() > account.TemporaryUntil || !Passwords.Matches(account.TemporaryHash, password))
         )
-            throw new Refusal(Status.WrongPassword, "Incorrect password");
+            throw WrongPassword();
         _failures.Forget(account.Id);
 
         var key = await database.Write(db =>
         {
+            // A new password may have been set during the slow check, to shut out the very one who is logging in.
+            if (Account.ByName(db, account.Name)!.PasswordHash != account.PasswordHash)
+                throw WrongPassword();
             if (isTemporary)
                 Passwords.Replace(db, account.Id, account.TemporaryHash!, keptKey: "");
             return LoginKeys.Issue(db, account.Id);
         });
         return (account, key);
     }
+
+    private static Refusal WrongPassword() => new(Status.WrongPassword, "Incorrect password");
 
     private static Refusal Unknown() => new(Status.UnknownAccount, "Email or username is not correct");
 }

@@ -10,7 +10,7 @@ internal sealed partial class SignUp(Database database, ISocialVerifier? social)
     [GeneratedRegex(@"\A[\p{L}\p{Nd} ._-]{1,20}\z")]
     private static partial Regex NamePattern { get; }
 
-    [GeneratedRegex(@"\A[\w%+-]+(\.[\w%+-]+)*@[\w-]+(\.[\w-]+)+\z")]
+    [GeneratedRegex(@"\A[\w%+'-]+(\.[\w%+'-]+)*@[\w-]+(\.[\w-]+)+\z")]
     private static partial Regex EmailPattern { get; }
 
     public Task<object?> WithPassword(Form form) =>

@@ -13,10 +13,11 @@ internal sealed class Database : IDisposable
 
     public Database(string folder)
     {
-        PrivateFolder.Create(folder);
+        var file = Path.Combine(PrivateFolder.Create(folder).FullName, FileName);
+        CreatePrivately(file);
         _connectionText = new SqliteConnectionStringBuilder
         {
-            DataSource = Path.Combine(folder, FileName),
+            DataSource = file,
             ForeignKeys = true,
             Pooling = false,
         }.ToString();
@@ -55,6 +56,15 @@ internal sealed class Database : IDisposable
         while (_idleReaders.TryTake(out var reader))
             reader.Dispose();
         _writer.Dispose();
+    }
+
+    // The folder may have been there already, open to all. SQLite gives its journals the mode of the database.
+    private static void CreatePrivately(string file)
+    {
+        if (OperatingSystem.IsWindows() || File.Exists(file))
+            return;
+        File.Create(file).Dispose();
+        File.SetUnixFileMode(file, UnixFileMode.UserRead | UnixFileMode.UserWrite);
     }
 
     private SqliteConnection Open()

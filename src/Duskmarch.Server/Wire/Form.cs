@@ -1,4 +1,5 @@
 using System.Globalization;
+using System.Net.Mime;
 using Microsoft.AspNetCore.Http;
 
 namespace Duskmarch.Server.Wire;
@@ -17,7 +18,7 @@ internal sealed class Form(IFormCollection fields)
         try
         {
             // Multipart bodies would be spooled to disk, and the game sends none.
-            if (request.ContentType?.StartsWith("application/x-www-form-urlencoded", StringComparison.Ordinal) == true)
+            if (request.GetTypedHeaders().ContentType?.MediaType == MediaTypeNames.Application.FormUrlEncoded)
                 return new Form(await request.ReadFormAsync());
         }
         catch (Exception error)

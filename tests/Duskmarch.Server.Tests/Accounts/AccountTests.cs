@@ -15,6 +15,7 @@ public sealed class AccountTests : ServerTest
         Assert.Equal(202, (await LogIn("Мира", "wrong")).Status);
         Assert.Equal(101, (await Register("Other", "МИРА@example.com")).Status);
         Assert.Equal(103, (await Register("мира", "other@example.com")).Status);
+        Assert.Equal(200, (await Register("Niall", "o'neill@example.com")).Status);
         Assert.Equal(103, (await Register("sparring bot", "other@example.com")).Status);
     }
 
@@ -29,6 +30,31 @@ public sealed class AccountTests : ServerTest
         Assert.DoesNotContain(Password, stored);
         Assert.DoesNotContain(player.Key, stored);
         Assert.Equal(200, (await Post(player, "inbox/list")).Status);
+    }
+
+    [Fact]
+    public async Task The_database_is_private_even_in_a_folder_that_is_not()
+    {
+        await Join("Ash");
+
+        if (!OperatingSystem.IsWindows())
+        {
+            foreach (var file in Directory.GetFiles(Options.DataDir))
+                Assert.Equal(UnixFileMode.UserRead | UnixFileMode.UserWrite, File.GetUnixFileMode(file));
+        }
+    }
+
+    [Fact]
+    public async Task A_login_under_way_does_not_outlast_a_change_of_password()
+    {
+        var owner = await Join("Ash");
+
+        var change = Post(owner, "account/change-password", "password=fresh");
+        var intruders = await Task.WhenAll(Enumerable.Range(0, 4).Select(_ => LogIn("Ash")));
+        Assert.Equal(200, (await change).Status);
+
+        foreach (var login in intruders.Where(login => login.Status == 200))
+            Assert.Equal(403, (await Post(owner with { Key = (string)login["login_key"]! }, "inbox/list")).Status);
     }
 
     [Fact]

@@ -85,6 +85,7 @@ public sealed class BadInputTests : ServerTest
             FormOf($"app_key={Options.AppKey}"),
             FormOf(new string('k', 5000) + "=%ff%00"),
             new StringContent("{}", null, "application/json"),
+            new StringContent("app_id=1", null, "application/x-www-form-urlencodedx"),
             new ByteArrayContent([]),
         ];
 
