@@ -40,10 +40,22 @@ public sealed class OnlineServicesTests : IDisposable
         Play(_ => Assert.Equal(0, ServerManager.Instance.session));
     }
 
-    private void Play(Action<HeadlessGame> play)
+    [Theory]
+    [InlineData("Server:AppId")]
+    [InlineData("Server:AppKey")]
+    public void The_applications_id_and_key_are_settings_on_which_both_sides_must_agree(string name)
     {
-        using var online = new OnlineServices(new ConfigurationBuilder().Build(), _folder.Root, NullLogger.Instance);
-        var platform = new Platform { Data = new DiskDataFolder(_folder.Root) };
+        var changed = new ConfigurationBuilder().AddInMemoryCollection([new(name, "another")]).Build();
+
+        Play(_ => Assert.Equal(0, ServerManager.Instance.session), ofServer: changed);
+        Play(_ => Assert.Equal(1, ServerManager.Instance.session), ofServer: changed, ofGame: changed);
+    }
+
+    private void Play(Action<HeadlessGame> play, IConfiguration? ofServer = null, IConfiguration? ofGame = null)
+    {
+        var defaults = new ConfigurationBuilder().Build();
+        using var online = new OnlineServices(ofServer ?? defaults, _folder.Root, NullLogger.Instance);
+        var platform = new Platform { Data = new DiskDataFolder(_folder.Root), Config = ofGame ?? defaults };
         online.AddTo(platform.Services);
         using var game = HeadlessGame.StartEmpty(platform: platform);
         game.AwaitServer();

@@ -13,14 +13,14 @@ public sealed class LoginUI : AccountDialog
     public Button btnCreate = null!;
     public Button btnForgotPass = null!;
 
-    private Action? _callback;
+    private Action? callback;
 
     protected override TextField[] Fields => [txtUsername, txtPass];
 
     /// <param name="callback">Runs once the player has signed in.</param>
     public void Show(Action? callback)
     {
-        _callback = callback;
+        this.callback = callback;
         MenuLayer.Open(Node);
     }
 
@@ -36,7 +36,7 @@ public sealed class LoginUI : AccountDialog
         }
         Tell("success");
         Node.Hide();
-        _callback?.Invoke();
+        callback?.Invoke();
     }
 
     protected override void OnCreate()

@@ -18,9 +18,19 @@ public static class CloudSave
         return StringCompressor.CompressString(JsonRecords.Write(backup));
     }
 
-    /// <summary>Writes a backup over the progress.</summary>
-    /// <returns>False, with nothing written, when the text is damaged or incomplete.</returns>
+    /// <summary>Writes a backup over the progress, which uses up the installation's one restore.</summary>
+    /// <inheritdoc cref="TryWrite"/>
     public static bool TryRestore(string text)
+    {
+        if (!TryWrite(text))
+            return false;
+
+        App.Settings.SetInt(RestoredKey, 1);
+        return true;
+    }
+
+    /// <returns>False, with nothing written, when the text is damaged or incomplete.</returns>
+    internal static bool TryWrite(string text)
     {
         if (Unpack(text) is not { } backup || !IsPlayable(backup))
             return false;
@@ -28,7 +38,6 @@ public static class CloudSave
         backup.SaveData();
         if (IncludesAdRemoval(backup))
             App.Settings.SetInt(Config.RemoveAds, 1);
-        App.Settings.SetInt(RestoredKey, 1);
         MapControl.Ins.LoadHeroInPlay();
         MapControl.Ins.LoadDataMap();
         return true;

@@ -98,6 +98,10 @@ public sealed partial class ServerManager
     /// <summary>Posts a change of rating alone.</summary>
     public void SetEloArena(int eloMe, ArenaBoardCallback? callback = null) => PostElo([("elo_me", eloMe)], callback);
 
+    /// <summary>Posts both fighters' changes. Our own server takes only the caller's: nobody may rate somebody else.</summary>
+    public void SetEloArena(int eloMe, int eloEnemy, string id_enemy, ArenaBoardCallback? callback = null) =>
+        PostElo([("user_id_enemy", id_enemy), ("elo_me", eloMe), ("elo_enemy", eloEnemy)], callback);
+
     private void PostElo((string, object)[] fields, ArenaBoardCallback? callback) =>
         Request<DataResults>(serverConfig.pathUpdateElo, [.. Credentials, .. fields], overlay: null, reply =>
         {

@@ -34,6 +34,15 @@ public sealed partial class ServerManager
             CultureInfo.InvariantCulture
         );
 
+    /// <summary>Asks for the server's present time. Like the two season clocks, it calls back only when it succeeds.</summary>
+    public void GetTime(Action<DataResults> callback) => AskClock(serverConfig.pathTimeServer, callback);
+
+    public void GetLeaderboardTime(Action<DataResults> callback) =>
+        AskClock(serverConfig.pathTimeLeaderboard, callback);
+
+    /// <summary>Asks for the arena's season, whatever its name says.</summary>
+    public void CountTimeTournament(Action<DataResults> callback) => AskClock(serverConfig.pathGettimeArena, callback);
+
     private static DateTime PresentTime(DataResults clock) =>
         clock.timestamp.Length > 0 ? ConvertStringTime(clock.timestamp) : App.Clock.LocalNow;
 

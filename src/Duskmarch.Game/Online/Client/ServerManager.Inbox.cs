@@ -6,32 +6,40 @@ namespace Duskmarch.Game.Online.Client;
 // has been stored but not yet acknowledged is remembered, and acknowledged before anything more is fetched.
 public sealed partial class ServerManager
 {
+    /// <summary>A <see cref="ServerMessages"/> record as JSON, which stands in for an inbox reply that holds no list.</summary>
+    public readonly string dataServerMessage = App.Config["Server:DataServerMessage"] ?? "";
+
     /// <summary>Raised when new mail or a season result has been stored.</summary>
     public event Action? MailArrived;
 
     public void CheckRewardLeaderboard()
     {
         if (ForeignJson.TryRead<ServerMessages>(DATA_REWARD_WATING) is { } stored)
-            SetReward(stored.reward, then: GetReward);
+            SetReward(stored.reward, onSuccess: CompleteSetReWard);
         else
             GetReward();
     }
 
     private void GetReward() => RequestQuietly<List<ServerMessage>>(serverConfig.pathMyReward, Credentials, CheckMail);
 
-    private void SetReward(List<ServerMessage> messages, Action? then = null) =>
+    private void SetReward(List<ServerMessage> messages, Action onSuccess) =>
         RequestQuietly<string>(
             serverConfig.pathReceiverReward,
             [.. Credentials, ("reward_id", string.Concat(messages.Select(message => $"{message.id},")))],
-            _ =>
-            {
-                DATA_REWARD_WATING = "";
-                then?.Invoke();
-            }
+            _ => onSuccess()
         );
+
+    private void CompleteSetReWard()
+    {
+        CompleteSetReWardNonSend();
+        GetReward();
+    }
+
+    private void CompleteSetReWardNonSend() => DATA_REWARD_WATING = "";
 
     private void CheckMail(List<ServerMessage>? messages)
     {
+        messages ??= ForeignJson.TryRead<ServerMessages>(dataServerMessage)?.reward;
         if (messages is null)
             return;
 
@@ -44,6 +52,6 @@ public sealed partial class ServerManager
             App.Settings.Save();
             MailArrived?.Invoke();
         }
-        SetReward(messages);
+        SetReward(messages, onSuccess: CompleteSetReWardNonSend);
     }
 }

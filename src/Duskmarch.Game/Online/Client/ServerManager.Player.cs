@@ -1,3 +1,5 @@
+using Duskmarch.Game.Online.Mail;
+
 namespace Duskmarch.Game.Online.Client;
 
 // Who is signed in, and the few values that screens keep about them. All of it lives in the settings.
@@ -22,7 +24,7 @@ public sealed partial class ServerManager
     public string Login_Key
     {
         get => App.Settings.GetString(LoginKeyKey) is { Length: > 0 } stored ? Secrets.Unprotect(stored) ?? "" : "";
-        set => App.Settings.SetString(LoginKeyKey, Secrets.Protect(value));
+        set => App.Settings.SetString(LoginKeyKey, value.Length > 0 ? Secrets.Protect(value) : "");
     }
 
     public string Device_Id
@@ -107,4 +109,19 @@ public sealed partial class ServerManager
     }
 
     private static ISecretProtector Secrets => App.Services.Get<ISecretProtector>();
+
+    /// <summary>Signs out and forgets the account, with its mail.</summary>
+    public void Delete()
+    {
+        User_Id = Login_Key = User_Name = Email = "";
+        IsLogin = false;
+        Delete1();
+    }
+
+    /// <summary>Forgets the mail, and what was still to be acknowledged.</summary>
+    public void Delete1()
+    {
+        DATA_REWARD_WATING = "";
+        Mailbox.Clear();
+    }
 }

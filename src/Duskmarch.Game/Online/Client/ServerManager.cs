@@ -55,10 +55,10 @@ public sealed partial class ServerManager : Singleton<ServerManager>
 
     protected override void OnStart()
     {
-        AskClock(serverConfig.pathTimeLeaderboard, CompleteTime);
-        AskClock(serverConfig.pathTimeServer, CompleteTimeServer);
+        GetLeaderboardTime(CompleteTime);
+        GetTime(CompleteTimeServer);
         GetLeaderBoardArena();
-        AskClock(serverConfig.pathGettimeArena, CompleteGetTimeArena);
+        CountTimeTournament(CompleteGetTimeArena);
         GetLeaderBoard(CallbackLeaderboard, isLoading: false);
         CheckRewardLeaderboard();
         GetHallOfFame(CallbackGetHallOfFame);

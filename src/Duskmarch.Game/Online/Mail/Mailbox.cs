@@ -35,6 +35,8 @@ public static class Mailbox
 
     public static void Delete(int id) => Change(mails => mails.RemoveAll(mail => mail.id == id));
 
+    public static void Clear() => Change(mails => mails.Clear());
+
     /// <summary>Marks a mail as claimed and wears its place as the avatar frame. The caller grants its bundle.</summary>
     /// <returns>False when it is gone or was claimed before.</returns>
     public static bool Claim(int id)

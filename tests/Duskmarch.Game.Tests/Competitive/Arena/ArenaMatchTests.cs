@@ -208,8 +208,8 @@ public sealed class ArenaMatchTests : ArenaTest
         Game.Type(form.txtPass, HeadlessGame.Password);
         Game.Click(form.btnCreate);
         AwaitLobby();
-        if (Game.CanClick(form.btnOk.Node))
-            Game.Click(form.btnOk);
+        Game.Click(form.btnOk);
+        Assert.Same(Lobby.Node, CanvasMenu.Ins.listPopup[^1]);
         return installation;
     }
 }

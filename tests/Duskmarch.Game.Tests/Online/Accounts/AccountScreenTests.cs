@@ -43,6 +43,9 @@ public sealed class AccountScreenTests : IDisposable
         Assert.Equal((true, 1, "Ash"), (Client.IsLogin, entries, CanvasMenu.Ins.selectLevel.txtNameHero.Text));
         Assert.Equal((false, true), (Ui.loginUI.Node.IsActive, Ui.signUpUI.successGo.IsActiveInScene));
         Assert.Null(App.Ui.Focused);
+
+        _game.Click(Ui.signUpUI.btnOk);
+        Assert.Equal([CanvasMenu.Ins.tournamentUi.Node], CanvasMenu.Ins.listPopup);
     }
 
     [Fact]

@@ -8,6 +8,21 @@ namespace Duskmarch.Game.Tests.Online.Backup;
 public sealed class CloudSaveTests
 {
     [Fact]
+    public void A_developers_local_backup_leaves_the_one_restore_unused()
+    {
+        using var game = HeadlessGame.Start();
+        Assert.False(TestBackUpData.Restore());
+        new DataCoin(123_456, 78).Save();
+        var saved = CloudSave.Pack();
+        TestBackUpData.Save();
+        new DataCoin(1, 1).Save();
+
+        Assert.True(TestBackUpData.Restore());
+
+        Assert.Equal((saved, false), (CloudSave.Pack(), CloudSave.IsRestoreData));
+    }
+
+    [Fact]
     public void Progress_comes_back_on_another_installation()
     {
         string[] keys =

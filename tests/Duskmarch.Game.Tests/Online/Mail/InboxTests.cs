@@ -1,5 +1,6 @@
 using Duskmarch.Game.Online.Client;
 using Duskmarch.Game.Online.Mail;
+using Microsoft.Extensions.Configuration;
 
 namespace Duskmarch.Game.Tests.Online.Mail;
 
@@ -87,6 +88,23 @@ public sealed class InboxTests : IDisposable
         _game = _server.Play(installation);
 
         Assert.Single(Mailbox.NewestFirst());
+    }
+
+    [Fact]
+    public void The_configured_mail_stands_in_for_a_reply_without_a_list_and_goes_with_the_account()
+    {
+        var settings = new ConfigurationBuilder().AddInMemoryCollection().Build();
+        settings["Server:DataServerMessage"] = """{"reward": [{"id": 1, "title": "Welcome"}]}""";
+        _tap.Replies["inbox/list"] = """{"status": 200}""";
+        var installation = _game.Loop.Platform;
+        _game.Dispose();
+        _game = _server.Play(installation with { Config = settings });
+        Assert.Equal("Welcome", Mailbox.NewestFirst().Single().title);
+
+        ServerManager.Instance.Delete();
+
+        Assert.Empty(Mailbox.NewestFirst());
+        Assert.Equal((false, ""), (ServerManager.Instance.IsLogin, ServerManager.Instance.Login_Key));
     }
 
     private void WinSeason()
