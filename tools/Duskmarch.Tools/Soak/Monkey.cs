@@ -1,0 +1,150 @@
+using Duskmarch.Engine.Hosting;
+using Duskmarch.Engine.Input;
+using Duskmarch.Engine.Ui;
+using Duskmarch.Game.Hosting;
+
+namespace Duskmarch.Tools.Soak;
+
+/// <summary>A curious, impatient player on an unreliable machine.</summary>
+internal sealed class Monkey(Random dice, Trail trail)
+{
+    public const string Name = "Monkey";
+
+    private const float BrawlChance = 0.9f;
+
+    private static readonly Key[] Keys = Enum.GetValues<Key>()[1..];
+    private static readonly double[] Pauses = [0, 0, 0.1, 0.15, 0.4, 0.4, 0.7, 1.5];
+    private static readonly double[] ClockJumpHours = [0.1, 1, 7, 24, 24, 49, 24 * 8, 24 * 400, -1, -25, -24 * 30];
+    private static readonly string[] Words =
+    [
+        Name,
+        HeadlessGame.Password,
+        $"{Name}@example.com",
+        "Ёжик ñ 漢",
+        "{0} <color=#f00>'\"\\ %&=",
+        " ",
+        new('W', 200),
+    ];
+
+    private readonly Brawler _brawler = new(dice, trail);
+    private readonly Dictionary<string, int> _clicks = [];
+
+    public void Act(HeadlessGame game)
+    {
+        if (Sight.IsFighting && dice.NextSingle() < BrawlChance)
+        {
+            _brawler.Act(game);
+            return;
+        }
+
+        Action<HeadlessGame> whim = dice.Next(100) switch
+        {
+            < 72 => ClickControl,
+            < 80 => ClickAnywhere,
+            < 85 => Escape,
+            < 90 => TapKey,
+            < 93 => Drag,
+            < 97 => TurnWheel,
+            < 98 => JumpClock,
+            < 99 => Minimise,
+            _ => LoseNetwork,
+        };
+        whim(game);
+        game.Run(dice.Pick(Pauses));
+    }
+
+    // Favouring what has been tried least leads into every corner, and out again.
+    private void ClickControl(HeadlessGame game)
+    {
+        var target = Sight
+            .UsableControls()
+            .OrderBy(control => (_clicks.GetValueOrDefault(control.Node.Path) + 1) * (0.2 + dice.NextDouble()))
+            .FirstOrDefault(Sight.IsInReach);
+        if (target is null)
+        {
+            ClickAnywhere(game);
+            return;
+        }
+
+        var (path, position) = (target.Node.Path, target.Node.Position);
+        _clicks[path] = _clicks.GetValueOrDefault(path) + 1;
+        for (var clicks = dice.Next(8) == 0 ? 2 : 1; clicks > 0; clicks--)
+        {
+            trail.Note($"click {path}");
+            game.ClickAt(position);
+        }
+        if (target is TextField)
+            Type(game);
+    }
+
+    private void Type(HeadlessGame game)
+    {
+        var word = dice.Pick(Words);
+        trail.Note($"type {word}");
+        game.Type(word);
+    }
+
+    private void ClickAnywhere(HeadlessGame game)
+    {
+        var point = AnyPoint();
+        trail.Note($"click {point} on {App.Ui.TopAt(point)}");
+        game.ClickAt(point);
+    }
+
+    private void Escape(HeadlessGame game) => Tap(game, Key.Escape);
+
+    private void TapKey(HeadlessGame game) => Tap(game, dice.Pick(Keys));
+
+    private void Tap(HeadlessGame game, Key key)
+    {
+        trail.Note($"tap {key}");
+        game.Tap(key);
+    }
+
+    private void Drag(HeadlessGame game)
+    {
+        var (from, to) = (AnyPoint(), AnyPoint());
+        trail.Note($"drag {from} to {to}");
+        game.Drag(from, to);
+    }
+
+    private void TurnWheel(HeadlessGame game)
+    {
+        var (point, notches) = (AnyPoint(), dice.Next(-12, 7));
+        trail.Note($"wheel {notches} at {point}");
+        game.Post(new PointerMoved(point));
+        game.Post(new WheelTurned(new Vector2(0, notches)));
+        game.Step();
+    }
+
+    private void JumpClock(HeadlessGame game)
+    {
+        var hours = dice.Pick(ClockJumpHours);
+        trail.Note($"move the clock by {hours} h");
+        game.AwaitServer();
+        game.SkipWallTime(TimeSpan.FromHours(hours));
+        game.Step();
+    }
+
+    private void Minimise(HeadlessGame game)
+    {
+        var seconds = dice.Next(12);
+        trail.Note($"minimise for {seconds} s");
+        game.Loop.IsSuspended = true;
+        game.SkipWallTime(TimeSpan.FromSeconds(seconds));
+        game.Loop.IsSuspended = false;
+        game.Step();
+    }
+
+    private void LoseNetwork(HeadlessGame game)
+    {
+        var (device, seconds) = ((HeadlessDevice)App.Device, dice.Next(8));
+        trail.Note($"go offline for {seconds} s");
+        device.IsNetworkReachable = false;
+        ClickControl(game);
+        game.Run(seconds);
+        device.IsNetworkReachable = true;
+    }
+
+    private Vector2 AnyPoint() => new Vector2(dice.NextSingle() - 0.5f, dice.NextSingle() - 0.5f) * Canvas.Size;
+}
