@@ -13,13 +13,27 @@ internal static class DataFolderLock
             Directory.CreateDirectory(folder);
             return new FileStream(path, FileMode.OpenOrCreate, FileAccess.ReadWrite, FileShare.None);
         }
-        catch (IOException) when (File.Exists(path))
+        catch (IOException) when (File.Exists(path) && IsWritable(folder))
         {
             throw new StartupException($"Duskmarch is already running with the data folder {folder}.");
         }
         catch (Exception error) when (error is IOException or UnauthorizedAccessException)
         {
             throw new StartupException($"The data folder {folder} cannot be used: {error.Message}");
+        }
+    }
+
+    // A read-only disk refuses the lock with the same exception as another copy does.
+    private static bool IsWritable(string folder)
+    {
+        try
+        {
+            File.Create(Path.Combine(folder, Path.GetRandomFileName()), 1, FileOptions.DeleteOnClose).Dispose();
+            return true;
+        }
+        catch (Exception error) when (error is IOException or UnauthorizedAccessException)
+        {
+            return false;
         }
     }
 }

@@ -1,3 +1,4 @@
+using System.Text;
 using Microsoft.Extensions.Logging;
 
 namespace Duskmarch.Desktop.Hosting;
@@ -12,17 +13,17 @@ internal sealed class FileLogger : ILoggerProvider
     // A fault that repeats every frame must not fill the player's disk.
     private const long LargestSize = 4 << 20;
 
-    private readonly StreamWriter _writer;
     private readonly Lock _gate = new();
-    private bool _closed;
+    private FileStream? _file;
 
-    public FileLogger(string folder)
-    {
-        var path = Path.Combine(folder, FileName);
-        if (File.Exists(path))
-            File.Move(path, Path.Combine(folder, PreviousFileName), overwrite: true);
-        _writer = new StreamWriter(path) { AutoFlush = true };
-    }
+    public FileLogger(string folder) =>
+        Try(() =>
+        {
+            var path = Path.Combine(folder, FileName);
+            if (File.Exists(path))
+                File.Move(path, Path.Combine(folder, PreviousFileName), overwrite: true);
+            _file = new FileStream(path, FileMode.Create, FileAccess.Write, FileShare.Read, bufferSize: 0);
+        });
 
     public ILogger CreateLogger(string categoryName) => new Category(this, categoryName);
 
@@ -30,8 +31,20 @@ internal sealed class FileLogger : ILoggerProvider
     {
         lock (_gate)
         {
-            _closed = true;
-            _writer.Dispose();
+            _file?.Dispose();
+            _file = null;
+        }
+    }
+
+    private static void Try(Action write)
+    {
+        try
+        {
+            write();
+        }
+        catch (Exception error) when (error is IOException or UnauthorizedAccessException)
+        {
+            // On a full disk the game must live to tell the player so.
         }
     }
 
@@ -39,8 +52,8 @@ internal sealed class FileLogger : ILoggerProvider
     {
         lock (_gate)
         {
-            if (!_closed && _writer.BaseStream.Position < LargestSize)
-                _writer.WriteLine(line);
+            if (_file is { Position: < LargestSize })
+                Try(() => _file.Write(Encoding.UTF8.GetBytes(line + Environment.NewLine)));
         }
     }
 

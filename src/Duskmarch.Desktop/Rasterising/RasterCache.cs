@@ -51,7 +51,9 @@ public sealed class RasterCache(string folder)
         }
         catch (Exception error) when (error is IOException or UnauthorizedAccessException)
         {
-            // A full or read-only disk costs only speed.
+            // A full or read-only disk costs only speed, but the saves need whatever room the attempt took.
+            if (File.Exists(temporary))
+                File.Delete(temporary);
         }
     }
 

@@ -28,6 +28,12 @@ public sealed class SettingsStore
         _values = Load(log);
     }
 
+    /// <summary>Raised at the first of a run of failed writes, before the failure is thrown.</summary>
+    public event Action<Exception>? WritesFailing;
+
+    /// <summary>The name under which a damaged file was set aside at this start, if one was.</summary>
+    public string? SetAsideAs { get; private set; }
+
     public int GetInt(string key, int fallback = 0) => _values.Ints.GetValueOrDefault(key, fallback);
 
     public float GetFloat(string key, float fallback = 0) => _values.Floats.GetValueOrDefault(key, fallback);
@@ -59,9 +65,18 @@ public sealed class SettingsStore
     {
         if (!_isChanged)
             return;
-        (_isChanged, _hasFailed) = (false, true);
-        _folder.Write(FileName, JsonSerializer.SerializeToUtf8Bytes(_values, Format));
-        _hasFailed = false;
+        _isChanged = false;
+        try
+        {
+            _folder.Write(FileName, JsonSerializer.SerializeToUtf8Bytes(_values, Format));
+            _hasFailed = false;
+        }
+        catch (Exception error) when (!_hasFailed)
+        {
+            _hasFailed = true;
+            WritesFailing?.Invoke(error);
+            throw;
+        }
     }
 
     /// <summary>Makes the next <see cref="Save"/> try a failed write again.</summary>
@@ -86,12 +101,12 @@ public sealed class SettingsStore
         }
         catch (JsonException error)
         {
-            var aside = _folder.SetAside(FileName);
+            SetAsideAs = _folder.SetAside(FileName);
             log.LogWarning(
                 "{File} is damaged ({Reason}) and was set aside as {Aside}.",
                 FileName,
                 error.Message,
-                aside
+                SetAsideAs
             );
             return new Values();
         }

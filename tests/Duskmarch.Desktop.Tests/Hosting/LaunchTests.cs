@@ -1,5 +1,6 @@
 using Duskmarch.Desktop.Hosting;
 using Duskmarch.Desktop.Windowing;
+using Microsoft.Extensions.Logging;
 
 namespace Duskmarch.Desktop.Tests.Hosting;
 
@@ -44,5 +45,16 @@ public sealed class LaunchTests
             );
 
         DataFolderLock.Acquire(folder.Root).Dispose();
+    }
+
+    [Fact]
+    public void A_log_that_cannot_be_written_stops_nothing()
+    {
+        using var folder = new ScratchFolder();
+        Directory.CreateDirectory(folder.PathOf(FileLogger.FileName));
+
+        using var log = new FileLogger(folder.Root);
+
+        Assert.Null(Record.Exception(() => log.CreateLogger("Game").LogError("Nobody will read this")));
     }
 }

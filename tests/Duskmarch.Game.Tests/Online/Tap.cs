@@ -11,6 +11,9 @@ public sealed class Tap() : DelegatingHandler(new SocketsHttpHandler { UseProxy 
     /// <summary>While set, no request is ever answered.</summary>
     public bool Hangs { get; set; }
 
+    /// <summary>While set, the server does what it is asked, and the connection drops before its reply.</summary>
+    public bool BreaksOff { get; set; }
+
     public int Count(string path) => _paths.Count(asked => asked == path);
 
     protected override Task<HttpResponseMessage> SendAsync(
@@ -22,6 +25,9 @@ public sealed class Tap() : DelegatingHandler(new SocketsHttpHandler { UseProxy 
         _paths.Enqueue(path);
         if (Hangs)
             return new TaskCompletionSource<HttpResponseMessage>().Task.WaitAsync(cancellationToken);
+        if (BreaksOff)
+            return base.SendAsync(request, cancellationToken)
+                .ContinueWith<HttpResponseMessage>(_ => throw new HttpRequestException("The connection was reset."));
         return Replies.TryGetValue(path, out var text)
             ? Task.FromResult(new HttpResponseMessage { Content = new StringContent(text) })
             : base.SendAsync(request, cancellationToken);

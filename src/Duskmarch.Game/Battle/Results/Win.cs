@@ -37,6 +37,8 @@ public sealed partial class Win : ResultPanel
     private int levelBK;
     private int stageBK;
 
+    private bool _isProgressSaved;
+
     public void OnClickBtnNext() => ManagerAds.Ins.ShowInterstitial(() => ReturnToMenu(isNextMap: true));
 
     public void OnClickNextMatch() => OnClickBtnNext();
@@ -82,6 +84,8 @@ public sealed partial class Win : ResultPanel
         Game.gameState = GameState.playing;
         if (Mode != ModeGame.Campaign)
             return;
+        if (!_isProgressSaved)
+            SaveAgain();
         CommitExp();
         FinishRolls();
         CommitItems();
@@ -101,7 +105,9 @@ public sealed partial class Win : ResultPanel
 
         CaculatorStar();
         LoadReward();
-        SaveData();
+
+        // A full disk must not keep the buttons from appearing.
+        _isProgressSaved = App.Faults.Guard(this, static win => win.SaveData());
         Run(IShowResult());
     }
 
@@ -118,6 +124,13 @@ public sealed partial class Win : ResultPanel
         progress.Save();
     }
 
+    // The player has been told of the failure, and may have made room since.
+    private static void SaveAgain()
+    {
+        MapControl.Ins.dataMap.Save();
+        Hero.SaveData();
+    }
+
     private IEnumerator<Wait> IShowStars()
     {
         foreach (var earned in star.Take(countStar + 1))
@@ -132,7 +145,7 @@ public sealed partial class Win : ResultPanel
     private IEnumerator<Wait> IShowResult()
     {
         yield return Wait.RealSeconds(ExpWait);
-        CommitExp();
+        _isProgressSaved &= App.Faults.Guard(this, static win => win.CommitExp());
         while (_rolls.MoveNext())
             yield return _rolls.Current;
         ViewSlotItem();

@@ -77,7 +77,9 @@ public sealed partial class SpawnManager : Component
         foreach (var template in listEnemy)
             ObjectPool.RecycleAll(template);
         listEnemy.Clear();
-        playerControl?.SaveData();
+
+        // A full disk must not leave the battle half taken apart.
+        App.Faults.Guard(playerControl, static hero => hero?.SaveData());
         ObjectPool.RecycleAll();
     }
 

@@ -11,26 +11,37 @@ public sealed class SaveFaultNotice : Singleton<SaveFaultNotice>
 
     protected override bool IsLasting => true;
 
+    public void Show(SaveFileException fault) => Show(fault.Term, fault.FileName, fault.FileName);
+
+    public void ShowSetAside(string fileName, string aside) => Show("SaveSetAside", fileName, aside);
+
     protected override void OnInstall()
     {
         App.Faults.Reported += OnFault;
+        App.Settings.WritesFailing += error => Show(SaveFileException.NotWritten(SettingsStore.FileName, error));
         btnClose.OnPress(dialog.Hide);
         btnQuit.OnPress(App.Quit);
-    }
-
-    public void Show(SaveFileException fault)
-    {
-        txtProblem.SetTerm(fault.Term, fault.FileName);
-        txtPath.Text = App.Data.PathOf(fault.FileName);
-
-        // Behind a start-up that has failed there is nothing to go back to.
-        btnClose.Node.IsActive = App.Scenes.Current.Name != Config.SCENE_START;
-        dialog.Show();
+        if (App.Settings.SetAsideAs is { } aside)
+            ShowSetAside(SettingsStore.FileName, aside);
     }
 
     private void OnFault(Exception error)
     {
-        if (error is SaveFileException fault)
-            Show(fault);
+        if (error is not SaveFileException fault)
+            return;
+        Show(fault);
+
+        // Behind a start-up that has failed there is nothing to go back to.
+        btnClose.Node.IsActive = App.Scenes.Current.Name != Config.SCENE_START;
+    }
+
+    private void Show(string term, string fileName, string keptAs)
+    {
+        // What stopped the start-up is not to be covered by lesser news.
+        if (!btnClose.Node.IsActive)
+            return;
+        txtProblem.SetTerm(term, fileName);
+        txtPath.Text = App.Data.PathOf(keptAs);
+        dialog.Show();
     }
 }

@@ -21,7 +21,10 @@ public static partial class MyUtils
     public static T LoadGameData<T>(string nameFile, string password = PlainText)
     {
         if (!App.Data.Exists(nameFile))
-            return LoadGameDataResource<T>(nameFile);
+        {
+            WriteFile(nameFile, App.Content.ReadText(ShippedPath(nameFile)));
+            return LoadDefault<T>(nameFile);
+        }
 
         try
         {
@@ -43,7 +46,9 @@ public static partial class MyUtils
         {
             if (parse(App.Data.ReadText(nameFile)) is { } record)
                 return record;
-            MyDebug.LogWarning($"{nameFile} is damaged and was set aside as {App.Data.SetAside(nameFile)}.");
+            var aside = App.Data.SetAside(nameFile);
+            MyDebug.LogWarning($"{nameFile} is damaged and was set aside as {aside}.");
+            SaveFaultNotice.Current?.ShowSetAside(nameFile, aside);
         }
         return LoadGameDataResource<T>(nameFile);
     }
@@ -60,7 +65,16 @@ public static partial class MyUtils
     public static string GetJsonResouse(string nameFile, string password = PlainText)
     {
         var text = App.Content.ReadText(ShippedPath(nameFile));
-        WriteFile(nameFile, text);
+        try
+        {
+            WriteFile(nameFile, text);
+        }
+        catch (SaveFileException error)
+        {
+            // The copy holds nothing of the player's, and a battle must not stay half loaded for want of it.
+            MyDebug.LogWarning(error.Message);
+        }
+
         try
         {
             return Deciphered(text, password);

@@ -103,12 +103,10 @@ public sealed partial class ServerManager
         PostElo([("user_id_enemy", id_enemy), ("elo_me", eloMe), ("elo_enemy", eloEnemy)], callback);
 
     private void PostElo((string, object)[] fields, ArenaBoardCallback? callback) =>
-        Request<DataResults>(serverConfig.pathUpdateElo, [.. Credentials, .. fields], overlay: null, reply =>
+        PostResult(serverConfig.pathUpdateElo, fields, data =>
         {
-            if (reply.Data is not { } data)
-                return;
             leaderboardArenaData = data.leaderboardarena;
-            (callback ?? CallbackLeaderboardArena)(reply.Status, data.leaderboardarena, data.user_info);
+            (callback ?? CallbackLeaderboardArena)(ServerStatus.Success, data.leaderboardarena, data.user_info);
         });
 
     private void CallbackLeaderboardArena(int status, List<LeaderboardArenaInfo>? list, LeaderboardArenaInfo? own)

@@ -46,17 +46,14 @@ public sealed partial class ServerManager
         int wave,
         Action<int, List<LeaderboardInfo>?>? callback = null
     ) =>
-        Request<DataResults>(
+        PostResult(
             serverConfig.pathPostScore,
-            [.. Credentials, ("score", score), ("hero", hero), ("skin", skin), ("level", level), ("wave", wave)],
-            overlay: null,
-            reply =>
+            [("score", score), ("hero", hero), ("skin", skin), ("level", level), ("wave", wave)],
+            data =>
             {
-                if (reply.Data is not { } data)
-                    return;
                 _postsAnswered++;
                 KeepScores(data.leaderboard);
-                callback?.Invoke(reply.Status, leaderboardData);
+                callback?.Invoke(ServerStatus.Success, leaderboardData);
             }
         );
 

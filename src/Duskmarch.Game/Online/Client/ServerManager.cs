@@ -97,6 +97,8 @@ public sealed partial class ServerManager : Singleton<ServerManager>
                 ShowOverlay(false);
             if (transfer.Result.IsUnreadable)
                 MyDebug.LogWarning($"The reply to {path} cannot be read.");
+            if (overlay is true && transfer.Result.IsEmpty)
+                CanvasMenu.Current?.LogMessage(GetErrorCode(ServerStatus.NoReply));
             handle(transfer.Result);
         }
     }
@@ -108,6 +110,23 @@ public sealed partial class ServerManager : Singleton<ServerManager>
             NoteStatus(reply.Status);
             handle(reply);
         });
+
+    /// <summary>Posts a battle's result. A battle has no message line, so the news of a lost one waits for the menu.</summary>
+    private void PostResult(string path, (string, object)[] fields, Action<DataResults> onRecorded) =>
+        Request<DataResults>(path, [.. Credentials, .. fields], overlay: null, reply =>
+        {
+            if (reply.Data is { } data)
+                onRecorded(data);
+            else if (reply.IsEmpty && IsLogin)
+                Run(ITellOfLostResult());
+        });
+
+    private static IEnumerator<Wait> ITellOfLostResult()
+    {
+        while (CanvasMenu.Current is null)
+            yield return Wait.NextFrame;
+        CanvasMenu.Ins.LogMessage("ResultNotPosted");
+    }
 
     /// <summary>A request that the player never hears of unless it succeeds.</summary>
     private void RequestQuietly<T>(string path, (string, object)[] fields, Action<T?> onSuccess)

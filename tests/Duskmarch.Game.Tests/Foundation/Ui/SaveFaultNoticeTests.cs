@@ -1,3 +1,5 @@
+using Duskmarch.Game.Competitive.Arena;
+
 namespace Duskmarch.Game.Tests.Foundation.Ui;
 
 public sealed class SaveFaultNoticeTests
@@ -36,5 +38,45 @@ public sealed class SaveFaultNoticeTests
         Assert.Contains(game.Texts, text => text.Contains("DataCoin.json could not be written"));
         game.Click("SaveFault/Close");
         game.RunUntil(() => !game.IsShown("SaveFault"));
+    }
+
+    [Theory]
+    [InlineData(SettingsStore.FileName)]
+    [InlineData(Config.DATA_MAIL)]
+    [InlineData(Config.DATA_FILE_HISTORY)]
+    public void A_damaged_file_that_the_game_can_do_without_is_kept_and_named(string file)
+    {
+        var platform = new Platform();
+        HeadlessGame.StartOnMap(() => new DataCoin(777).Save(), platform).Dispose();
+        platform.Data.WriteText(file, "{\"cut");
+
+        using var game = HeadlessGame.StartOnMap(platform: platform);
+        ArenaHistoryDataInfos.Load();
+
+        Assert.Contains(game.Texts, text => text.Contains($"{file} was damaged"));
+        Assert.Equal(("{\"cut", 777), (App.Data.ReadText($"{file}.damaged-1"), DataCoin.Load().coin));
+        game.Click("SaveFault/Close");
+    }
+
+    [Fact]
+    public void Settings_that_cannot_be_written_are_told_of_once_and_saved_when_there_is_room()
+    {
+        using var game = HeadlessGame.StartEmpty();
+        var disk = (MemoryDataFolder)App.Data;
+        disk.IsFull = true;
+
+        App.Settings.SetInt("kills", 1);
+        Assert.Throws<IOException>(() => game.Step());
+        Assert.Contains(game.Texts, text => text.Contains("Settings.json could not be written"));
+        game.Click("SaveFault/Close");
+        game.RunUntil(() => !game.IsShown("SaveFault"));
+
+        App.Settings.SetInt("kills", 2);
+        Assert.Throws<IOException>(() => game.Step());
+        Assert.False(game.IsShown("SaveFault"));
+
+        disk.IsFull = false;
+        using var later = game.Restart();
+        Assert.Equal(2, App.Settings.GetInt("kills"));
     }
 }

@@ -1,0 +1,51 @@
+using Duskmarch.Game.Online.Backup;
+using Duskmarch.Game.Tests.Competitive.Arena;
+
+namespace Duskmarch.Game.Tests.Online.Client;
+
+public sealed class DyingServerTests : ArenaTest
+{
+    [Theory]
+    [InlineData("Backup", "Backup/Back Up")]
+    [InlineData("Backup", "Backup/Restore")]
+    [InlineData("Game Modes", "Modes/Arena")]
+    [InlineData("Game Modes", "Modes/Tournament")]
+    public void A_reply_that_breaks_off_is_told_of_and_costs_nothing(string screen, string button)
+    {
+        Play();
+        Game.SignUp("Ash");
+        ServerManager.Instance.BackupData(CloudSave.Pack(), Assert.True);
+        Game.AwaitServer();
+        new DataCoin(777).Save();
+        Game.Run(ServerManager.MaxTimeLeaderBoardRequest + 1);
+        Game.Click($"Map/Row/{screen}");
+
+        Network.BreaksOff = true;
+        Game.Click(button);
+
+        AwaitMessage("Disconnect Server");
+        Assert.Equal((777, true, false), (DataCoin.Load().coin, ServerManager.Instance.IsLogin, CloudSave.IsRestoreData));
+    }
+
+    [Fact]
+    public void A_result_that_gets_no_answer_is_told_of_back_in_the_menu()
+    {
+        Join("Rival", elo: 50);
+        Join("Ash");
+        Fight();
+
+        Network.BreaksOff = true;
+        Finish(wins: true);
+        Network.BreaksOff = false;
+        Game.Click(Panels.win.btnLeaveArena);
+
+        AwaitMessage("ResultNotPosted");
+        Assert.Single(History);
+    }
+
+    private void AwaitMessage(string term) =>
+        Game.RunUntil(
+            () => CanvasMenu.Current?.successfull is { Alpha: >= 1 } line && line.Node.GetInChildren<Label>()!.Term == term,
+            limitSeconds: 5
+        );
+}
