@@ -1,5 +1,6 @@
 using System.Diagnostics;
 using System.Text.RegularExpressions;
+using Duskmarch.Tools.Shell;
 
 namespace Duskmarch.Tools.Benchmarks;
 
@@ -38,13 +39,7 @@ internal sealed partial class StartBenchmark : IBenchmark
     {
         var log = Path.Combine(data, "duskmarch.log");
         File.Delete(log);
-        var program = Path.Combine(AppContext.BaseDirectory, "Duskmarch.Desktop");
-        using var game = Process.Start(
-            new ProcessStartInfo(program, ["--data-dir", data])
-            {
-                Environment = { ["SDL_VIDEO_DRIVER"] = "offscreen", ["SDL_AUDIO_DRIVER"] = "dummy" },
-            }
-        )!;
+        using var game = Process.Start(RealProgram.On(data, videoDriver: "offscreen"))!;
         try
         {
             Thread.Sleep(stay);

@@ -30,8 +30,7 @@ internal sealed class Brawler(Random dice, Trail trail)
     private void Chase(HeadlessGame game)
     {
         var heroX = game.Hero.Node.X;
-        var foe =
-            game.Director.playerControlEnemy?.Node
+        var foe = game.Director.playerControlEnemy?.Node
             ?? game.Enemies.MinBy(enemy => Math.Abs(enemy.Node.X - heroX))?.Node;
         var gap = foe is null ? float.PositiveInfinity : foe.X - heroX;
         var towards = gap < 0 ? Key.A : Key.D;

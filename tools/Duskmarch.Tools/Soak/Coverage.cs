@@ -1,12 +1,13 @@
 using Duskmarch.Engine.Scenes;
 using Duskmarch.Game.Battle.Results;
+using Duskmarch.Game.Enemies.Bosses;
 using Duskmarch.Game.Foundation.Data;
 using Duskmarch.Game.Foundation.Ui;
 using Duskmarch.Game.Menu.Hub;
 
 namespace Duskmarch.Tools.Soak;
 
-/// <summary>Which screens and battles the monkey has seen, and which screens it has left hidden.</summary>
+/// <summary>Which screens, battles and bosses the monkey has seen, and which screens it has left hidden.</summary>
 internal sealed class Coverage
 {
     private readonly SortedSet<string> _known = [];
@@ -20,7 +21,9 @@ internal sealed class Coverage
             _sceneName = App.Scenes.Current.Name;
             _known.UnionWith(Screens(App.Scenes.Current.Root.Tree().Concat(App.Scenes.Lasting.Tree())));
         }
-        _reached.UnionWith(Screens(Sight.ShownNodes()));
+        var shown = Sight.ShownNodes();
+        _reached.UnionWith(Screens(shown));
+        _reached.UnionWith(shown.Where(node => node.Get<BossControl>() is not null).Select(boss => boss.Name));
         if (Sight.IsFighting)
             _reached.Add($"{MapControl.Ins.modeGame} as {MapControl.Ins.heroType}");
     }

@@ -1,11 +1,10 @@
-using Duskmarch.Engine.Hosting;
 using Duskmarch.Engine.Input;
 using Duskmarch.Engine.Ui;
 using Duskmarch.Game.Hosting;
 
 namespace Duskmarch.Tools.Soak;
 
-/// <summary>A curious, impatient player on an unreliable machine.</summary>
+/// <summary>A curious, impatient player.</summary>
 internal sealed class Monkey(Random dice, Trail trail)
 {
     public const string Name = "Monkey";
@@ -14,7 +13,6 @@ internal sealed class Monkey(Random dice, Trail trail)
 
     private static readonly Key[] Keys = Enum.GetValues<Key>()[1..];
     private static readonly double[] Pauses = [0, 0, 0.1, 0.15, 0.4, 0.4, 0.7, 1.5];
-    private static readonly double[] ClockJumpHours = [0.1, 1, 7, 24, 24, 49, 24 * 8, 24 * 400, -1, -25, -24 * 30];
     private static readonly string[] Words =
     [
         Name,
@@ -23,6 +21,8 @@ internal sealed class Monkey(Random dice, Trail trail)
         "Ёжик ñ 漢",
         "{0} <color=#f00>'\"\\ %&=",
         " ",
+        "DUSKMARCH",
+        "CITADEL",
         new('W', 200),
     ];
 
@@ -44,10 +44,8 @@ internal sealed class Monkey(Random dice, Trail trail)
             < 85 => Escape,
             < 90 => TapKey,
             < 93 => Drag,
-            < 97 => TurnWheel,
-            < 98 => JumpClock,
-            < 99 => Minimise,
-            _ => LoseNetwork,
+            < 98 => TurnWheel,
+            _ => RunErrand,
         };
         whim(game);
         game.Run(dice.Pick(Pauses));
@@ -76,6 +74,8 @@ internal sealed class Monkey(Random dice, Trail trail)
         if (target is TextField)
             Type(game);
     }
+
+    private void RunErrand(HeadlessGame game) => dice.Pick(Errand.All).Run(game, trail);
 
     private void Type(HeadlessGame game)
     {
@@ -115,35 +115,6 @@ internal sealed class Monkey(Random dice, Trail trail)
         game.Post(new PointerMoved(point));
         game.Post(new WheelTurned(new Vector2(0, notches)));
         game.Step();
-    }
-
-    private void JumpClock(HeadlessGame game)
-    {
-        var hours = dice.Pick(ClockJumpHours);
-        trail.Note($"move the clock by {hours} h");
-        game.AwaitServer();
-        game.SkipWallTime(TimeSpan.FromHours(hours));
-        game.Step();
-    }
-
-    private void Minimise(HeadlessGame game)
-    {
-        var seconds = dice.Next(12);
-        trail.Note($"minimise for {seconds} s");
-        game.Loop.IsSuspended = true;
-        game.SkipWallTime(TimeSpan.FromSeconds(seconds));
-        game.Loop.IsSuspended = false;
-        game.Step();
-    }
-
-    private void LoseNetwork(HeadlessGame game)
-    {
-        var (device, seconds) = ((HeadlessDevice)App.Device, dice.Next(8));
-        trail.Note($"go offline for {seconds} s");
-        device.IsNetworkReachable = false;
-        ClickControl(game);
-        game.Run(seconds);
-        device.IsNetworkReachable = true;
     }
 
     private Vector2 AnyPoint() => new Vector2(dice.NextSingle() - 0.5f, dice.NextSingle() - 0.5f) * Canvas.Size;

@@ -58,7 +58,7 @@ internal static class RichSave
         {
             var item = Tables.dataItem.FindItemAllByCoin(0, int.MaxValue, dice.Pick(Enum.GetValues<TypeItemDetail>()));
             if (item is not null)
-                bag.Add(item.id, item.typeItem, item.typeItemDetail, level: dice.Next(5), star: 0);
+                bag.Add(item.id, item.typeItem, item.typeItemDetail, level: dice.Next(1, 5), star: 0);
         }
         foreach (var potion in Tables.dataItem.listExps)
             bag.AddExp(potion.id, dice.Next(1, 9));

@@ -11,6 +11,7 @@ namespace Duskmarch.Tools.Soak;
 internal sealed class Round : IDisposable
 {
     private const float RestartChance = 0.002f;
+    private const float MishapChance = 0.02f;
 
     private readonly DirectoryInfo _serverFolder = Directory.CreateTempSubdirectory("duskmarch-soak-");
     private readonly Coverage _coverage;
@@ -26,7 +27,7 @@ internal sealed class Round : IDisposable
     {
         (Circumstances, _dice) = (new Circumstances(seed), new Random(seed));
         (_coverage, _memory, _trail) = (coverage, memory, trail);
-        _platform = new Platform { Random = new Random(seed) };
+        _platform = new Platform { Random = new Random(seed), Http = new FlakyLine() };
         var options = new ServerOptions { DataDir = _serverFolder.FullName };
         _server = new LocalServer(options, _platform.WallClock, NullLogger.Instance);
         _server.Hosted.Address.Wait();
@@ -63,6 +64,7 @@ internal sealed class Round : IDisposable
     public void Dispose()
     {
         _game?.Loop.Dispose();
+        _platform.Http!.Dispose();
         _server.Dispose();
         _serverFolder.Delete(recursive: true);
     }
@@ -96,9 +98,13 @@ internal sealed class Round : IDisposable
     private void PlaySitting(Monkey monkey, double minutes)
     {
         var watchdog = new Watchdog(_game!);
+        var mishaps = new Mishaps(_dice, _trail, monkey.Act);
         while (Minutes < minutes && !_game!.Loop.IsQuitting)
         {
-            monkey.Act(_game);
+            if (_dice.NextSingle() < MishapChance)
+                mishaps.Strike(_game);
+            else
+                monkey.Act(_game);
             _game.Draw();
             _coverage.Look();
             _memory.NoteScene(_game.Root);

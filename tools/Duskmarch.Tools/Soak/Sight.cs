@@ -1,6 +1,7 @@
 using Duskmarch.Engine.Scenes;
 using Duskmarch.Engine.Ui;
 using Duskmarch.Game.Battle;
+using Duskmarch.Game.Menu.Hub;
 
 namespace Duskmarch.Tools.Soak;
 
@@ -9,6 +10,10 @@ internal static class Sight
 {
     /// <summary>Whether a battle is going on, with its time running.</summary>
     public static bool IsFighting => GameManager.Current is { gameState: GameState.playing } && App.Clock.Scale > 0;
+
+    /// <summary>Whether the world map is shown, with nothing over it.</summary>
+    public static bool IsOnMap =>
+        CanvasMenu.Current?.selectLevel.btnSetting is { IsUsable: true } button && IsInReach(button);
 
     public static List<Node> ShownNodes()
     {

@@ -27,7 +27,9 @@ internal sealed class SoakCommand : ICommand
             if (fault is null)
                 continue;
             faults++;
-            Console.WriteLine($"FAULT {fault}\nReplay: soak --seed {seed} --minutes {Math.Ceiling(round.Minutes)} --trace");
+            Console.WriteLine(
+                $"FAULT {fault}\nReplay: soak --seed {seed} --minutes {Math.Ceiling(round.Minutes)} --trace"
+            );
         }
 
         if (memory.KeepsGrowing)

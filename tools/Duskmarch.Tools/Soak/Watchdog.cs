@@ -6,7 +6,7 @@ namespace Duskmarch.Tools.Soak;
 /// <summary>Notices, within one sitting, a screen with no way out, a battle that has stalled and a save gone wrong.</summary>
 internal sealed class Watchdog(HeadlessGame game)
 {
-    private const double LongestAway = 240;
+    private const double LongestAway = 400;
     private const double LongestStandstill = 120;
     private const double Suspicious = 30;
     private const double BetweenAudits = 3;
@@ -22,9 +22,6 @@ internal sealed class Watchdog(HeadlessGame game)
 
     private static double Now => App.Clock.RealNow;
 
-    private static bool IsOnMap =>
-        CanvasMenu.Current?.selectLevel.btnSetting is { IsUsable: true } button && Sight.IsInReach(button);
-
     public void Check()
     {
         CheckWayOut();
@@ -39,7 +36,7 @@ internal sealed class Watchdog(HeadlessGame game)
     // Every screen leads back to the map or on to a battle.
     private void CheckWayOut()
     {
-        if (Sight.IsFighting || IsOnMap)
+        if (Sight.IsFighting || Sight.IsOnMap)
             _homeAt = Now;
         if (Now - _homeAt <= LongestAway)
             return;

@@ -24,7 +24,10 @@ public sealed class DyingServerTests : ArenaTest
         Game.Click(button);
 
         AwaitMessage("Disconnect Server");
-        Assert.Equal((777, true, false), (DataCoin.Load().coin, ServerManager.Instance.IsLogin, CloudSave.IsRestoreData));
+        Assert.Equal(
+            (777, true, false),
+            (DataCoin.Load().coin, ServerManager.Instance.IsLogin, CloudSave.IsRestoreData)
+        );
     }
 
     [Fact]
@@ -45,7 +48,9 @@ public sealed class DyingServerTests : ArenaTest
 
     private void AwaitMessage(string term) =>
         Game.RunUntil(
-            () => CanvasMenu.Current?.successfull is { Alpha: >= 1 } line && line.Node.GetInChildren<Label>()!.Term == term,
+            () =>
+                CanvasMenu.Current?.successfull is { Alpha: >= 1 } line
+                && line.Node.GetInChildren<Label>()!.Term == term,
             limitSeconds: 5
         );
 }
