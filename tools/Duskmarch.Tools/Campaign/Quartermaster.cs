@@ -10,16 +10,22 @@ internal static class Quartermaster
     /// <summary>How many of the most promising items of each slot are kept beside the worn one.</summary>
     private const int Spares = 2;
 
+    /// <summary>The share of the best bargain's value that a hard-pressed player settles for.</summary>
+    private const double LeastValueWhenPressed = 0.5;
+
     /// <summary>Takes the best bargains, and saves up for the best one when it is too dear.</summary>
     /// <param name="reserve">Coins that are not to be touched.</param>
-    /// <param name="isPressed">After a defeat: takes the best that can be had now, instead of saving.</param>
+    /// <param name="isPressed">After a defeat: takes a fair one that can be had now, instead of saving.</param>
     public static void Spend(HeroInfo hero, long reserve, bool isPressed)
     {
         while (true)
         {
             var purse = Math.Max(0, Wallet.Balance(Currency.Coin) - reserve);
-            var best = new Bargains(hero).All.Where(b => !isPressed || b.Price <= purse).MaxBy(b => b.Value);
-            if (best is null || best.Price > purse)
+            var bargains = new Bargains(hero).All.OrderByDescending(bargain => bargain.Value).ToList();
+            var best = bargains
+                .TakeWhile(bargain => bargain.Value >= bargains[0].Value * (isPressed ? LeastValueWhenPressed : 1))
+                .FirstOrDefault(bargain => bargain.Price <= purse);
+            if (best is null)
                 return;
             best.Take();
         }
