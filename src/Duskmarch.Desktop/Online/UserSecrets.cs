@@ -1,4 +1,5 @@
 using System.Security.Cryptography;
+using System.Xml;
 using Duskmarch.Game.Online.Client;
 using Duskmarch.Server.Storage;
 using Microsoft.AspNetCore.DataProtection;
@@ -10,7 +11,7 @@ internal sealed class UserSecrets(string folder) : ISecretProtector
 {
     private const string Purpose = "Duskmarch secrets";
 
-    private readonly Task<IDataProtector> _protector = Task.Run(() => Open(folder));
+    private readonly Task<IDataProtector> _protector = Task.Run(() => OpenOrRenew(folder));
 
     public string Protect(string secret) => _protector.GetAwaiter().GetResult().Protect(secret);
 
@@ -23,6 +24,21 @@ internal sealed class UserSecrets(string folder) : ISecretProtector
         catch (Exception error) when (error is CryptographicException or FormatException)
         {
             return null;
+        }
+    }
+
+    // One damaged key makes the whole ring unusable. A new ring costs the player no more than a login.
+    private static IDataProtector OpenOrRenew(string folder)
+    {
+        try
+        {
+            return Open(folder);
+        }
+        catch (CryptographicException error) when (error.InnerException is XmlException)
+        {
+            foreach (var key in Directory.GetFiles(folder, "*.xml"))
+                File.Move(key, $"{key}.damaged", overwrite: true);
+            return Open(folder);
         }
     }
 

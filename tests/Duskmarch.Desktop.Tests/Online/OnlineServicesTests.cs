@@ -32,6 +32,18 @@ public sealed class OnlineServicesTests : IDisposable
     }
 
     [Fact]
+    public void A_damaged_key_ring_costs_only_a_new_login()
+    {
+        Play(game => game.SignUp("Ash"));
+        foreach (var key in Directory.GetFiles(_folder.PathOf("keys")))
+            File.WriteAllBytes(key, File.ReadAllBytes(key)[..100]);
+
+        Play(game => game.SignIn("Ash"));
+
+        Play(_ => Assert.Equal("Ash", ServerManager.Instance.userInfo?.username));
+    }
+
+    [Fact]
     public void A_server_that_cannot_start_leaves_the_game_playable()
     {
         Directory.CreateDirectory(_folder.PathOf("server"));
