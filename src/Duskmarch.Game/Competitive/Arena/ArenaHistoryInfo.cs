@@ -21,5 +21,7 @@ public sealed class ArenaHistoryInfo : Component
         btnRevenge.Node.IsActive = data is { isWin: false, isRevenge: false };
     }
 
-    protected override void OnCreate() => btnRevenge.OnPress(() => CanvasArena.Ins!.OnClickRevenge(data));
+    protected override void OnCreate() => btnRevenge.OnPress(OnClickRevenge);
+
+    private void OnClickRevenge() => CanvasArena.Ins!.OnClickRevenge(data);
 }

@@ -55,14 +55,14 @@ internal static class ArenaLayout
                 Spacer(),
                 EquipWidgets.Previews(out lobby.ske, scale: 1.35f),
                 Inset(Stat(Icons.Flame, "Power", out lobby.txtPower)),
-                PlainButton("Profile", Icons.User).FillWidth().OnPress(() => lobby.ArenaInfo.Node.Show())
+                PlainButton("Profile", Icons.User).FillWidth().OnPress(lobby.OnClickDetail)
             )
             .Gap(10);
 
     private static Box Controls(CanvasArena lobby) =>
         Row(
-                PlainButton("History", Icons.Book).OnPress(() => lobby.ArenaHistory.Node.Show()),
-                PlainButton("Shop", Icons.Shop).OnPress(() => lobby.ArenaShop.Node.Show()),
+                PlainButton("History", Icons.Book).OnPress(lobby.OnClickHistory),
+                PlainButton("Shop", Icons.Shop).OnPress(lobby.OnClickShop),
                 PlainButton("Rewards", Icons.Gift).OnPress(() => lobby.rankingReward.Node.Show()),
                 GoldButton("Find match", Icons.Swords).Large().FillWidth().OnClick(lobby.OnClickFindMatch)
             )

@@ -18,17 +18,24 @@ public sealed class ArenaLeaderboard(CanvasArena lobby) : Component
 
     public void CompleteLoadLeaderboard(int status, List<LeaderboardArenaInfo>? list, LeaderboardArenaInfo? own)
     {
-        listdataLeaderboard = [.. (list ?? []).Where(row => row.rank_arena > 0).OrderByDescending(row => row.elo)];
         userInfo = own;
         lobby.CheckReadyData();
 
-        goEmpty.IsActive = listdataLeaderboard.Count == 0;
-        mListView.Bind<ArenaLeaderboardInfo>(listdataLeaderboard.Count, FillRow);
-        mListView.ScrollTo(0);
+        RefreshList(Ranked(list ?? []).OrderByDescending(row => row.elo));
         UpdateUIMe();
     }
 
-    protected override void OnEnable()
+    /// <summary>Lists the highest tier first.</summary>
+    public void SortByScore() => RefreshList(Ranked(listdataLeaderboard).OrderByDescending(row => row.rank_arena));
+
+    public void SortByScoreUpToDown() => RefreshList(listdataLeaderboard.OrderBy(row => row.rank_arena));
+
+    protected override void OnEnable() => ShowData();
+
+    private static IEnumerable<LeaderboardArenaInfo> Ranked(List<LeaderboardArenaInfo> rows) =>
+        rows.Where(row => row.rank_arena > 0);
+
+    private void ShowData()
     {
         UpdateUIMe();
         ServerManager.Instance.GetLeaderBoardArena(CompleteLoadLeaderboard, isLoading: true);
@@ -41,7 +48,15 @@ public sealed class ArenaLeaderboard(CanvasArena lobby) : Component
         Node.IsActive = isShown;
     }
 
-    private void FillRow(ArenaLeaderboardInfo view, int index)
+    private void RefreshList(IEnumerable<LeaderboardArenaInfo> rows)
+    {
+        listdataLeaderboard = [.. rows];
+        goEmpty.IsActive = listdataLeaderboard.Count == 0;
+        mListView.Bind<ArenaLeaderboardInfo>(listdataLeaderboard.Count, OnGetItemByIndex);
+        mListView.ScrollTo(0);
+    }
+
+    private void OnGetItemByIndex(ArenaLeaderboardInfo view, int index)
     {
         var row = listdataLeaderboard[index];
         view.SetData(

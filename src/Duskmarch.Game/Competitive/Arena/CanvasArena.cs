@@ -70,8 +70,14 @@ public sealed partial class CanvasArena : PopupBase
     {
         Node.Show();
         if (isShowShop)
-            ArenaShop.Node.Show();
+            OnClickShop();
     }
+
+    public void OnClickHistory() => ArenaHistory.Node.Show();
+
+    public void OnClickShop() => ArenaShop.Node.Show();
+
+    public void OnClickDetail() => ArenaInfo.Node.Show();
 
     public void ShowBalance() => txtGemArena.Text = $"{Wallet.Balance(Currency.War):N0}";
 

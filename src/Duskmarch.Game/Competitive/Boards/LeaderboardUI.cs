@@ -46,6 +46,11 @@ public sealed class LeaderboardUI : Component
             ShowWithOwnBest(list ?? []);
     }
 
+    /// <summary>Lists the best first. Like its opposite, it leaves every row its place.</summary>
+    public void SortByScore() => RefreshList(BestFirst(listdataLeaderboard));
+
+    public void SortByScoreUpToDown() => RefreshList([.. listdataLeaderboard.OrderBy(row => row.score)]);
+
     protected override void OnEnable()
     {
         if (isAuto && _filledFor != Server.User_Id)
@@ -55,9 +60,12 @@ public sealed class LeaderboardUI : Component
     private static LeaderboardInfo? OwnRow(List<LeaderboardInfo> rows) =>
         rows.Find(row => row.userId == Server.User_Id);
 
+    private static List<LeaderboardInfo> BestFirst(List<LeaderboardInfo> rows) =>
+        [.. rows.Where(row => row.score > 0).OrderByDescending(row => row.score)];
+
     private static List<LeaderboardInfo> OrderList(List<LeaderboardInfo> rows)
     {
-        var ordered = rows.Where(row => row.score > 0).OrderByDescending(row => row.score).ToList();
+        var ordered = BestFirst(rows);
         foreach (var (index, row) in ordered.Index())
             row.rank = index + 1;
         return ordered;
@@ -83,11 +91,16 @@ public sealed class LeaderboardUI : Component
 
     private void Show(List<LeaderboardInfo> rows)
     {
-        listdataLeaderboard = OrderList(rows);
+        RefreshList(OrderList(rows));
+        UpdateUIMe();
+    }
+
+    private void RefreshList(List<LeaderboardInfo> rows)
+    {
+        listdataLeaderboard = rows;
         goEmpty.IsActive = listdataLeaderboard.Count == 0;
         mListView.Bind<LeaderboardUIInfo>(listdataLeaderboard.Count, OnGetItemByIndex);
         mListView.ScrollTo(0);
-        UpdateUIMe();
     }
 
     private void OnGetItemByIndex(LeaderboardUIInfo view, int index)

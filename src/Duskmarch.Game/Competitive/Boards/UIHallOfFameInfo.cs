@@ -59,7 +59,7 @@ public sealed class UIHallOfFameInfo : Component
         btnRate.IsInteractable = !IsRate;
     }
 
-    protected override void OnCreate() => btnRate.OnPress(() => ManagerAds.Ins.ShowRewardedVideo(ConpleteVideo));
+    protected override void OnCreate() => btnRate.OnPress(OnClickRate);
 
     private static string DatesOf(SeasonInfo season)
     {
@@ -97,6 +97,8 @@ public sealed class UIHallOfFameInfo : Component
         if (MyUtils.TryBeginDay(DayMarker + _season.user_id))
             IsRate = false;
     }
+
+    private void OnClickRate() => ManagerAds.Ins.ShowRewardedVideo(ConpleteVideo);
 
     private void ConpleteVideo(bool complete)
     {

@@ -1,11 +1,16 @@
+using Duskmarch.Game.Online.Client;
 using Duskmarch.Game.Online.GiftCode;
 
 namespace Duskmarch.Game.Competitive.Tournament;
+
+/// <summary>A season's number and span, in the server's form of time.</summary>
+public sealed record TimeLeaderboardInfo(int season, string timeStart, string timeEnd);
 
 /// <summary>Presents the player's place in a finished season and its reward. It is used once.</summary>
 public sealed class TournamentResultUI : PopupBase
 {
     public Label txtPlace = null!;
+    public Label txtTime = null!;
     public Button btnOpen = null!;
     public Button btnClose = null!;
     public TournamentReward uiTournamentReward = null!;
@@ -17,6 +22,15 @@ public sealed class TournamentResultUI : PopupBase
     {
         txtPlace.SetTerm("Your place: {0}", rank);
         uiTournamentReward.Show(rank, rewardData);
+    }
+
+    /// <summary>Adds a line that says which season it was.</summary>
+    public void Show(TimeLeaderboardInfo time)
+    {
+        txtTime.SetTerm("SEASON {0}: {1} - {2}", time.season, Day(time.timeStart), Day(time.timeEnd));
+        txtTime.Node.Show();
+
+        static string Day(string stamp) => $"{ServerManager.ConvertStringTime(stamp):d}";
     }
 
     protected override void OnCreate()

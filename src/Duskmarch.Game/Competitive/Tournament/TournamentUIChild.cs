@@ -25,6 +25,9 @@ public sealed partial class TournamentUIChild : Component
         set => App.Settings.SetInt(Config.DATA_COUNT_PLAY_TOURNAMENT, value);
     }
 
+    /// <summary>Refills the day's runs.</summary>
+    public static void ResetData() => CountTimePlay = RunsPerDay;
+
     public void OnClickJoin(int cost)
     {
         switch (GetTicketPlay(cost))
@@ -66,7 +69,7 @@ public sealed partial class TournamentUIChild : Component
     private static void CheckNextDay()
     {
         if (MyUtils.TryBeginDay(DayMarker))
-            CountTimePlay = RunsPerDay;
+            ResetData();
     }
 
     private static void OnVideoEnded(bool isWatched)
