@@ -15,7 +15,13 @@ public sealed partial class CanvasMenu : Singleton<CanvasMenu>
     /// <summary>The open dialogs, the topmost last.</summary>
     public List<Node> listPopup { get; } = [];
 
-    public void Push(Node popup) => listPopup.Add(popup);
+    /// <summary>A dialog that opens on a lower canvas than another lies under it, and so waits its turn to be closed.</summary>
+    public void Push(Node popup)
+    {
+        listPopup.Insert(listPopup.FindLastIndex(open => LayerOf(open) <= LayerOf(popup)) + 1, popup);
+
+        static int LayerOf(Node node) => node.GetInParents<Canvas>()?.SortOrder ?? 0;
+    }
 
     /// <summary>Closes the topmost dialog, if there is one.</summary>
     public void Pop()

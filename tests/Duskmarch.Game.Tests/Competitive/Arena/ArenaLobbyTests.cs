@@ -7,6 +7,19 @@ namespace Duskmarch.Game.Tests.Competitive.Arena;
 public sealed class ArenaLobbyTests : ArenaTest
 {
     [Fact]
+    public void The_back_key_closes_the_lobby_before_an_offer_that_opened_under_it()
+    {
+        Join("Ash");
+        Fight();
+        Finish(wins: false);
+        NextMatch();
+        Assert.True(Game.IsShown("StarterPack/Purchase"));
+
+        Game.Tap(Key.Escape);
+        Assert.Equal((false, true), (Lobby.IsRunning, Game.IsShown("StarterPack/Purchase")));
+    }
+
+    [Fact]
     public void War_coins_buy_goods_down_to_the_last_coin()
     {
         Play();

@@ -38,6 +38,19 @@ public sealed class ArenaMatchTests : ArenaTest
     }
 
     [Fact]
+    public void A_fight_can_be_won_with_the_keys()
+    {
+        Join("Ash");
+        Fight();
+        Game.Press(Key.D);
+        Game.RunUntil(() => Opponent.Node.X - Game.Hero.Node.X < 1.5f);
+        Game.Release(Key.D);
+        Game.Press(Key.J);
+        Game.RunUntil(() => Opponent.isDead, limitSeconds: 60);
+        Game.RunUntil(() => Panels.win.IsRunning);
+    }
+
+    [Fact]
     public void A_win_posts_its_bonuses_but_shows_the_base_gain_and_a_new_tier()
     {
         Join("Oak", elo: 1000);

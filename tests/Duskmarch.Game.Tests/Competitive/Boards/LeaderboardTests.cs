@@ -26,6 +26,9 @@ public sealed class LeaderboardTests : TournamentTest
         Assert.Equal(["B", "A", Tagged], Names(Screen.leaderboard).Where(name => name != "Ash"));
         Assert.Equal((card, localBest), (OwnCard(Screen.leaderboard), LocalBest));
         Assert.Contains(Tagged, Game.Texts);
+
+        Screen.leaderboard.SortByScoreUpToDown();
+        Assert.Equal(["A", Tagged, "B"], Names(Screen.leaderboard).Where(name => name != "Ash"));
     }
 
     [Fact]
