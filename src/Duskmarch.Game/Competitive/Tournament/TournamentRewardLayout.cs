@@ -47,7 +47,7 @@ internal static class TournamentRewardLayout
                 "The season is over",
                 620,
                 ui.txtPlace = Heading().Sized(30),
-ui.txtTime = Note().Hidden(),
+                ui.txtTime = Note().Hidden(),
                 closed.Gap(14).As(out box.goClose),
                 open.As(out box.goOpen).Hidden(),
                 claim.Gap(14).As(out box.goClame).Hidden()
