@@ -20,6 +20,7 @@ public static class DuskmarchGame
     private static void BuildStartScene(Node root, string firstScene)
     {
         root.AddChild(nameof(SaveFaultNotice), SaveFaultNoticeLayout.Build);
+        Add(new DontDestroy());
         Add(new EventDispatcher());
         Add(new ManagerUpdate());
         Add(new DataControl(Roster.Heroes, Roster.Pets));

@@ -33,8 +33,6 @@ public sealed partial class DataControl : Singleton<DataControl>
     /// <summary>Where a table lies in the content folder.</summary>
     public static string TablePath(string name) => $"Data/Tables/{name}.json";
 
-    protected override void OnInstall() => App.Device.KeepScreenAwake();
-
     private static T Table<T>(string name) => App.Content.Load<T>(TablePath(name));
 
     private DataPet LoadPets()
