@@ -26,7 +26,7 @@ public sealed class PopupControl : Component
 
     protected override void OnStart()
     {
-        btnPause.Clicked += Pause;
+        btnPause.Clicked += OnClickBtnPause;
         btnPause.Node.IsActive = !IsArena;
     }
 
@@ -39,6 +39,8 @@ public sealed class PopupControl : Component
         else
             Pause();
     }
+
+    private void OnClickBtnPause() => Pause();
 
     // Showing a panel records its result, and a fight has only one.
     private void ShowResult(ResultPanel panel)

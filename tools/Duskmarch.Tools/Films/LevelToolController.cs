@@ -16,7 +16,9 @@ internal sealed class LevelToolController : Visual
 
     public LevelToolController() => SortLayer = SortingLayers.Texts;
 
-    public override void Draw(DrawList list, in DrawState state)
+    public override void Draw(DrawList list, in DrawState state) => DrawScreenGrid(list, state);
+
+    private void DrawScreenGrid(DrawList list, in DrawState state)
     {
         var cell = new Vector2(ScreenWidth, ScreenHeight) * WorldCamera.PixelsPerUnit;
         var whole = cell * new Vector2(NumColl, NumRow);

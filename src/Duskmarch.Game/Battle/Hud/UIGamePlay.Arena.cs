@@ -32,7 +32,7 @@ public sealed partial class UIGamePlay
     public void EndGameWhenNoInternet()
     {
         if (Game.gameState == GameState.playing)
-            CheckEndGame(Panels.ShowGameover, "No Internet!");
+            CheckEndGame(LossInternet, "No Internet!");
     }
 
     private IEnumerator<Wait> IReady()
@@ -80,6 +80,8 @@ public sealed partial class UIGamePlay
         txtTimeOut.Term = message;
         Call(txtTimeOut).Then(() => Dismiss(txtTimeOut).After(BeatSeconds).Then(callback));
     }
+
+    private static void LossInternet() => Panels.ShowGameover();
 
     private static void TimeOut()
     {

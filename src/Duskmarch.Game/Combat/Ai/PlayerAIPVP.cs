@@ -87,7 +87,7 @@ public sealed class PlayerAIPVP(PlayerControl playerControl) : HeroPilot(playerC
         if (playerMain.isSkill && !Hero.isJumpDownAtk && _jump.TryUse())
             Hero.JumpAndAttack();
         else if (AttackBeat.TryUse())
-            Button.Burst();
+            Button.InputAttack();
         else
             RunToPlayer(0);
     }

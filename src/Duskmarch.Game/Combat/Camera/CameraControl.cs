@@ -52,9 +52,9 @@ public sealed partial class CameraControl(WorldCamera view, FollowCamera follow,
         if (isMoved || MapControl.Ins.modeGame == ModeGame.Arena)
             return;
         isMoved = true;
-        Tween
-            .Value(this, v_start, v_end, duration, x => follow.Shift = new Vector2(x, 0))
-            .Eased(Ease.Linear)
-            .Then(() => isMoved = false);
+        MoveOffset(v_start, v_end, duration).Then(() => isMoved = false);
     }
+
+    private Tween MoveOffset(float v_start, float v_end, float duration) =>
+        Tween.Value(this, v_start, v_end, duration, x => follow.Shift = new Vector2(x, 0)).Eased(Ease.Linear);
 }

@@ -30,12 +30,14 @@ public static class Boosters
     public static bool IsChosen(Booster booster) =>
         App.Settings.GetInt(CountKey(booster)) > 0 && App.Settings.GetInt(ChoiceKey(booster)) == Chosen;
 
+    public static int FindTicked() => Enum.GetValues<Booster>().Count(IsChosen);
+
     /// <summary>Unticks a chosen booster, or ticks one if a slot is free, on whichever screen the others were ticked.</summary>
     public static void ToggleChoice(Booster booster)
     {
         if (IsChosen(booster))
             App.Settings.SetInt(ChoiceKey(booster), Unticked);
-        else if (Enum.GetValues<Booster>().Count(IsChosen) < MostChosen)
+        else if (FindTicked() < MostChosen)
             App.Settings.SetInt(ChoiceKey(booster), Chosen);
     }
 

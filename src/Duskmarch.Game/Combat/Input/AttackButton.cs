@@ -25,7 +25,7 @@ public sealed class AttackButton(PlayerControl hero)
     }
 
     /// <summary>A pilot's whole press: asks for a random number of hits and lets go.</summary>
-    public void Burst()
+    public void InputAttack()
     {
         NotePause();
         if (hero.isSkill)

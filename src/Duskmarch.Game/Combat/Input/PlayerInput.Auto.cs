@@ -84,9 +84,11 @@ public sealed partial class PlayerInput
         }
         else if (!TryCast() && !TryJumpAttack() && !hero.isJumping && _press.TryUse())
         {
-            _attack.Burst();
+            InputAttackAuto();
         }
     }
+
+    private void InputAttackAuto() => _attack.InputAttack();
 
     private bool TryCast()
     {

@@ -34,7 +34,7 @@ public sealed class ShopSkillInfo : Component
 
     protected override void OnCreate()
     {
-        btnVideo.OnPress(() => ManagerAds.Ins.ShowRewardedVideo(OnVideoEnded));
+        btnVideo.OnPress(OnClickVideo);
         btnGem.OnPress(OnClickBuy);
         btnTick.OnClick(OnClickTick);
     }
@@ -55,6 +55,8 @@ public sealed class ShopSkillInfo : Component
         if (isOwned)
             Page.txtWarningSkill.Show();
     }
+
+    private void OnClickVideo() => ManagerAds.Ins.ShowRewardedVideo(OnVideoEnded);
 
     private void OnVideoEnded(bool isWatched)
     {

@@ -6,7 +6,7 @@ public sealed partial class GridSlotUI
     public bool HasSellable => gridItem.Any(cell => cell.IsSellable);
 
     /// <summary>The owned ids of the ticked items.</summary>
-    public int[] Ticked => [.. gridItem.Where(cell => cell.IsSellable && cell.toggleTick.IsOn).Select(cell => cell.id)];
+    private int[] Ticked => [.. gridItem.Where(cell => cell.IsSellable && cell.toggleTick.IsOn).Select(cell => cell.id)];
 
     public void CustomSelect() => SetTicks(areShown: true, areOn: false);
 
@@ -17,6 +17,8 @@ public sealed partial class GridSlotUI
     public bool CanSell() => Ticked.Length > 0;
 
     public long CountCoinSell() => Ticked.Sum(Armoury.SalePrice);
+
+    public void SellSelect() => equipStatic.Sell(Ticked);
 
     private void SetTicks(bool areShown, bool areOn)
     {

@@ -19,13 +19,20 @@ public sealed partial class GridSlotUI : Component
                 items.Enqueue((owned, row));
         }
 
-        foreach (var (number, cell) in gridItem.Index())
+        foreach (var cell in gridItem)
         {
             if (items.TryDequeue(out var item))
                 cell.Init(item.Owned, item.Row);
             else
                 cell.SetEmty();
+        }
+        LoadDataSlot(unlocked);
+    }
 
+    private void LoadDataSlot(int unlocked)
+    {
+        foreach (var (number, cell) in gridItem.Index())
+        {
             if (number < unlocked)
                 cell.UnLock();
             else

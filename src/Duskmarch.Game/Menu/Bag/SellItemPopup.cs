@@ -23,7 +23,7 @@ public sealed class SellItemPopup : PopupBase
     private void OnClickSell()
     {
         if (equipStatic.gridSlotUI.CanSell())
-            equipStatic.Sell(equipStatic.gridSlotUI.Ticked);
+            equipStatic.gridSlotUI.SellSelect();
         Node.Hide();
     }
 }

@@ -31,9 +31,14 @@ public sealed partial class UIPet
         txtExp.Text = now == next ? App.Text.Get("Max") : $"{currPet.currExp}/{next.exp}";
 
         infoUpgrade.IsActive = currPet.isBuy;
+        ViewEquip();
+        ShowMeat();
+    }
+
+    private void ViewEquip()
+    {
         btnEquip.IsInteractable = !Shown.IsTaken;
         btnEquip.Label!.Term = Shown.IsTaken ? "Taken along" : "Take along";
-        ShowMeat();
     }
 
     private static void Write(Label[] labels, PetInfo values)

@@ -42,7 +42,7 @@ public sealed partial class ServerManager
         if (MyUtils.IsInternetAvailable())
             StopCountTimeAFK();
         else
-            CountTimeAFK ??= Delay(GraceSeconds, LoseForNoConnection);
+            CountTimeAFK ??= Run(ICountTimeAFK());
     }
 
     private void StopCountTimeAFK()
@@ -51,11 +51,12 @@ public sealed partial class ServerManager
         CountTimeAFK = null;
     }
 
-    private void LoseForNoConnection()
+    private IEnumerator<Wait> ICountTimeAFK()
     {
+        yield return Wait.Seconds(GraceSeconds);
         CountTimeAFK = null;
         if (!IsFightGuarded)
-            return;
+            yield break;
         GameManager.Ins.isReady = false;
         GameManager.Ins.uiGamePlay.EndGameWhenNoInternet();
     }

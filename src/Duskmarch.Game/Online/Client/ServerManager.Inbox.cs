@@ -20,7 +20,8 @@ public sealed partial class ServerManager
             GetReward();
     }
 
-    private void GetReward() => RequestQuietly<List<ServerMessage>>(serverConfig.pathMyReward, Credentials, CheckMail);
+    private void GetReward() =>
+        RequestQuietly<List<ServerMessage>>(serverConfig.pathMyReward, Credentials, CompleteRewardLeaderboard);
 
     private void SetReward(List<ServerMessage> messages, Action onSuccess) =>
         RequestQuietly<string>(
@@ -37,7 +38,7 @@ public sealed partial class ServerManager
 
     private void CompleteSetReWardNonSend() => DATA_REWARD_WATING = "";
 
-    private void CheckMail(List<ServerMessage>? messages)
+    private void CompleteRewardLeaderboard(List<ServerMessage>? messages)
     {
         messages ??= ForeignJson.TryRead<ServerMessages>(dataServerMessage)?.reward;
         if (messages is null)
@@ -46,12 +47,18 @@ public sealed partial class ServerManager
         // Everything is on the disk before the server hears that it may forget.
         if (messages.Count > 0)
         {
-            Mailbox.Deliver(messages.Where(message => !message.IsSeasonResult));
-            SeasonResults.Keep(messages.Where(message => message.IsSeasonResult));
+            CheckMail(messages);
+            CheckRewardLeadrboard(messages);
             DATA_REWARD_WATING = JsonRecords.Write(new ServerMessages { reward = messages });
             App.Settings.Save();
             MailArrived?.Invoke();
         }
         SetReward(messages, onSuccess: CompleteSetReWardNonSend);
     }
+
+    private static void CheckMail(List<ServerMessage> messages) =>
+        Mailbox.Deliver(messages.Where(message => !message.IsSeasonResult));
+
+    private static void CheckRewardLeadrboard(List<ServerMessage> messages) =>
+        SeasonResults.Keep(messages.Where(message => message.IsSeasonResult));
 }

@@ -53,9 +53,11 @@ public sealed class MailUI : PopupBase
         ServerManager.Instance.MailArrived -= LoadData;
     }
 
+    private void LoadDataFile() => listMails = Mailbox.NewestFirst();
+
     private void LoadData()
     {
-        listMails = Mailbox.NewestFirst();
+        LoadDataFile();
         var open = listMails.Find(mail => mail.id == indexSelect);
         if (open is null && listMails is [var newest, ..])
         {
@@ -76,11 +78,16 @@ public sealed class MailUI : PopupBase
         txtTitle.ShowForeign(mail.title.RemoveDigits());
         txtContentMail.ShowForeign(mail.des.Replace("@", $"{mail.rank}"));
 
-        giftCode = GiftCodeInfor.Parse(mail.content);
-        goReward.IsActive = btnClaim.Node.IsActive = giftCode is not null;
-        GiftControl.Ins.ShowCells(giftCode ?? new GiftCodeInfor(), gridItem);
+        ShowReward(GiftCodeInfor.Parse(mail.content));
         btnClaim.Label!.Term = mail.isClaim ? "Claimed" : "Claim";
         btnClaim.HideButton(!mail.isClaim);
+    }
+
+    private void ShowReward(GiftCodeInfor? bundle)
+    {
+        giftCode = bundle;
+        goReward.IsActive = btnClaim.Node.IsActive = bundle is not null;
+        GiftControl.Ins.ShowCells(bundle ?? new GiftCodeInfor(), gridItem);
     }
 
     private void ClameMail()

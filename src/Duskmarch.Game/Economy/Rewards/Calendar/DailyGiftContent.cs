@@ -44,8 +44,10 @@ public sealed class DailyGiftContent : Component
             break;
         }
 
-        CanvasMenu.Ins.resultPopupUI.Init(lines, today.Clame);
+        CanvasMenu.Ins.resultPopupUI.Init(lines, CallbackClame);
         GiftCalendar.MarkClaimed();
         ShowStatus();
+
+        void CallbackClame() => today.Clame();
     }
 }
