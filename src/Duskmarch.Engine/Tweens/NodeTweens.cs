@@ -16,9 +16,6 @@ public static class NodeTweens
         public Tween MoveXTo(float x, float duration) =>
             Tween.Value(node, () => node.X, value => node.X = value, x, duration);
 
-        public Tween MoveYTo(float y, float duration) =>
-            Tween.Value(node, () => node.Y, value => node.Y = value, y, duration);
-
         public Tween MoveBy(Vector2 step, float duration) =>
             From(node, node => node.Position, duration, (start, t) => node.Position = start + step * t);
 
@@ -27,9 +24,6 @@ public static class NodeTweens
 
         public Tween MoveYBy(float step, float duration) =>
             From(node, node => node.Y, duration, (start, t) => node.Y = start + step * t);
-
-        public Tween MoveLocalTo(Vector2 position, float duration) =>
-            Tween.Value(node, () => node.LocalPosition, value => node.LocalPosition = value, position, duration);
 
         public Tween MoveLocalXTo(float x, float duration) =>
             Tween.Value(
@@ -71,15 +65,6 @@ public static class NodeTweens
                     node => node.LocalScale,
                     duration,
                     (start, t) => node.LocalScale = start + new Vector2(strength * Wobble(t, swings))
-                )
-                .Eased(Ease.Linear);
-
-        public Tween PunchPosition(Vector2 strength, float duration, int swings = 3) =>
-            From(
-                    node,
-                    node => node.LocalPosition,
-                    duration,
-                    (start, t) => node.LocalPosition = start + strength * Wobble(t, swings)
                 )
                 .Eased(Ease.Linear);
 

@@ -17,7 +17,6 @@ public static class SortingLayers
     /// <summary>A hero who strikes or meets the ground, in front of every other fighter.</summary>
     public const int Land = 30;
     public const int Effects = 40;
-    public const int Foreground = 50;
 
     /// <summary>Bars, numbers and words over the fighters.</summary>
     public const int Texts = 60;

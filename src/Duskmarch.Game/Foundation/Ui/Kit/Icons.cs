@@ -25,7 +25,6 @@ public static class Icons
     public static Picture Unlock => App.Art["Ui/Icons/unlock"];
     public static Picture Close => App.Art["Ui/Icons/close"];
     public static Picture Plus => App.Art["Ui/Icons/plus"];
-    public static Picture Minus => App.Art["Ui/Icons/minus"];
     public static Picture Check => App.Art["Ui/Icons/check"];
     public static Picture Back => App.Art["Ui/Icons/back"];
     public static Picture Left => App.Art["Ui/Icons/left"];
@@ -44,7 +43,6 @@ public static class Icons
     public static Picture Music => App.Art["Ui/Icons/music"];
     public static Picture MusicOff => App.Art["Ui/Icons/musicOff"];
     public static Picture Info => App.Art["Ui/Icons/info"];
-    public static Picture Help => App.Art["Ui/Icons/help"];
     public static Picture Warning => App.Art["Ui/Icons/warning"];
     public static Picture Mail => App.Art["Ui/Icons/mail"];
     public static Picture Gift => App.Art["Ui/Icons/gift"];

@@ -12,14 +12,8 @@ public static class KitArt
     public static Picture Ribbon => App.Art["Ui/Kit/ribbon"];
     public static Picture Banner => App.Art["Ui/Kit/banner"];
     public static Picture Header => App.Art["Ui/Kit/header"];
-    public static Picture ButtonGold => App.Art["Ui/Kit/buttonGold"];
-    public static Picture ButtonTeal => App.Art["Ui/Kit/buttonTeal"];
-    public static Picture ButtonCoral => App.Art["Ui/Kit/buttonCoral"];
-    public static Picture ButtonPlain => App.Art["Ui/Kit/buttonPlain"];
     public static Picture ButtonDisabled => App.Art["Ui/Kit/buttonDisabled"];
-    public static Picture RoundGold => App.Art["Ui/Kit/roundGold"];
     public static Picture RoundTeal => App.Art["Ui/Kit/roundTeal"];
-    public static Picture RoundCoral => App.Art["Ui/Kit/roundCoral"];
     public static Picture RoundPlain => App.Art["Ui/Kit/roundPlain"];
     public static Picture RoundDisabled => App.Art["Ui/Kit/roundDisabled"];
     public static Picture Tab => App.Art["Ui/Kit/tab"];
@@ -35,11 +29,6 @@ public static class KitArt
     public static Picture Thumb => App.Art["Ui/Kit/thumb"];
     public static Picture Rule => App.Art["Ui/Kit/rule"];
     public static Picture Flourish => App.Art["Ui/Kit/flourish"];
-    public static Picture CellEmpty => App.Art["Ui/Kit/cellEmpty"];
-    public static Picture CellPlain => App.Art["Ui/Kit/cellPlain"];
-    public static Picture CellSteel => App.Art["Ui/Kit/cellSteel"];
-    public static Picture CellBlue => App.Art["Ui/Kit/cellBlue"];
-    public static Picture CellOrange => App.Art["Ui/Kit/cellOrange"];
     public static Picture Selection => App.Art["Ui/Kit/selection"];
     public static Picture Medallion => App.Art["Ui/Kit/medallion"];
     public static Picture Pedestal => App.Art["Ui/Kit/pedestal"];
