@@ -78,6 +78,14 @@ public sealed partial class HeadlessGame
             Hero.Node.X + ahead
         );
 
+    /// <summary>Places an enemy and runs until its arrival is over.</summary>
+    public EnemyControl Arrived(EnemyType kind, float ahead)
+    {
+        var enemy = PlaceEnemy(kind, ahead);
+        RunUntil(() => enemy.canStart);
+        return enemy;
+    }
+
     /// <summary>Lets an enemy strike the hero down, and runs until the revive offer or the game-over panel shows.</summary>
     public EnemyControl FallTo(EnemyType kind)
     {

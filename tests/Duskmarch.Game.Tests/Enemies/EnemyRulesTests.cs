@@ -14,7 +14,7 @@ public sealed class EnemyRulesTests : IDisposable
     [Fact]
     public void A_first_goblin_takes_a_twentieth_of_the_hero_and_falls_within_seconds()
     {
-        var goblin = Arrived(EnemyType.enemy1, ahead: 1);
+        var goblin = _game.Arrived(EnemyType.enemy1, ahead: 1);
         _game.RunUntil(() => _game.Hero.currentHP < _game.Hero.hp);
         Assert.InRange(1 - _game.Hero.GetPerHp(), 0.04f, 0.06f);
 
@@ -75,7 +75,7 @@ public sealed class EnemyRulesTests : IDisposable
     [Fact]
     public void A_reflecting_enemy_gives_half_of_a_hit_back_and_loses_nothing()
     {
-        var goblin = Arrived(EnemyType.enemy1, ahead: 1);
+        var goblin = _game.Arrived(EnemyType.enemy1, ahead: 1);
         goblin.isReflect = goblin.cantMove = true;
         goblin.timerAttack = double.MaxValue;
 
@@ -94,7 +94,7 @@ public sealed class EnemyRulesTests : IDisposable
     [InlineData(EnemyType.enemy6, true)]
     public void Fights_on_after_its_wind_up_and_its_flinch_are_interrupted(EnemyType kind, bool isKnockedDown)
     {
-        var enemy = Arrived(kind, ahead: 3);
+        var enemy = _game.Arrived(kind, ahead: 3);
         enemy.canMoveBack = false;
         _game.RunUntil(() => enemy.ani.Current == enemy.aniAtt);
 
@@ -131,7 +131,7 @@ public sealed class EnemyRulesTests : IDisposable
     [InlineData(4.1f)]
     public void The_toadstool_hits_a_standing_hero_from_near_and_far(float ahead)
     {
-        Arrived(EnemyType.enemy2, ahead);
+        _game.Arrived(EnemyType.enemy2, ahead);
         _game.RunUntil(() => _game.Hero.currentHP < _game.Hero.hp, limitSeconds: 9);
     }
 
@@ -140,7 +140,7 @@ public sealed class EnemyRulesTests : IDisposable
     {
         var wall = _game.Director.checkpoints[0].checkLeft.X;
         _game.Hero.rib.Teleport(_game.Hero.Node.Position with { X = wall + 2 });
-        var thornback = (Enemy4)Arrived(EnemyType.enemy4, ahead: 4);
+        var thornback = (Enemy4)_game.Arrived(EnemyType.enemy4, ahead: 4);
 
         thornback.Skill();
         _game.RunUntil(() => !thornback.isAttacking);
@@ -150,11 +150,4 @@ public sealed class EnemyRulesTests : IDisposable
     }
 
     private static void Kill(EnemyControl enemy) => enemy.TakeDamage(new DamageAttack { damage = enemy.hp });
-
-    private EnemyControl Arrived(EnemyType kind, float ahead)
-    {
-        var enemy = _game.PlaceEnemy(kind, ahead);
-        _game.RunUntil(() => enemy.canStart);
-        return enemy;
-    }
 }

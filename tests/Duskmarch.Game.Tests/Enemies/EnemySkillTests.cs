@@ -66,7 +66,7 @@ public sealed class EnemySkillTests : IDisposable
     [InlineData(EnemyType.enemy15, "vanish")]
     public void Fights_on_after_a_hit_breaks_its_move_off(EnemyType kind, string move)
     {
-        var enemy = Arrived(kind, 3);
+        var enemy = _game.Arrived(kind, 3);
         for (var tries = 0; enemy.currentAnimation != enemy.aniHit || tries == 0; tries++)
         {
             _game.RunUntil(() =>
@@ -100,7 +100,7 @@ public sealed class EnemySkillTests : IDisposable
         const int hits = 400;
         var wall = _game.Director.checkpoints[0].checkLeft.X;
         _game.Hero.rib.Teleport(_game.Hero.Node.Position with { X = wall + 1 + MathF.Max(0, -ahead) });
-        var enemy = Arrived(kind, ahead);
+        var enemy = _game.Arrived(kind, ahead);
         enemy.currentHP = enemy.hp = EndlessHp;
         _game.RunUntil(() => enemy.isAttacking);
 
@@ -117,7 +117,7 @@ public sealed class EnemySkillTests : IDisposable
     [Fact]
     public void A_bat_hit_in_its_swoop_climbs_back()
     {
-        var bat = Arrived(EnemyType.enemy13, 3);
+        var bat = _game.Arrived(EnemyType.enemy13, 3);
         var height = bat.Node.Y;
         _game.RunUntil(() => bat.Node.Y < height - 0.2f);
         bat.TakeDamage(new DamageAttack());
@@ -201,12 +201,5 @@ public sealed class EnemySkillTests : IDisposable
         Assert.True(enemy.canStart);
         while (!enemy.isDead)
             enemy.TakeDamage(new DamageAttack { damage = enemy.hp });
-    }
-
-    private EnemyControl Arrived(EnemyType kind, float ahead)
-    {
-        var enemy = _game.PlaceEnemy(kind, ahead);
-        _game.RunUntil(() => enemy.canStart);
-        return enemy;
     }
 }

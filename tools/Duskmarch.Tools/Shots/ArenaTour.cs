@@ -1,4 +1,3 @@
-using Duskmarch.Desktop.Online;
 using Duskmarch.Engine.Hosting;
 using Duskmarch.Game.Battle;
 using Duskmarch.Game.Battle.Drops;
@@ -12,8 +11,6 @@ using Duskmarch.Game.Foundation.Save;
 using Duskmarch.Game.Hosting;
 using Duskmarch.Game.Menu.Hub;
 using Duskmarch.Game.Online.Client;
-using Duskmarch.Server;
-using Microsoft.Extensions.Logging.Abstractions;
 
 namespace Duskmarch.Tools.Shots;
 
@@ -41,30 +38,18 @@ internal sealed class ArenaTour : ITour
 
     public void Run(Photographer photographer)
     {
-        var folder = Directory.CreateTempSubdirectory("duskmarch-arena-");
-        using (
-            var server = new LocalServer(
-                new ServerOptions { DataDir = folder.FullName },
-                new ManualWallClock(),
-                NullLogger.Instance
-            )
-        )
-        {
-            var platform = new Platform();
-            platform.Services.Add(server.Hosted);
-            var game = photographer.Start(HeadlessGame.SkipTutorial, platform).GoToMap();
-            game.SignUp("Ash");
-            Open(game);
-            photographer.Snap("lobby-empty");
-            game.Click("Lobby/Back");
-            game.Run(1);
+        using var server = new TourServer();
+        var game = photographer.Start(HeadlessGame.SkipTutorial, server.NewPlatform()).GoToMap();
+        game.SignUp("Ash");
+        Open(game);
+        photographer.Snap("lobby-empty");
+        game.Click("Lobby/Back");
+        game.Run(1);
 
-            Populate(game);
-            Browse(game, photographer);
-            Duel(game, photographer);
-            game.AwaitServer();
-        }
-        folder.Delete(recursive: true);
+        Populate(game);
+        Browse(game, photographer);
+        Duel(game, photographer);
+        game.AwaitServer();
     }
 
     private static void Populate(HeadlessGame game)

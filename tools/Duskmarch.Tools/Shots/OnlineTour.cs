@@ -1,12 +1,9 @@
-using Duskmarch.Desktop.Online;
 using Duskmarch.Engine.Hosting;
 using Duskmarch.Engine.Input;
 using Duskmarch.Game.Hosting;
 using Duskmarch.Game.Menu.Hub;
 using Duskmarch.Game.Online.Client;
 using Duskmarch.Game.Online.Mail;
-using Duskmarch.Server;
-using Microsoft.Extensions.Logging.Abstractions;
 
 namespace Duskmarch.Tools.Shots;
 
@@ -19,20 +16,14 @@ internal sealed class OnlineTour : ITour
 
     public void Run(Photographer photographer)
     {
-        var options = new ServerOptions { DataDir = Directory.CreateTempSubdirectory("duskmarch-tour-").FullName };
-        var clock = new ManualWallClock();
-        using (var server = new LocalServer(options, clock, NullLogger.Instance))
-        {
-            var platform = new Platform { Services = new ServiceRegistry().Add(server.Hosted) };
-            var game = photographer.Start(HeadlessGame.SkipTutorial, platform).GoToMap();
-            SignedOut(game, photographer);
-            SignUp(game, photographer);
+        using var server = new TourServer();
+        var game = photographer.Start(HeadlessGame.SkipTutorial, server.NewPlatform()).GoToMap();
+        SignedOut(game, photographer);
+        SignUp(game, photographer);
 
-            WinSeason(game, () => clock.Advance(options.TournamentSeason));
-            Mail(game, photographer);
-            SignedIn(game, photographer);
-        }
-        Directory.Delete(options.DataDir, recursive: true);
+        WinSeason(game, () => server.SkipSeason());
+        Mail(game, photographer);
+        SignedIn(game, photographer);
     }
 
     private static void SignedOut(HeadlessGame game, Photographer photographer)

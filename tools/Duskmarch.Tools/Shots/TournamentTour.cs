@@ -1,4 +1,3 @@
-using Duskmarch.Desktop.Online;
 using Duskmarch.Engine.Hosting;
 using Duskmarch.Engine.Timing;
 using Duskmarch.Game.Enemies.Base;
@@ -7,8 +6,6 @@ using Duskmarch.Game.Foundation.Util;
 using Duskmarch.Game.Hosting;
 using Duskmarch.Game.Menu.Hub;
 using Duskmarch.Game.Online.Client;
-using Duskmarch.Server;
-using Microsoft.Extensions.Logging.Abstractions;
 
 namespace Duskmarch.Tools.Shots;
 
@@ -30,36 +27,29 @@ internal sealed class TournamentTour : ITour
 
     public void Run(Photographer photographer)
     {
-        var options = new ServerOptions { DataDir = Directory.CreateTempSubdirectory("duskmarch-tour-").FullName };
-        var clock = new ManualWallClock();
-        using (var server = new LocalServer(options, clock, NullLogger.Instance))
+        using var server = new TourServer();
+        var game = photographer.Start(HeadlessGame.SkipTutorial, server.NewPlatform());
+        game.SignUp("Rowan");
+        Enter(game);
+        photographer.Snap("first-season");
+
+        Post(4200, hero: 2);
+        game.AwaitServer();
+        server.SkipSeason(more: new TimeSpan(1, 5, 20, 0));
+        foreach (var (index, rival) in Rivals.Index())
         {
-            var platform = new Platform();
-            platform.Services.Add(server.Hosted);
-            var game = photographer.Start(HeadlessGame.SkipTutorial, platform);
-            game.SignUp("Rowan");
-            Enter(game);
-            photographer.Snap("first-season");
-
-            Post(4200, hero: 2);
-            game.AwaitServer();
-            clock.Advance(options.TournamentSeason + new TimeSpan(1, 5, 20, 0));
-            foreach (var (index, rival) in Rivals.Index())
-            {
-                game.SignUp(rival);
-                Post(9400 - 1130 * index, hero: 3);
-            }
-            game.SignIn("Rowan");
-
-            game = photographer.Follow(game.Restart());
-            Collect(game, photographer);
-            Compete(game, photographer);
-
-            clock.Advance(options.TournamentSeason);
-            game = photographer.Follow(game.Restart());
-            VisitHall(game, photographer);
+            game.SignUp(rival);
+            Post(9400 - 1130 * index, hero: 3);
         }
-        Directory.Delete(options.DataDir, recursive: true);
+        game.SignIn("Rowan");
+
+        game = photographer.Follow(game.Restart());
+        Collect(game, photographer);
+        Compete(game, photographer);
+
+        server.SkipSeason();
+        game = photographer.Follow(game.Restart());
+        VisitHall(game, photographer);
     }
 
     private static void Post(int score, int hero) =>

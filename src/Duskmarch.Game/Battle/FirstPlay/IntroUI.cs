@@ -15,10 +15,7 @@ public sealed class IntroUI() : HintSteps(rearmSeconds: 0.5f, isSilent: true)
     protected override void OnHintsOver()
     {
         Node.Hide();
-        var map = CanvasMenu.Ins.selectLevel;
-        map.introUpgradeShop.Show();
-        map.btnShop2.Node.Hide();
-        map.btnEquipment2.Node.Show();
+        CanvasMenu.Ins.selectLevel.ShowErrand(toShop: false);
     }
 
     private void Skip()

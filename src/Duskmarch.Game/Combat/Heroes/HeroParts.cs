@@ -3,6 +3,13 @@ namespace Duskmarch.Game.Combat.Heroes;
 /// <summary>What the templates of all five heroes share.</summary>
 public static class HeroParts
 {
+    /// <summary>Makes the node the aura of a strengthened hero: a loop behind the figure, and motes that rise round it.</summary>
+    public static void AddAura(this Node node, string rig, string animation, ParticleStyle motes, float height = 0.5f)
+    {
+        node.AddLoopingRig(rig, animation, SortingLayers.Behind);
+        node.AddAnchor("Motes", 0, height).AddParticles(motes);
+    }
+
     private const float Height = 1.5f;
 
     /// <summary>With the camera's offset, this puts the view's centre at height 0.</summary>

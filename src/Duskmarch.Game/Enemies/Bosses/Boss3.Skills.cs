@@ -32,10 +32,6 @@ public sealed partial class Boss3
     /// <summary>Turns every other ring by half a step.</summary>
     public bool isChangeTurn;
 
-    /// <summary>The point of a circle at an angle in degrees, clockwise from straight up.</summary>
-    public static Vector2 RandomCircle(Vector2 center, float radius, float a) =>
-        center + radius * MyUtils.AngleToVector(90 - a);
-
     public void BuffAllEnemy()
     {
         attack = 0;
@@ -53,7 +49,7 @@ public sealed partial class Boss3
         {
             var angle = RingStep * i + (isChangeTurn ? 0 : RingShift);
             var bullet = bulletSkill3
-                .Spawn(RandomCircle(center, 1, angle), new Rotation(false, 270 - angle))
+                .Spawn(MyUtils.RandomCircle(center, 1, angle), new Rotation(false, 270 - angle))
                 .OwnedBy(this);
             var dir = bullet.Position - center;
             Step(bullet, dir).InRealTime().Then(() => MoveBullet(bullet, dir));

@@ -24,7 +24,7 @@ public static partial class MyUtils
     public static Vector2 GetPosScreen() => App.Camera!.ToWorld(Canvas.Size / 2);
 
     /// <summary>The point on a circle at an angle in degrees, clockwise from straight up.</summary>
-    public static Vector2 RandomCircle(Vector2 center, float radius, int angle) =>
+    public static Vector2 RandomCircle(Vector2 center, float radius, float angle) =>
         center + Rotation.Tilt(-angle).Up * radius;
 
     /// <summary>The middle of a segment, moved sideways to its left by <paramref name="delta"/>.</summary>

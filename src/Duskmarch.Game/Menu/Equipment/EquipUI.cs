@@ -81,10 +81,7 @@ public sealed partial class EquipUI : PopupBase
     private void LeaveTutorialStep()
     {
         Node.Hide();
-        var map = CanvasMenu.Ins.selectLevel;
-        map.introUpgradeShop.Show();
-        map.btnShop2.Node.Show();
-        map.btnEquipment2.Node.Hide();
+        CanvasMenu.Ins.selectLevel.ShowErrand(toShop: true);
     }
 }
 

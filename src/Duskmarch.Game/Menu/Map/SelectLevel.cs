@@ -46,6 +46,13 @@ public sealed partial class SelectLevel : Component
         CanvasMenu.Ins.investmentResult.Node.Show();
     }
 
+    /// <summary>Shows the tutorial's card that leads to the shop, or the one that leads to the equipment.</summary>
+    public void ShowErrand(bool toShop)
+    {
+        introUpgradeShop.Show();
+        (btnShop2.Node.IsActive, btnEquipment2.Node.IsActive) = (toShop, !toShop);
+    }
+
     protected override void OnEnable()
     {
         LoadataMap();

@@ -73,10 +73,6 @@ public static class Player1Effects
         node.AddAnchor("Trail", 0, 0.8f).AddParticles(Particles.Embers with { Rate = 70, Area = new(120, 90) });
     }
 
-    public static void BuildFury(Node node)
-    {
-        node.AddLoopingRig(Rig, "fury", SortingLayers.Behind);
-        node.AddAnchor("Embers", 0, 0.5f)
-            .AddParticles(Particles.Embers with { Rate = 22, Area = new(110, 90), Gravity = -600 });
-    }
+    public static void BuildFury(Node node) =>
+        node.AddAura(Rig, "fury", Particles.Embers with { Rate = 22, Area = new(110, 90), Gravity = -600 });
 }

@@ -109,10 +109,6 @@ public static class Player2Effects
         node.Add(new ProtectPlayer2(hero, ShieldSpark));
     }
 
-    public static void BuildAura(Node node)
-    {
-        node.AddLoopingRig(Rig, "forge", SortingLayers.Behind);
-        node.AddAnchor("Embers", 0, 0.5f)
-            .AddParticles(Particles.Embers with { Rate = 26, Area = new(140, 90), Gravity = -600 });
-    }
+    public static void BuildAura(Node node) =>
+        node.AddAura(Rig, "forge", Particles.Embers with { Rate = 26, Area = new(140, 90), Gravity = -600 });
 }

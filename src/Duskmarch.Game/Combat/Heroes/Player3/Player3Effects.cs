@@ -42,11 +42,8 @@ public static class Player3Effects
             _ => Arrow("arrow"),
         };
 
-    public static void BuildFury(Node node)
-    {
-        node.AddLoopingRig(Rig, "fury", SortingLayers.Behind);
-        node.AddAnchor("Leaves", 0, 0.4f).AddParticles(Leaves with { Rate = 14, Area = new(120, 70), Gravity = -700 });
-    }
+    public static void BuildFury(Node node) =>
+        node.AddAura(Rig, "fury", Leaves with { Rate = 14, Area = new(120, 70), Gravity = -700 }, height: 0.4f);
 
     // The box reaches well below the shaft, so that no enemy is too short to be hit, but never down to the ground.
     private static Template Arrow(

@@ -84,11 +84,8 @@ public static class Player4Effects
         node.AddParticles(Frost with { Rate = 70, Area = new(560, 30), Life = (0.5f, 0.8f), Gravity = -700 });
     }
 
-    public static void BuildFury(Node node)
-    {
-        node.AddLoopingRig(Rig, "fury", SortingLayers.Behind);
-        node.AddAnchor("Frost", 0, 0.5f).AddParticles(Frost with { Rate = 22, Area = new(110, 90), Gravity = -600 });
-    }
+    public static void BuildFury(Node node) =>
+        node.AddAura(Rig, "fury", Frost with { Rate = 22, Area = new(110, 90), Gravity = -600 });
 
     /// <summary>Adds the downpour to the veil that his rain of spears draws over the scenery.</summary>
     public static void AddDownpour(Node veil) =>

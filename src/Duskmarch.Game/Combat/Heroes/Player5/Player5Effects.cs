@@ -49,11 +49,8 @@ public static class Player5Effects
         node.Add<Player5Skill3>();
     });
 
-    public static void BuildFury(Node node)
-    {
-        node.AddLoopingRig(Rig, "fury", SortingLayers.Behind);
-        node.AddAnchor("Motes", 0, 0.5f).AddParticles(Motes with { Rate = 26, Area = new(100, 90), Gravity = -700 });
-    }
+    public static void BuildFury(Node node) =>
+        node.AddAura(Rig, "fury", Motes with { Rate = 26, Area = new(100, 90), Gravity = -700 });
 
     // The lifetime is for a blade whose thrower is gone before it is back.
     private static void AddHomingBlade(Node node, string animation)

@@ -1,0 +1,31 @@
+using Duskmarch.Desktop.Online;
+using Duskmarch.Engine.Hosting;
+using Duskmarch.Server;
+using Microsoft.Extensions.Logging.Abstractions;
+
+namespace Duskmarch.Tools.Shots;
+
+/// <summary>A real server for one tour, on a clock of its own and in a folder that goes with it.</summary>
+internal sealed class TourServer : IDisposable
+{
+    private readonly ManualWallClock _clock = new();
+    private readonly ServerOptions _options = new()
+    {
+        DataDir = Directory.CreateTempSubdirectory("duskmarch-tour-").FullName,
+    };
+    private readonly LocalServer _server;
+
+    public TourServer() => _server = new LocalServer(_options, _clock, NullLogger.Instance);
+
+    /// <summary>A platform on which a game finds this server.</summary>
+    public Platform NewPlatform() => new() { Services = new ServiceRegistry().Add(_server.Hosted) };
+
+    /// <summary>Moves the server's clock on by a tournament season, and a little more if asked.</summary>
+    public void SkipSeason(TimeSpan more = default) => _clock.Advance(_options.TournamentSeason + more);
+
+    public void Dispose()
+    {
+        _server.Dispose();
+        Directory.Delete(_options.DataDir, recursive: true);
+    }
+}
