@@ -6,7 +6,8 @@ public sealed partial class GridSlotUI
     public bool HasSellable => gridItem.Any(cell => cell.IsSellable);
 
     /// <summary>The owned ids of the ticked items.</summary>
-    private int[] Ticked => [.. gridItem.Where(cell => cell.IsSellable && cell.toggleTick.IsOn).Select(cell => cell.id)];
+    private int[] Ticked =>
+        [.. gridItem.Where(cell => cell.IsSellable && cell.toggleTick.IsOn).Select(cell => cell.id)];
 
     public void CustomSelect() => SetTicks(areShown: true, areOn: false);
 
