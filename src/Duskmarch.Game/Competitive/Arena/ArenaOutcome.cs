@@ -23,7 +23,7 @@ public sealed class ArenaOutcome : Component
 
     private void Show(CanvasArena lobby, string change, string separator)
     {
-        txtElo.Text = $"Elo: {change}";
+        txtElo.Text = $"{App.Text.Get("Elo")}: {change}";
         txtOpponent.Text = lobby.enemyInfo?.username
             ?? App.Text.Get(DataControl.Ins.LoadDataHero(MapControl.Ins.heroType).nameHero);
         gauge.Node.IsActive = lobby.ArenaLeaderboard.userInfo is not null;
