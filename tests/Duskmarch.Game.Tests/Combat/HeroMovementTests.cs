@@ -17,6 +17,7 @@ public sealed class HeroMovementTests : Sparring
         Game.Release(Key.D);
         Game.Run(3);
         Assert.InRange(Hero.Node.X, StageTemplate.LeftWall, StageTemplate.LeftWall + 0.5f);
+        Assert.True(App.Camera!.View.Left < Hero.Node.X - 0.9f, "At the wall the hero is seen whole.");
     }
 
     [Fact]

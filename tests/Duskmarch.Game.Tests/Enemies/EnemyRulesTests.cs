@@ -138,7 +138,7 @@ public sealed class EnemyRulesTests : IDisposable
     [Fact]
     public void A_wall_stops_the_roll_after_it_has_gone_through_the_hero()
     {
-        var wall = _game.Director.checkpoints[0].checkLeft.X;
+        const float wall = StageTemplate.LeftWall;
         _game.Hero.rib.Teleport(_game.Hero.Node.Position with { X = wall + 2 });
         var thornback = (Enemy4)_game.Arrived(EnemyType.enemy4, ahead: 4);
 

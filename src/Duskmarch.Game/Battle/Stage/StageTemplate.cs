@@ -7,8 +7,11 @@ public static class StageTemplate
     public const float RightWall = 12.8f;
     public const float Middle = (LeftWall + RightWall) / 2;
 
-    /// <summary>The arena's walls stand at the edges of its fixed view.</summary>
-    public const float ArenaWall = 7.5f;
+    /// <summary>How far the view reaches past a wall's face, so that a fighter who stands against it is seen whole.</summary>
+    public const float ViewPastWall = 0.7f;
+
+    /// <summary>The arena's walls stand just inside its fixed view.</summary>
+    public const float ArenaWall = 6.8f;
 
     private const float WallThickness = 4;
     private const float Height = 60;
@@ -68,14 +71,15 @@ public static class StageTemplate
         return checkpoint;
     }
 
+    /// <summary>Adds a wall whose face is at <paramref name="x"/>. Its node marks where the view stops.</summary>
     private static Node AddWall(Node parent, float x, int inward)
     {
-        var wall = parent.AddChild("Wall", new Vector2(x, 0));
+        var wall = parent.AddChild("Wall", new Vector2(x - inward * ViewPastWall, 0));
         wall.Layer = Layers.Wall;
         wall.Add(
             new BoxCollider(WallThickness, Height)
             {
-                Offset = new Vector2(-inward * WallThickness / 2, 0),
+                Offset = new Vector2(inward * (ViewPastWall - WallThickness / 2), 0),
                 SolidSide = new Vector2(inward, 0),
             }
         );

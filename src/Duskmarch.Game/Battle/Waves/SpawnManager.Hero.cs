@@ -41,7 +41,8 @@ public sealed partial class SpawnManager
         {
             camera.mainCamera.FieldOfView = ArenaFieldOfView;
             // The view is fixed, but pets keep within its bounds.
-            camera.SetBound(StageTemplate.ArenaWall, -StageTemplate.ArenaWall);
+            const float edge = StageTemplate.ArenaWall + StageTemplate.ViewPastWall;
+            camera.SetBound(edge, -edge);
             return;
         }
         camera.SetTarget(playerControl.posFollow);

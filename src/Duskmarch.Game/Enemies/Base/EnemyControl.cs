@@ -101,7 +101,7 @@ public abstract partial class EnemyControl : BaseCharacterController
     /// <summary>A place on the ground for a summon, kept clear of the walls.</summary>
     protected static Vector2 GroundWithinWalls(float x)
     {
-        const float clearance = 1;
+        const float clearance = StageTemplate.ViewPastWall + 1;
         var camera = GameManager.Ins.cameraControl;
         return new Vector2(Math.Clamp(x, camera.left + clearance, camera.right - clearance), Ground.Height);
     }
