@@ -108,6 +108,8 @@ internal sealed unsafe class GameWindow : IDisposable
         SDL_SetHint(SDL_HINT_NO_SIGNAL_HANDLERS, "1");
         SDL_SetHint(SDL_HINT_MOUSE_FOCUS_CLICKTHROUGH, "1");
         SDL_SetHint(SDL_HINT_VIDEO_ALLOW_SCREENSAVER, "1");
+        // Under a window manager that grabs clicks to raise windows, XInput2 reports a quick click twice.
+        SDL_SetHint("SDL_VIDEO_X11_XINPUT2", "0");
         // Left to itself, SDL ends its search at a driver that shows nothing. That one must be asked for by name.
         var isChosen = SDL_GetHint(SDL_HINT_VIDEO_DRIVER) is { Length: > 0 };
         if (
