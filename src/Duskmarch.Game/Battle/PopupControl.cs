@@ -36,6 +36,8 @@ public sealed class PopupControl : Component
             return;
         if (pause.Node.IsActive)
             pause.Node.Hide();
+        else if (win.detail.IsRunning)
+            win.detail.Node.Hide();
         else
             Pause();
     }

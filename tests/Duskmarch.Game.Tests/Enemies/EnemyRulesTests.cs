@@ -1,4 +1,5 @@
 using Duskmarch.Game.Battle;
+using Duskmarch.Game.Battle.Stage;
 using Duskmarch.Game.Combat.Damage;
 using Duskmarch.Game.Enemies.Base;
 using Duskmarch.Game.Enemies.Catalogue;

@@ -1,4 +1,5 @@
 using Duskmarch.Game.Battle;
+using Duskmarch.Game.Battle.Stage;
 using Duskmarch.Game.Combat.Damage;
 using Duskmarch.Game.Enemies.Base;
 using Duskmarch.Game.Enemies.Catalogue;
@@ -98,7 +99,7 @@ public sealed class EnemySkillTests : IDisposable
     public void Dodges_its_share_of_hits_and_never_through_a_wall(EnemyType kind, float ahead, double share)
     {
         const int hits = 400;
-        var wall = _game.Director.checkpoints[0].checkLeft.X;
+        const float wall = StageTemplate.LeftWall;
         _game.Hero.rib.Teleport(_game.Hero.Node.Position with { X = wall + 1 + MathF.Max(0, -ahead) });
         var enemy = _game.Arrived(kind, ahead);
         enemy.currentHP = enemy.hp = EndlessHp;

@@ -49,7 +49,7 @@ public sealed partial class EquipUI
         level = heroInfo.heroInfo2.currentLevel;
         var (exp, nextExp) = (heroInfo.heroInfo2.exp, DataControl.Ins.GetNextExp(level));
         txtLevel.SetTerm("Level {0}", level + 1);
-        txtExp.Text = $"{exp:0.#}/{nextExp:0.#}";
+        txtExp.Text = $"{Math.Floor(exp)}/{Math.Ceiling(nextExp)}";
         App.Tweens.Kill(imgExp);
         imgExp.FillAmount = exp / nextExp;
     }

@@ -1,3 +1,4 @@
+using Duskmarch.Engine.Input;
 using Duskmarch.Game.Economy.Ads;
 using Duskmarch.Game.Economy.Quests;
 
@@ -166,6 +167,10 @@ public sealed class WinTests : BattleTest
         WaitForButtons();
         var items = Held();
         Assert.True(Panel.txtWarning.IsActive);
+
+        Game.Click(Panel.listItemCollect[0].btn);
+        Game.Tap(Key.Escape);
+        Assert.False(Panel.detail.IsRunning);
 
         Game.Click(Panel.listItemCollect[1].btn);
         var price = DataControl.Ins.GetSellItem(items[1].id, items[1].typeItem, TypeItemDetail.Rare, 1);
