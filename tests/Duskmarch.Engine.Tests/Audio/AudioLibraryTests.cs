@@ -1,5 +1,4 @@
 using Duskmarch.Engine.Audio;
-using Duskmarch.Engine.Content;
 
 namespace Duskmarch.Engine.Tests.Audio;
 

@@ -1,5 +1,4 @@
 using Duskmarch.Engine.Camera;
-using Duskmarch.Engine.Hosting;
 
 namespace Duskmarch.Engine.Tests.Camera;
 

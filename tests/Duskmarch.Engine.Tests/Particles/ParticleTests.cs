@@ -1,4 +1,3 @@
-using Duskmarch.Engine.Hosting;
 using Duskmarch.Engine.Particles;
 
 namespace Duskmarch.Engine.Tests.Particles;

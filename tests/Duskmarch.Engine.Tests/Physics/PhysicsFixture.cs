@@ -1,4 +1,3 @@
-using Duskmarch.Engine.Hosting;
 using Duskmarch.Engine.Physics;
 
 namespace Duskmarch.Engine.Tests.Physics;

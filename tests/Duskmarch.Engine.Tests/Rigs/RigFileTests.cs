@@ -1,5 +1,3 @@
-using Duskmarch.Engine.Rigs;
-
 namespace Duskmarch.Engine.Tests.Rigs;
 
 public sealed class RigFileTests : RigFixture

@@ -1,5 +1,4 @@
 using Duskmarch.Game.Economy.Ads.StandIns;
-using Duskmarch.Game.Online.Client;
 using Duskmarch.Game.Tests.Online;
 
 namespace Duskmarch.Game.Tests.Battle;

@@ -1,5 +1,3 @@
-using Duskmarch.Game.Hosting;
-
 namespace Duskmarch.Game.Tests.Combat;
 
 /// <summary>What must hold of every hero's moves, whatever they look like.</summary>

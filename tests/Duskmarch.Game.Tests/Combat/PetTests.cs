@@ -1,7 +1,6 @@
 using Duskmarch.Game.Combat.Ai;
 using Duskmarch.Game.Combat.Pets;
 using Duskmarch.Game.Competitive.Arena;
-using Duskmarch.Game.Hosting;
 using Duskmarch.Game.Menu.Pets;
 
 namespace Duskmarch.Game.Tests.Combat;

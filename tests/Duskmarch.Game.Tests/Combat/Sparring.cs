@@ -1,5 +1,3 @@
-using Duskmarch.Game.Hosting;
-
 namespace Duskmarch.Game.Tests.Combat;
 
 /// <summary>A hero with every skill, alone in the real battle scene.</summary>

@@ -1,4 +1,3 @@
-using Duskmarch.Game.Battle;
 using Duskmarch.Game.Combat.Damage;
 using Duskmarch.Game.Enemies.Base;
 

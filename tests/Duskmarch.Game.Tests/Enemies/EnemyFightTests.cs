@@ -1,7 +1,5 @@
-using Duskmarch.Game.Battle;
 using Duskmarch.Game.Combat.Damage;
 using Duskmarch.Game.Enemies;
-using Duskmarch.Game.Enemies.Base;
 
 namespace Duskmarch.Game.Tests.Enemies;
 

@@ -1,4 +1,3 @@
-using System.Numerics;
 using Duskmarch.Engine.Physics;
 using Duskmarch.Game.Combat;
 using Duskmarch.Game.Combat.Damage;

@@ -1,4 +1,3 @@
-using Duskmarch.Game.Battle;
 using Duskmarch.Game.Enemies.Base;
 
 namespace Duskmarch.Game.Tests.Enemies;

@@ -1,4 +1,3 @@
-using Duskmarch.Game.Online.Client;
 using Duskmarch.Server;
 using Duskmarch.Server.Accounts;
 

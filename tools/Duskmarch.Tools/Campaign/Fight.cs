@@ -1,4 +1,3 @@
-using Duskmarch.Engine.Ui;
 using Duskmarch.Game.Battle;
 using Duskmarch.Game.Battle.Results;
 using Duskmarch.Game.Foundation.Data;

@@ -1,4 +1,3 @@
-using Duskmarch.Engine;
 using Duskmarch.Engine.Audio;
 using Duskmarch.Game.Foundation.Runtime;
 

@@ -1,4 +1,3 @@
-using Duskmarch.Engine.Hosting;
 using Duskmarch.Game.Battle;
 using Duskmarch.Game.Battle.Drops;
 using Duskmarch.Game.Combat.Ai;
@@ -7,7 +6,6 @@ using Duskmarch.Game.Combat.Fighter;
 using Duskmarch.Game.Competitive.Arena;
 using Duskmarch.Game.Foundation.Data;
 using Duskmarch.Game.Foundation.Runtime;
-using Duskmarch.Game.Foundation.Save;
 using Duskmarch.Game.Hosting;
 using Duskmarch.Game.Menu.Hub;
 using Duskmarch.Game.Online.Client;

@@ -1,4 +1,3 @@
-using Duskmarch.Engine.Hosting;
 using Duskmarch.Engine.Input;
 using Duskmarch.Game.Hosting;
 using Duskmarch.Game.Menu.Hub;

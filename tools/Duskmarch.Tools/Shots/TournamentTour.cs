@@ -1,4 +1,3 @@
-using Duskmarch.Engine.Hosting;
 using Duskmarch.Engine.Timing;
 using Duskmarch.Game.Enemies.Base;
 using Duskmarch.Game.Foundation.Data;

@@ -1,5 +1,3 @@
-using Duskmarch.Game.Economy.Shop;
-
 namespace Duskmarch.Game.Battle.FirstPlay;
 
 internal static class IntroShopLayout

@@ -1,5 +1,3 @@
-using Duskmarch.Game.Economy.Ads;
-
 namespace Duskmarch.Game.Battle.Results;
 
 /// <summary>The pause panel. Game time stands still for as long as it is shown.</summary>

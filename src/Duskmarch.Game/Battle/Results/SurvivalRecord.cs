@@ -1,5 +1,4 @@
 using Duskmarch.Game.Competitive.Boards;
-using Duskmarch.Game.Online.Client;
 
 namespace Duskmarch.Game.Battle.Results;
 

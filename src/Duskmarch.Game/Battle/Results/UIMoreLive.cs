@@ -1,5 +1,3 @@
-using Duskmarch.Game.Economy.Ads;
-
 namespace Duskmarch.Game.Battle.Results;
 
 /// <summary>The offer of one revive in a run, for watching a video.</summary>

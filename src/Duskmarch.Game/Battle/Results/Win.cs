@@ -1,5 +1,4 @@
 using Duskmarch.Game.Competitive.Arena;
-using Duskmarch.Game.Economy.Ads;
 
 namespace Duskmarch.Game.Battle.Results;
 

@@ -1,4 +1,3 @@
-using Duskmarch.Game.Online.Client;
 using Duskmarch.Game.Online.GiftCode;
 
 namespace Duskmarch.Game.Competitive.Tournament;

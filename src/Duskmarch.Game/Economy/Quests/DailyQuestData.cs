@@ -1,5 +1,3 @@
-using Duskmarch.Game.Economy.Rewards;
-
 namespace Duskmarch.Game.Economy.Quests;
 
 /// <summary>The five daily quests, in the order of their ids.</summary>

@@ -1,5 +1,3 @@
-using Duskmarch.Game.Economy.Rewards;
-
 namespace Duskmarch.Game.Economy.Quests;
 
 /// <summary>One daily quest's row.</summary>

@@ -1,5 +1,3 @@
-using Duskmarch.Game.Economy.Ads;
-
 namespace Duskmarch.Game.Economy.Quests;
 
 /// <summary>The daily quests. Counting is static because most of it happens in battles, when the popup is gone.</summary>

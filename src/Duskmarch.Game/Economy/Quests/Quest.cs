@@ -1,5 +1,3 @@
-using Duskmarch.Game.Economy.Ads;
-
 namespace Duskmarch.Game.Economy.Quests;
 
 /// <summary>The achievements: lifelong counters whose tiers are claimed in this popup.</summary>

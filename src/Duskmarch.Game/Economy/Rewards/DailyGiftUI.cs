@@ -1,4 +1,3 @@
-using Duskmarch.Game.Economy.Ads;
 using Duskmarch.Game.Economy.Rewards.Calendar;
 
 namespace Duskmarch.Game.Economy.Rewards;

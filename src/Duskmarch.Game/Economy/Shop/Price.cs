@@ -1,5 +1,3 @@
-using Duskmarch.Game.Menu.Equipment;
-
 namespace Duskmarch.Game.Economy.Shop;
 
 /// <summary>A price in coins or in gems.</summary>

@@ -1,4 +1,3 @@
-using Duskmarch.Game.Menu.Bag;
 using Duskmarch.Game.Menu.Equipment;
 
 namespace Duskmarch.Game.Economy.Shop;

@@ -1,4 +1,3 @@
-using Duskmarch.Game.Menu.Equipment;
 using static Duskmarch.Game.Foundation.Ui.Kit.Widgets;
 
 namespace Duskmarch.Game.Economy.Shop;

@@ -1,5 +1,3 @@
-using Duskmarch.Game.Economy.Ads;
-
 namespace Duskmarch.Game.Economy.Shop;
 
 /// <summary>One booster: the first is free for a video, the rest cost gems, and a tick takes it into the next battle.</summary>

@@ -1,5 +1,3 @@
-using Duskmarch.Engine.Rigs;
-
 namespace Duskmarch.Game.Foundation.Runtime;
 
 /// <summary>Advances a rig from the update list, in game time, in place of the rig's own frame callback.</summary>

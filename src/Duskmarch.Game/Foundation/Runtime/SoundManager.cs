@@ -1,6 +1,4 @@
-using Duskmarch.Engine;
 using Duskmarch.Engine.Audio;
-using Duskmarch.Engine.Tweens;
 
 namespace Duskmarch.Game.Foundation.Runtime;
 

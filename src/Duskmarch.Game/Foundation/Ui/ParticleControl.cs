@@ -1,5 +1,3 @@
-using Duskmarch.Engine.Particles;
-
 namespace Duskmarch.Game.Foundation.Ui;
 
 /// <summary>Returns a pooled particle effect to the pool once it has played.</summary>

@@ -1,5 +1,3 @@
-using Duskmarch.Engine.Physics;
-
 namespace Duskmarch.Game.Foundation.Util;
 
 public static partial class MyUtils

@@ -1,5 +1,4 @@
 using Duskmarch.Game.Economy.Quests;
-using Duskmarch.Game.Economy.Store;
 
 namespace Duskmarch.Game.Online.Backup;
 

@@ -1,5 +1,4 @@
 using System.Text.Json;
-using Duskmarch.Game.Economy.Store;
 
 namespace Duskmarch.Game.Online.Backup;
 

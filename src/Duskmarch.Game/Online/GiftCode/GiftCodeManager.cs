@@ -1,5 +1,3 @@
-using Duskmarch.Game.Economy.Ads;
-
 namespace Duskmarch.Game.Online.GiftCode;
 
 /// <summary>The dialog that redeems a gift code, once on each device.</summary>

@@ -1,5 +1,3 @@
-using Duskmarch.Game.Economy.Rewards;
-
 namespace Duskmarch.Game.Online.GiftCode;
 
 /// <summary>Lists what a gift code has just given.</summary>

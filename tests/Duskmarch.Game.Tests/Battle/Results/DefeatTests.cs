@@ -1,5 +1,3 @@
-using Duskmarch.Game.Online.Client;
-
 namespace Duskmarch.Game.Tests.Battle.Results;
 
 public sealed class DefeatTests : BattleTest

@@ -1,8 +1,6 @@
-using Duskmarch.Game.Battle.Drops;
 using Duskmarch.Game.Combat.Ai;
 using Duskmarch.Game.Combat.Heroes.Player3;
 using Duskmarch.Game.Competitive.Arena;
-using Duskmarch.Game.Hosting;
 
 namespace Duskmarch.Game.Tests.Combat.Ai;
 

@@ -1,4 +1,3 @@
-using Duskmarch.Game.Competitive.Arena;
 using Duskmarch.Game.Online.Mail;
 
 namespace Duskmarch.Game.Tests.Competitive.Arena;

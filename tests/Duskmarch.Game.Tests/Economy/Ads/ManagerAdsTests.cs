@@ -1,4 +1,3 @@
-using Duskmarch.Game.Economy.Ads;
 using Duskmarch.Game.Economy.Ads.StandIns;
 using Microsoft.Extensions.Configuration;
 

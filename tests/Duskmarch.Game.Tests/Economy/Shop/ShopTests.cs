@@ -1,5 +1,4 @@
 using Duskmarch.Game.Economy.Quests;
-using Duskmarch.Game.Menu.Bag;
 using static Duskmarch.Game.Tests.Economy.Shopper;
 
 namespace Duskmarch.Game.Tests.Economy.Shop;

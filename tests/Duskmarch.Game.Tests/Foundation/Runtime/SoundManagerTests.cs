@@ -1,6 +1,4 @@
-using Duskmarch.Engine;
 using Duskmarch.Engine.Audio;
-using Duskmarch.Engine.Hosting;
 using Duskmarch.Game.Foundation.Runtime;
 
 namespace Duskmarch.Game.Tests.Foundation.Runtime;

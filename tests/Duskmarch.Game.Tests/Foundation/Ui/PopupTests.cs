@@ -1,5 +1,3 @@
-using Duskmarch.Game.Menu.Hub;
-
 namespace Duskmarch.Game.Tests.Foundation.Ui;
 
 public sealed class PopupTests : IDisposable

@@ -1,5 +1,3 @@
-using Duskmarch.Engine.Particles;
-
 namespace Duskmarch.Game.Tests.Foundation.Ui;
 
 public sealed class SmallEffectTests : IDisposable

@@ -1,5 +1,3 @@
-using Duskmarch.Engine.Storage;
-
 namespace Duskmarch.Game.Tests.Menu.Map;
 
 public sealed class SelectLevelTests

@@ -1,4 +1,3 @@
-using Duskmarch.Game.Economy.Shop;
 using Duskmarch.Game.Menu.Mission;
 
 namespace Duskmarch.Game.Tests.Menu.Mission;

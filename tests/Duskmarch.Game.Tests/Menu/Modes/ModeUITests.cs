@@ -1,5 +1,3 @@
-using Duskmarch.Engine.Hosting;
-
 namespace Duskmarch.Game.Tests.Menu.Modes;
 
 public sealed class ModeUITests

@@ -1,5 +1,4 @@
 using Duskmarch.Game.Competitive.Arena;
-using Duskmarch.Game.Online.Accounts;
 using Duskmarch.Game.Tests.Competitive.Arena;
 using Duskmarch.Game.Tests.Online;
 

@@ -1,7 +1,5 @@
 using System.Text.Json.Nodes;
-using Duskmarch.Game.Economy.Store;
 using Duskmarch.Game.Online.Backup;
-using Duskmarch.Game.Online.Client;
 
 namespace Duskmarch.Game.Tests.Online.Backup;
 

@@ -1,7 +1,6 @@
 using System.Net;
 using System.Net.Sockets;
 using System.Text;
-using Duskmarch.Game.Online.Client;
 using Microsoft.Extensions.Configuration;
 
 namespace Duskmarch.Game.Tests.Online.Client;

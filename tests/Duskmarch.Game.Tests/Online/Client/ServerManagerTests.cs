@@ -1,5 +1,4 @@
 using Duskmarch.Game.Competitive.Arena;
-using Duskmarch.Game.Online.Client;
 
 namespace Duskmarch.Game.Tests.Online.Client;
 

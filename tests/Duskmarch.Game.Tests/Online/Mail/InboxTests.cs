@@ -1,4 +1,3 @@
-using Duskmarch.Game.Online.Client;
 using Duskmarch.Game.Online.Mail;
 using Microsoft.Extensions.Configuration;
 

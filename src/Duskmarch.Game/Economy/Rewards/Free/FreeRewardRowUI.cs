@@ -1,5 +1,3 @@
-using Duskmarch.Game.Economy.Ads;
-
 namespace Duskmarch.Game.Economy.Rewards.Free;
 
 /// <summary>One row of free rewards: closed, counting down, open or taken.</summary>

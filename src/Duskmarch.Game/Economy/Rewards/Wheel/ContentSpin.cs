@@ -1,5 +1,3 @@
-using Duskmarch.Game.Economy.Ads;
-
 namespace Duskmarch.Game.Economy.Rewards.Wheel;
 
 /// <summary>The gift popup's page that leads to either wheel.</summary>

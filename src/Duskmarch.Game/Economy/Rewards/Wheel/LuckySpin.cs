@@ -1,4 +1,3 @@
-using Duskmarch.Game.Economy.Ads;
 using Duskmarch.Game.Online.GiftCode;
 
 namespace Duskmarch.Game.Economy.Rewards.Wheel;

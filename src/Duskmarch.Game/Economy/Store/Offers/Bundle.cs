@@ -1,5 +1,3 @@
-using Duskmarch.Game.Economy.Ads;
-
 namespace Duskmarch.Game.Economy.Store.Offers;
 
 /// <summary>What an offer gives: equipment, currencies, an end to ads, and potions.</summary>
