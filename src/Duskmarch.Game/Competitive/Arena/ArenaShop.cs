@@ -32,10 +32,10 @@ public sealed class ArenaShop(CanvasArena lobby) : PopupBase
         else if (!CanvasMenu.Ins.ChechBuyWar(offer.cost))
             CanvasMenu.Ins.LogMessage("Not Enough WarCoin");
         else
-            lobby.arenaAsk.Show(offer, () => Buy(offer));
+            lobby.arenaAsk.Show(offer, () => OnCompleteBuy(offer));
     }
 
-    private void Buy(ArenaShopData offer)
+    private void OnCompleteBuy(ArenaShopData offer)
     {
         if (!Wallet.TryChange(Currency.War, -offer.cost))
             return;

@@ -113,10 +113,11 @@ public sealed class LeaderboardUI : Component
     private void UpdateUIMe()
     {
         var own = OwnRow(listdataLeaderboard);
-        if (own is not null)
-            CurrentScore = int.CreateSaturating(own.score);
+        CurrentScore = GetMeScore(own);
         leaderboardUi.SetData(
             new(own?.rank ?? LeaderboardUIInfoData.Unranked, Server.User_Id, Server.User_Name, CurrentScore)
         );
     }
+
+    private static int GetMeScore(LeaderboardInfo? own) => own is null ? CurrentScore : int.CreateSaturating(own.score);
 }

@@ -16,9 +16,11 @@ public sealed partial class TournamentUIChild
     {
         btnBuy.OnPress(OnClickBuy);
         foreach (var cell in cells)
-            cell.btn.OnPress(() => ClickBosster(cell.daataBosster));
-        ClickBosster(cells[0].daataBosster);
+            cell.btn.OnPress(() => OnClickSelect(cell));
+        OnClickSelect(cells[0]);
     }
+
+    private void OnClickSelect(TournamentBossterUI cell) => ClickBosster(cell.daataBosster);
 
     private void ClickBosster(DataSkillInfo booster)
     {
