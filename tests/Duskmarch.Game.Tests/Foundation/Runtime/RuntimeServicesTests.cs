@@ -7,6 +7,10 @@ public sealed class RuntimeServicesTests : IDisposable
     public void Dispose() => _game.Dispose();
 
     [Fact]
+    public void Starting_the_game_keeps_the_screen_awake() =>
+        Assert.True(((HeadlessDevice)App.Device).IsScreenKeptAwake);
+
+    [Fact]
     public void A_duplicate_singleton_destroys_itself_and_quitting_forgets_the_first()
     {
         var first = MapControl.Ins;
