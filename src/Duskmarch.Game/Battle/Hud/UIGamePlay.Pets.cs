@@ -111,8 +111,10 @@ public sealed partial class UIGamePlay
     private void StartCountPetEnemy()
     {
         canUsePetEnemy = false;
-        _enemyPetCooldown = Schedule(coolDownUsePetEnemy, () => canUsePetEnemy = true);
+        _enemyPetCooldown = Schedule(coolDownUsePetEnemy, CountCooldownEnemy);
     }
+
+    private void CountCooldownEnemy() => canUsePetEnemy = true;
 
     private void OnClickPetEnemy()
     {

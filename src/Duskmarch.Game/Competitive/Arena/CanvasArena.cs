@@ -59,11 +59,14 @@ public sealed partial class CanvasArena : PopupBase
     public static void SetSkeketon(EquipPlayerInfo[] previews, HeroType heroType, int skin)
     {
         foreach (var preview in previews)
-        {
-            preview.Select(preview.heroType == heroType);
-            if (preview.heroType == heroType)
-                preview.ChangeSkill(skin);
-        }
+            SetSkeletonPreview(preview, heroType, skin);
+    }
+
+    private static void SetSkeletonPreview(EquipPlayerInfo preview, HeroType heroType, int skin)
+    {
+        preview.Select(preview.heroType == heroType);
+        if (preview.heroType == heroType)
+            preview.ChangeSkill(skin);
     }
 
     public void Show(bool isShowShop)

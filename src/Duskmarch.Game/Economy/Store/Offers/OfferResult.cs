@@ -18,7 +18,7 @@ public sealed class OfferResult : PopupBase
         Node.Show();
     }
 
-    protected override void OnCreate() => btnClaim.OnPress(OnClame);
+    protected override void OnCreate() => btnClaim.OnPress(OnClaim);
 
     protected override void OnScaledIn()
     {
@@ -26,7 +26,7 @@ public sealed class OfferResult : PopupBase
             SoundManager.Ins.PlayClip(TypeClip.popupclame);
     }
 
-    private void OnClame()
+    private void OnClaim()
     {
         if (!_soundsOnOpening)
             SoundManager.Ins.PlayClip(TypeClip.popupclame);
