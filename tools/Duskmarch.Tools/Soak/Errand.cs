@@ -18,6 +18,7 @@ internal sealed class Errand(params string[] buttons)
         new("Play", "Game Modes", "Arena", "History", "Revenge", "Find match"),
         new("Play", "Game Modes", "Tournament", "Join", "Continue"),
         new("Survival", "Play"),
+        new([.. Enumerable.Range(1, 10).Select(stage => $"{stage}-10"), "Play"]),
     ];
 
     /// <summary>Clicks the furthest button of the way that is in reach, or else backs out, until a battle begins.</summary>

@@ -9,8 +9,6 @@ internal sealed class Monkey(Random dice, Trail trail)
 {
     public const string Name = "Monkey";
 
-    private const float BrawlChance = 0.9f;
-
     private static readonly Key[] Keys = Enum.GetValues<Key>()[1..];
     private static readonly double[] Pauses = [0, 0, 0.1, 0.15, 0.4, 0.4, 0.7, 1.5];
     private static readonly string[] Words =
@@ -26,12 +24,14 @@ internal sealed class Monkey(Random dice, Trail trail)
         new('W', 200),
     ];
 
+    // Only a monkey that seldom pauses stays in a battle until its boss comes.
+    private readonly float _brawlChance = dice.Pick([0.85f, 0.9f, 0.99f]);
     private readonly Brawler _brawler = new(dice, trail);
     private readonly Dictionary<string, int> _clicks = [];
 
     public void Act(HeadlessGame game)
     {
-        if (Sight.IsFighting && dice.NextSingle() < BrawlChance)
+        if (Sight.IsFighting && dice.NextSingle() < _brawlChance)
         {
             _brawler.Act(game);
             return;

@@ -47,7 +47,7 @@ internal static class RichSave
         foreach (var hero in Tables.dataHero.listHeroes)
         {
             hero.LoadRecord().isUnlock |= hero == favourite || dice.Next(2) == 0;
-            hero.SaveDataHero(Math.Min(cleared + dice.Next(40), hero.maxLevel - 1), exp: 0);
+            hero.SaveDataHero(Math.Min(cleared + dice.Next(80), hero.maxLevel - 1), exp: 0);
         }
     }
 
