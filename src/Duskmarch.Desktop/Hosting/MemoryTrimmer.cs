@@ -1,8 +1,11 @@
+using Duskmarch.Game.Hosting;
+
 namespace Duskmarch.Desktop.Hosting;
 
 /// <summary>
 /// Gives memory back after a burst of loading. Synthesis and rasterising leave much garbage, and since steady frames
-/// allocate nothing, the collector would never get round to it by itself.
+/// allocate nothing, the collector would never get round to it by itself. Trimming stops the game for a few
+/// frames, so it waits for a fight to end.
 /// </summary>
 internal sealed class MemoryTrimmer
 {
@@ -13,6 +16,8 @@ internal sealed class MemoryTrimmer
     private long _allocatedAtTrim;
     private long _allocatedAtLook;
 
+    public MemoryTrimmer() => NativeHeap.ReturnLargeBlocks();
+
     public void Watch(long frame)
     {
         if (frame % FramesBetweenLooks != 0)
@@ -20,9 +25,11 @@ internal sealed class MemoryTrimmer
         var allocated = GC.GetTotalAllocatedBytes();
         var isQuiet = allocated - _allocatedAtLook < QuietBytes;
         _allocatedAtLook = allocated;
-        if (!isQuiet || allocated - _allocatedAtTrim < BurstBytes)
+        var isGoodMoment = DuskmarchGame.IsBattleCovered || (isQuiet && !DuskmarchGame.IsFighting);
+        if (!isGoodMoment || allocated - _allocatedAtTrim < BurstBytes)
             return;
         _allocatedAtTrim = allocated;
         GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
+        NativeHeap.Trim();
     }
 }

@@ -50,6 +50,8 @@ internal sealed class WindowHost(GameLoop loop, GameWindow window, Screen screen
             ExceptionDispatchInfo.Throw(_fatalFault);
         if (_shownScene != loop.Scenes.Current)
             LogScene();
+        if (loop.Clock.Frame == StartUpFrames)
+            Groundwork.Start(App.Content);
         _memory.Watch(loop.Clock.Frame);
     }
 

@@ -16,25 +16,29 @@ public sealed class ArtRasteriser(ContentStore content, RasterCache? cache = nul
         var key = new RasterKey(set.Name, scale, zoom, source);
         if (cache?.Read(key) is { } cached)
             return cached;
-        var painted = Paint(set, key, Environment.ProcessorCount);
+        var painted = Paint(set, Parse(set, source), key, Environment.ProcessorCount);
         cache?.Write(key, painted);
         return painted;
     }
 
-    /// <summary>Puts a set into the cache, on the calling thread alone.</summary>
-    public void Prepare(ArtSet set, float scale)
+    /// <summary>Puts a set into the cache at several zooms, on the calling thread alone.</summary>
+    public void Prepare(ArtSet set, float scale, IEnumerable<float> zooms)
     {
-        var key = new RasterKey(set.Name, scale, 1, content.ReadText(set.Path));
-        if (cache is null || cache.Has(key))
-            return;
-        using var painted = Paint(set, key, threads: 1);
-        cache.Write(key, painted);
+        var source = content.ReadText(set.Path);
+        SvgSheet? sheet = null;
+        foreach (var key in zooms.Select(zoom => new RasterKey(set.Name, scale, zoom, source)))
+        {
+            if (cache is null || cache.Has(key))
+                continue;
+            using var painted = Paint(set, sheet ??= Parse(set, source), key, threads: 1);
+            cache.Write(key, painted);
+        }
     }
 
-    private static RasterSet Paint(ArtSet set, RasterKey key, int threads)
+    private static RasterSet Paint(ArtSet set, SvgSheet sheet, RasterKey key, int threads)
     {
         var ids = set.Ids.Where(id => key.Zoom <= 1 || CanBeEnlarged(set[id].Box)).ToArray();
-        var recordings = Record(set, key.Source, ids);
+        var recordings = Blaming(set, () => Array.ConvertAll(ids, id => sheet.Record(id, set[id].Box)));
         var rasters = new RasterSet();
         Parallel.For(0, ids.Length, new ParallelOptions { MaxDegreeOfParallelism = threads }, index =>
         {
@@ -48,12 +52,13 @@ public sealed class ArtRasteriser(ContentStore content, RasterCache? cache = nul
         return rasters;
     }
 
-    private static SkiaSharp.SKPicture?[] Record(ArtSet set, string source, string[] ids)
+    private static SvgSheet Parse(ArtSet set, string source) => Blaming(set, () => new SvgSheet(source));
+
+    private static T Blaming<T>(ArtSet set, Func<T> read)
     {
         try
         {
-            var sheet = new SvgSheet(source);
-            return Array.ConvertAll(ids, id => sheet.Record(id, set[id].Box));
+            return read();
         }
         catch (Exception error)
         {

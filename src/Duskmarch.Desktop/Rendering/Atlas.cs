@@ -41,6 +41,19 @@ internal sealed unsafe class Atlas(SDL_Renderer* renderer, float scale) : IDispo
 
     public void Touch(Texture texture) => texture.LastUsedFrame = _frame;
 
+    /// <summary>
+    /// For a change of scene: drops everything if the atlas is half full. The few pictures that two scenes share would
+    /// keep whole pages alive, and crowd out art that has been warmed but not yet shown.
+    /// </summary>
+    public void MakeRoom()
+    {
+        if (Bytes < _budgetBytes / 2)
+            return;
+        Dispose();
+        _textures.Clear();
+        Bytes = 0;
+    }
+
     public void EndFrame()
     {
         while (Bytes > _budgetBytes && LongestUnused() is { } texture)
@@ -56,11 +69,13 @@ internal sealed unsafe class Atlas(SDL_Renderer* renderer, float scale) : IDispo
 
     private Texture FindRoom(int width, int height, out int x, out int y)
     {
-        // Only the newest page is filled, so that pictures first seen together are drawn together.
-        var page = _textures.FindLast(texture => texture.Room is not null);
-        if (page is not null && page.Room!.TryPlace(width, height, out x, out y))
-            return page;
-        page = Keep(new Texture(renderer, _pageSide, _pageSide) { Room = new ShelfPacker(_pageSide) });
+        // Making a page takes longer than a frame, so every gap in the old ones is used first.
+        foreach (var texture in _textures)
+        {
+            if (texture.Room is { } room && room.TryPlace(width, height, out x, out y))
+                return texture;
+        }
+        var page = Keep(new Texture(renderer, _pageSide, _pageSide) { Room = new ShelfPacker(_pageSide) });
         page.Room!.TryPlace(width, height, out x, out y);
         return page;
     }

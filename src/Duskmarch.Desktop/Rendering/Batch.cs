@@ -1,66 +1,83 @@
+using System.Runtime.InteropServices;
 using SDL;
 using static SDL.SDL3;
 
 namespace Duskmarch.Desktop.Rendering;
 
 /// <summary>What all the triangles of one draw call share. The scissor is in target pixels.</summary>
-internal readonly record struct BatchState(Texture? Texture, SDL_BlendMode Blending, bool Smooth, Rect Scissor);
+internal readonly record struct BatchState(Texture Texture, SDL_BlendMode Blending, bool Smooth, Rect Scissor);
 
-/// <summary>Collects triangles and sends them to SDL in as few calls as their states allow.</summary>
+/// <summary>
+/// Collects a frame's triangles and sends them to SDL in few calls. A shape joins an earlier call of its state
+/// whenever nothing drawn since lies under it, so the picture is that of drawing them one by one.
+/// </summary>
 internal sealed unsafe class Batch(SDL_Renderer* renderer)
 {
-    private const int Capacity = 8192;
+    private readonly List<SDL_Vertex> _vertices = [];
+    private readonly List<Call> _calls = [];
+    private readonly CallMap _map = new();
+    private int _current;
 
-    private readonly SDL_Vertex[] _vertices = new SDL_Vertex[Capacity];
-    private readonly int[] _indices = new int[3 * Capacity];
-    private int _vertexCount;
-    private int _indexCount;
+    public int DrawCalls { get; private set; }
 
-    public int DrawCalls { get; set; }
-
-    public BatchState State
+    /// <param name="target">The pixels that the frame can draw on.</param>
+    public void BeginFrame(Rect target)
     {
-        get;
-        set
-        {
-            if (field != value)
-                Flush();
-            field = value;
-        }
+        _vertices.Clear();
+        _map.Reset(target);
+        DrawCalls = 0;
+    }
+
+    /// <summary>Chooses the call for the polygons that follow, which must keep within <paramref name="covered"/>.</summary>
+    public void BeginShape(in BatchState state, Rect covered)
+    {
+        _current = _map.LastCallIn(covered);
+        while (_current < DrawCalls && _calls[_current].State != state)
+            _current++;
+        if (_current == DrawCalls)
+            OpenCall(state);
+        _map.Mark(covered, _current);
     }
 
     /// <summary>Adds a convex polygon and returns its corners to be filled in.</summary>
     public Span<SDL_Vertex> AddPolygon(int corners)
     {
-        if (_vertexCount + corners > Capacity)
-            Flush();
+        var (first, indices) = (_vertices.Count, _calls[_current].Indices);
         for (var corner = 2; corner < corners; corner++)
         {
-            _indices[_indexCount++] = _vertexCount;
-            _indices[_indexCount++] = _vertexCount + corner - 1;
-            _indices[_indexCount++] = _vertexCount + corner;
+            indices.Add(first);
+            indices.Add(first + corner - 1);
+            indices.Add(first + corner);
         }
-        _vertexCount += corners;
-        return _vertices.AsSpan(_vertexCount - corners, corners);
+        CollectionsMarshal.SetCount(_vertices, first + corners);
+        return CollectionsMarshal.AsSpan(_vertices)[first..];
     }
 
-    public void Flush()
+    public void EndFrame()
     {
-        if (_indexCount > 0)
+        foreach (var call in CollectionsMarshal.AsSpan(_calls)[..DrawCalls])
         {
-            ApplyState();
-            fixed (SDL_Vertex* vertices = _vertices)
-            fixed (int* indices = _indices)
-                SDL_RenderGeometry(renderer, State.Texture!.Handle, vertices, _vertexCount, indices, _indexCount);
-            DrawCalls++;
+            Apply(call.State);
+            var texture = call.State.Texture.Handle;
+            fixed (SDL_Vertex* vertices = CollectionsMarshal.AsSpan(_vertices))
+            fixed (int* indices = CollectionsMarshal.AsSpan(call.Indices))
+                SDL_RenderGeometry(renderer, texture, vertices, _vertices.Count, indices, call.Indices.Count);
         }
-        _vertexCount = _indexCount = 0;
     }
 
-    private void ApplyState()
+    private void OpenCall(in BatchState state)
     {
-        var (texture, blending, smooth, scissor) = State;
-        SDL_SetTextureBlendMode(texture!.Handle, blending);
+        if (DrawCalls == _calls.Count)
+            _calls.Add(new Call());
+        var call = _calls[DrawCalls++];
+        call.State = state;
+        call.Indices.Clear();
+    }
+
+    private void Apply(in BatchState state)
+    {
+        var (texture, blending, smooth, scissor) = state;
+        SDL_SetTextureBlendMode(texture.Handle, blending);
         SDL_SetTextureScaleMode(
             texture.Handle,
             smooth ? SDL_ScaleMode.SDL_SCALEMODE_LINEAR : SDL_ScaleMode.SDL_SCALEMODE_NEAREST
@@ -73,5 +90,11 @@ internal sealed unsafe class Batch(SDL_Renderer* renderer)
             h = (int)scissor.Height,
         };
         SDL_SetRenderClipRect(renderer, &clip);
+    }
+
+    private sealed class Call
+    {
+        public BatchState State { get; set; }
+        public List<int> Indices { get; } = [];
     }
 }

@@ -16,6 +16,8 @@ internal sealed class PictureStore(Atlas atlas, ContentStore content, ArtRasteri
 
     public Atlas Atlas => atlas;
 
+    public int Waits { get; private set; }
+
     public void Warm(string setName)
     {
         if (content.Art.Set(setName).Ids.Any(id => SlotsOf(content.Art[$"{setName}/{id}"])[Detail.Normal] is null))
@@ -41,7 +43,10 @@ internal sealed class PictureStore(Atlas atlas, ContentStore content, ArtRasteri
         }
 
         while (_loads.Find(static load => load.IsUrgent) is { } urgent)
+        {
+            Waits++;
             Finish(urgent);
+        }
         if (_loads.Find(static load => load.Rasters.IsCompleted) is { } ready)
             Finish(ready);
     }

@@ -15,6 +15,7 @@ public sealed unsafe class Renderer : IDisposable
     private readonly ArtRasteriser _rasteriser;
     private readonly Batch _batch;
     private PictureStore _pictures;
+    private Rect _target;
 
     internal Renderer(SDL_Renderer* handle, ContentStore content, ArtRasteriser rasteriser, float scale)
     {
@@ -32,6 +33,9 @@ public sealed unsafe class Renderer : IDisposable
     /// <summary>Of the last frame.</summary>
     public int DrawCalls => _batch.DrawCalls;
 
+    /// <summary>How many art sets frames have had to wait for.</summary>
+    public int ArtWaits => _pictures.Waits;
+
     public long TextureBytes => _pictures.Atlas.Bytes;
 
     /// <summary>Whether a frame waits for the best size of every picture, instead of making do until it arrives.</summary>
@@ -44,38 +48,48 @@ public sealed unsafe class Renderer : IDisposable
         _pictures = NewStore(scale);
     }
 
+    /// <inheritdoc cref="Atlas.MakeRoom"/>
+    public void MakeRoom() => _pictures.Atlas.MakeRoom();
+
     /// <summary>Starts getting an art set ready in the background.</summary>
     public void Warm(string setName) => _pictures.Warm(setName);
 
     public void Draw(DrawList list, in Viewport viewport)
     {
         _pictures.Prepare(list, AwaitsDetail);
-        _batch.DrawCalls = 0;
+        _target = PixelGrid.Snap(viewport.Area.Transform(viewport.ToPixels));
+        _batch.BeginFrame(_target);
         SDL_SetRenderClipRect(_handle, null);
         SDL_SetRenderDrawColor(_handle, 0, 0, 0, byte.MaxValue);
         SDL_RenderClear(_handle);
         if (list.Background != Color.Black)
-            DrawBackground(list.Background, viewport);
+            DrawBackground(list.Background);
 
         foreach (ref readonly var item in list.Items)
             Draw(item, viewport);
-        _batch.Flush();
+        _batch.EndFrame();
         _pictures.Atlas.EndFrame();
+    }
+
+    /// <summary>Returns once the driver has filled every pixel asked for so far. Only timing needs that.</summary>
+    public void WaitUntilDrawn()
+    {
+        var onePixel = new SDL_Rect { w = 1, h = 1 };
+        SDL_DestroySurface(SDL_RenderReadPixels(_handle, &onePixel));
     }
 
     public void Dispose() => _pictures.Dispose();
 
     private PictureStore NewStore(float scale) => new(new Atlas(_handle, scale), _content, _rasteriser, scale);
 
-    private void DrawBackground(Color color, in Viewport viewport)
+    private void DrawBackground(Color color)
     {
-        var pixels = PixelGrid.Snap(viewport.Area.Transform(viewport.ToPixels));
         var area = new SDL_FRect
         {
-            x = pixels.Min.X,
-            y = pixels.Min.Y,
-            w = pixels.Width,
-            h = pixels.Height,
+            x = _target.Min.X,
+            y = _target.Min.Y,
+            w = _target.Width,
+            h = _target.Height,
         };
         SDL_SetRenderDrawColorFloat(_handle, color.R, color.G, color.B, 1);
         SDL_RenderFillRect(_handle, &area);
@@ -99,22 +113,25 @@ public sealed unsafe class Renderer : IDisposable
         var scissor = PixelGrid.Snap(item.Clip.Intersect(viewport.Area).Transform(viewport.ToPixels));
         if (covered.Intersect(scissor).IsEmpty)
             return;
-        // An item that neither its own scissor nor the batch's would cut need not start a new batch.
-        if (covered.Intersect(scissor).Intersect(_batch.State.Scissor) == covered)
-            scissor = _batch.State.Scissor;
+        // Crumbs float out of their picture's area.
+        var reach = item.Dissolve > 0 ? scissor : covered.Intersect(scissor);
+        // An item that its scissor does not cut can share a call with those that have none.
+        if (reach == covered)
+            scissor = _target;
 
         var (blending, tint) = texture.Blending(item.Color, item.Blend);
         if (placement.Opaque && item is { Color.A: >= 1, Blend: Blend.Normal })
             blending = SDL_BlendMode.SDL_BLENDMODE_NONE;
         var isCopy = isSnapped && texture.Room is null && IsTexelForPixel(area, placement, covered);
-        _batch.State = new BatchState(texture, blending, Smooth: !isCopy, scissor);
+        var state = new BatchState(texture, blending, Smooth: !isCopy, scissor);
+        _batch.BeginShape(state, reach);
         var brush = new Brush(_batch, toPixels, placement.ToTexture, tint);
         Fill(brush, item, area);
         if (item.Flash <= 0)
             return;
 
         (blending, tint) = texture.Blending(Color.White.Faded(item.Flash * item.Color.A), Blend.Additive);
-        _batch.State = _batch.State with { Blending = blending };
+        _batch.BeginShape(state with { Blending = blending }, reach);
         for (var pass = 0; pass < FlashPasses; pass++)
             Fill(brush with { Tint = tint }, item, area);
     }

@@ -60,8 +60,7 @@ public sealed unsafe class Snapshot : IDisposable
     public void DrawAndWait(DrawList list)
     {
         Draw(list, null);
-        var onePixel = new SDL_Rect { w = 1, h = 1 };
-        SDL_DestroySurface(SDL_RenderReadPixels(_handle, &onePixel));
+        Renderer.WaitUntilDrawn();
     }
 
     public void Dispose()

@@ -1,6 +1,9 @@
 using System.Diagnostics;
 using Duskmarch.Desktop.Rasterising;
 using Duskmarch.Desktop.Rendering;
+using Duskmarch.Engine;
+using Duskmarch.Engine.Scenes;
+using Duskmarch.Game.Hosting;
 using Microsoft.Extensions.Logging;
 
 namespace Duskmarch.Desktop.Windowing;
@@ -21,6 +24,7 @@ internal sealed unsafe class Screen : IDisposable
     private readonly Renderer _renderer;
     private readonly CacheFiller _cacheFiller;
     private Task<RasterSet>? _icon;
+    private Scene? _scene;
     private float _wantedScale;
     private long _wantedSince;
 
@@ -33,15 +37,19 @@ internal sealed unsafe class Screen : IDisposable
         _renderer = new Renderer(window.RendererHandle, content, rasteriser, _wantedScale);
         _cacheFiller = new CacheFiller(_art, rasteriser, cache, log);
         _cacheFiller.Start(_wantedScale);
-        _art.SetWanted += _renderer.Warm;
+        _art.SetWanted += Warm;
         // On a first start this also gets the SVG library compiled while the game loads its tables.
         _icon = Task.Run(() => rasteriser.Render(_art.Set(IconSet), _wantedScale));
     }
+
+    public Renderer Renderer => _renderer;
 
     public void Show(DrawList list)
     {
         var viewport = _window.Viewport;
         Follow(Math.Min(viewport.Scale, LargestScale));
+        FollowScene();
+        _cacheFiller.IsResting = DuskmarchGame.IsFighting;
         _renderer.Draw(list, viewport);
         _window.Present();
         if (_icon is not { IsCompletedSuccessfully: true })
@@ -53,9 +61,23 @@ internal sealed unsafe class Screen : IDisposable
 
     public void Dispose()
     {
-        _art.SetWanted -= _renderer.Warm;
+        _art.SetWanted -= Warm;
         _cacheFiller.Dispose();
         _renderer.Dispose();
+    }
+
+    private void Warm(string setName)
+    {
+        FollowScene();
+        _renderer.Warm(setName);
+        _cacheFiller.Hurry(setName);
+    }
+
+    private void FollowScene()
+    {
+        if (_scene != App.Scenes.Current)
+            _renderer.MakeRoom();
+        _scene = App.Scenes.Current;
     }
 
     private void Follow(float scale)

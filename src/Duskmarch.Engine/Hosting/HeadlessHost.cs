@@ -17,6 +17,9 @@ public partial class HeadlessHost : IDisposable
         Loop.Faults.Reported += _faults.Add;
     }
 
+    /// <summary>Raised after each frame, for a tool that shows them all.</summary>
+    public event Action? Stepped;
+
     public GameLoop Loop { get; }
 
     /// <summary>Real seconds per frame.</summary>
@@ -40,6 +43,7 @@ public partial class HeadlessHost : IDisposable
             (Loop.Platform.WallClock as ManualWallClock)?.Advance(TimeSpan.FromSeconds(FrameLength));
             Loop.Step(FrameLength);
             ThrowFaults();
+            Stepped?.Invoke();
         }
     }
 

@@ -6,6 +6,11 @@ namespace Duskmarch.Game.Hosting;
 /// <summary>The game's entry point, for any host.</summary>
 public static class DuskmarchGame
 {
+    /// <summary>Whether the player is in a fight, where even a short stall would be felt.</summary>
+    public static bool IsFighting => GameManager.Current?.gameState == GameState.playing && !IsBattleCovered;
+
+    public static bool IsBattleCovered => CanvasGamePlay.Current?.loading.IsActive == true;
+
     /// <summary>Starts the game on the running loop. Its first frame makes the long-lived objects.</summary>
     public static void Start(string firstScene = Config.SCENE_MENU)
     {

@@ -44,7 +44,7 @@ public sealed partial class HeadlessGame
 
         LoadScene(Config.SCENE_GAMEPLAY);
         if (setup.Turns is { } turns)
-            Director.levelSelected = new LevelInfo { listTurn = [.. turns] };
+            Director.UseLevel(new LevelInfo { listTurn = [.. turns] });
         if (setup.IsSparring)
             Director.checkpoints[0].checkMid.Require<CheckMid>().IsEnabled = false;
         WaitForEntrance();

@@ -20,7 +20,7 @@ public sealed class RasterCacheTests : IDisposable
     [Fact]
     public void A_prepared_set_is_read_back_unchanged_until_its_file_changes()
     {
-        new ArtRasteriser(_folder.Content, _cache).Prepare(_folder.Content.Art.Set("Toys"), 1);
+        new ArtRasteriser(_folder.Content, _cache).Prepare(_folder.Content.Art.Set("Toys"), 1, zooms: [1]);
 
         Assert.Equal(Describe(Render(null)), Describe(_cache.Read(Key)!));
 

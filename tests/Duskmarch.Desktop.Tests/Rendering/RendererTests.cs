@@ -164,6 +164,30 @@ public abstract class RendererTests : IDisposable
         Assert.Equal(1, snapshot.Renderer.DrawCalls);
     }
 
+    [Fact]
+    public void Items_of_two_textures_share_calls_yet_keep_their_order_where_they_overlap()
+    {
+        _folder.WriteArt(
+            "Wide",
+            """<g id="strip" data-box="0 -10 1100 20"><rect y="-10" width="1100" height="20" fill="#800000"/></g>"""
+        );
+        float[] rows = [-150, -50, 50, 150];
+        foreach (var y in rows)
+        {
+            Add("small", Matrix3x2.CreateTranslation(-100, y));
+            var place = Matrix3x2.CreateTranslation(-550, y);
+            _list.Add(_folder.Content.Art["Wide/strip"], place, Color.White, DrawState.WholeCanvas);
+            Add("small", Matrix3x2.CreateTranslation(100, y));
+        }
+        using var snapshot = new Snapshot(_folder.Content);
+
+        using var picture = snapshot.Take(_list, Stage);
+
+        Assert.Equal(3, snapshot.Renderer.DrawCalls);
+        Assert.All(rows, y => AssertColor(Red, picture, new(-100, y)));
+        Assert.All(rows, y => AssertColor(Green, picture, new(100, y)));
+    }
+
     private static uint[] Everywhere(uint color) => [color, color, color, color];
 
     private static uint Rgb(SKColor color) => (uint)color & 0xFFFFFF;

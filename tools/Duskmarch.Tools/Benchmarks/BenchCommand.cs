@@ -18,9 +18,21 @@ internal sealed class BenchCommand : ICommand
         )
             Console.Error.WriteLine("This is a debug build. Run with -c Release for figures that mean something.");
 
-        foreach (var benchmark in Discovery.Named<IBenchmark>(arguments.Optional(0), benchmark => benchmark.Name))
-        foreach (var (name, value) in benchmark.Run())
+        var benchmarks = Discovery.Named<IBenchmark>(arguments.Optional(0), benchmark => benchmark.Name);
+        if (benchmarks is not [var only])
+            return benchmarks.Max(RunApart);
+
+        foreach (var (name, value) in only.Run())
             Console.WriteLine($"{name}: {value:0.###}");
         return 0;
+    }
+
+    // In a process of its own, none inherits another's memory, loaded content or compiled code.
+    private int RunApart(IBenchmark benchmark)
+    {
+        var tools = Path.Combine(AppContext.BaseDirectory, Assembly.GetExecutingAssembly().GetName().Name!);
+        using var process = Process.Start(tools, [Name, benchmark.Name]);
+        process.WaitForExit();
+        return process.ExitCode;
     }
 }

@@ -18,13 +18,12 @@ internal sealed class Samples
             _milliseconds[run] = Stopwatch.GetElapsedTime(start).TotalMilliseconds;
         }
         BytesPerRun = (double)(GC.GetAllocatedBytesForCurrentThread() - allocatedBefore) / runs;
-        Array.Sort(_milliseconds);
     }
 
     public double BytesPerRun { get; }
     public double MeanMs => _milliseconds.Average();
-    public double MedianMs => PercentileMs(50);
-    public double P99Ms => PercentileMs(99);
+    public double MedianMs => Percentile(_milliseconds, 50);
+    public double P99Ms => Percentile(_milliseconds, 99);
 
     /// <summary>Repeats a step until the runtime has had time to compile it fully and its pools have filled.</summary>
     public static void WarmUp(Action step, double seconds = 3)
@@ -34,5 +33,9 @@ internal sealed class Samples
             step();
     }
 
-    private double PercentileMs(int percent) => _milliseconds[(_milliseconds.Length - 1) * percent / 100];
+    public static double Percentile(IEnumerable<double> values, int percent)
+    {
+        var sorted = values.Order().ToArray();
+        return sorted[(sorted.Length - 1) * percent / 100];
+    }
 }

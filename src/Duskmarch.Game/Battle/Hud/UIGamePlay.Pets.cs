@@ -1,5 +1,6 @@
 using Duskmarch.Game.Combat.Pets;
 using Duskmarch.Game.Competitive.Arena;
+using Duskmarch.Game.Hosting;
 using Duskmarch.Game.Menu.Pets;
 
 namespace Duskmarch.Game.Battle.Hud;
@@ -39,6 +40,8 @@ public sealed partial class UIGamePlay
     {
         var pet = EquippedPet;
         (imgIconPet.Picture, btnPet.Node.IsActive) = (pet?.icon, pet is not null);
+        if (pet is not null)
+            BattleContent.Warm((TypePet)UIPet.PetEquip);
         RefillPetGauge();
         EndPetCooldown();
     }
@@ -65,6 +68,8 @@ public sealed partial class UIGamePlay
     {
         _enemyPetCooldown?.Cancel();
         (ratioUsePetEnemy, canUsePetEnemy) = (0, isTest || CanvasArena.Opponent is { pet: not 0 });
+        if (canUsePetEnemy)
+            BattleContent.Warm(OpponentsPet);
     }
 
     /// <summary>The opponent's gauge is not shown, and it calls its pet as soon as it can.</summary>

@@ -1,11 +1,13 @@
 namespace Duskmarch.Game.Battle.Waves;
 
 /// <summary>One kind of enemy. Without a mini-boss template, a mini boss is the plain one enlarged.</summary>
+/// <param name="summonArt">The art set of what it summons, if that is not the set of its icon.</param>
 public sealed record DictionaryEnemy(
     EnemyType typeEnemy,
     Template prefab,
     string icon,
-    Template? prefabMiniboss = null
+    Template? prefabMiniboss = null,
+    string? summonArt = null
 );
 
 /// <summary>Finds the template and picture of a kind of enemy.</summary>
@@ -18,5 +20,5 @@ public sealed class EnemyPrefab(IReadOnlyList<DictionaryEnemy> listEnemy)
     public Picture? GetIconEnemy(EnemyType typeEnemy) =>
         (Find(typeEnemy) ?? listEnemy.FirstOrDefault()) is { } row ? App.Art[row.icon] : null;
 
-    private DictionaryEnemy? Find(EnemyType typeEnemy) => listEnemy.FirstOrDefault(row => row.typeEnemy == typeEnemy);
+    public DictionaryEnemy? Find(EnemyType typeEnemy) => listEnemy.FirstOrDefault(row => row.typeEnemy == typeEnemy);
 }

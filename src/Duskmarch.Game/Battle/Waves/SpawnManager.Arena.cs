@@ -1,5 +1,6 @@
 using Duskmarch.Game.Combat.Ai;
 using Duskmarch.Game.Competitive.Arena;
+using Duskmarch.Game.Hosting;
 
 namespace Duskmarch.Game.Battle.Waves;
 
@@ -19,6 +20,7 @@ public sealed partial class SpawnManager
     {
         var hero = CanvasArena.Opponent?.Hero() ?? DataControl.Ins.LoadDataHero(MapControl.Ins.heroType);
         playerControlEnemy = HeroPilot.SpawnCopy(hero, OpponentStart);
+        BattleContent.Warm(playerControlEnemy.heroType);
         playerControlEnemy.Node.Add(new PlayerAIPVP(playerControlEnemy)).Init();
     }
 

@@ -1,3 +1,5 @@
+using Duskmarch.Game.Hosting;
+
 namespace Duskmarch.Game.Battle.Waves;
 
 public sealed partial class SpawnManager
@@ -23,6 +25,7 @@ public sealed partial class SpawnManager
         Overlays.imgBlood.Hide();
 
         heroType = typeHero;
+        BattleContent.Warm(typeHero);
         var hero = playerControl = DataControl.Ins.LoadDataHero(typeHero).template.Spawn<PlayerControl>(HeroStart);
         AimCamera();
         hero.LoadDataHero();

@@ -1,3 +1,5 @@
+using Duskmarch.Game.Hosting;
+
 namespace Duskmarch.Game.Battle.Waves;
 
 /// <summary>Directs one battle: sets the stage, brings on the hero, sends the level's turns and declares the win.</summary>
@@ -41,6 +43,17 @@ public sealed partial class SpawnManager : Component
     {
         if (!listEnemy.Contains(template))
             listEnemy.Add(template);
+    }
+
+    /// <summary>Makes a level the one to be fought, and has the art of its enemies got ready.</summary>
+    public void UseLevel(LevelInfo level)
+    {
+        levelSelected = level;
+        foreach (var row in level.listTurn.SelectMany(turn => turn.listEnemy).DistinctBy(row => row.enemyType))
+        {
+            if (Game.enemyPrefab.Find(row.enemyType) is { } kind)
+                BattleContent.Warm(kind);
+        }
     }
 
     /// <summary>Starts the loaded level from its beginning. For a replay, call <see cref="CleanMap"/> first.</summary>
@@ -94,6 +107,7 @@ public sealed partial class SpawnManager : Component
         modeServival.IsActive = Mode == ModeGame.Servival;
         modeArena.IsActive = Mode == ModeGame.Arena;
 
+        BattleContent.WarmShared();
         if (Mode == ModeGame.Campaign)
             LoadDataMap();
         else if (Mode == ModeGame.Servival)
@@ -108,9 +122,8 @@ public sealed partial class SpawnManager : Component
         );
 
     private void LoadLevel(int number) =>
-        levelSelected = MyUtils.LoadGameDataResource<LevelInfo>(
-            LevelInfo.FileName(number),
-            CipherSettings.Current.LevelPassword
+        UseLevel(
+            MyUtils.LoadGameDataResource<LevelInfo>(LevelInfo.FileName(number), CipherSettings.Current.LevelPassword)
         );
 
     // Building a kind's first copy reads its rig and art, which is better done behind the loading cover.
