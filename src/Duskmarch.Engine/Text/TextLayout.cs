@@ -1,4 +1,5 @@
 using System.Runtime.InteropServices;
+using System.Text.RegularExpressions;
 
 namespace Duskmarch.Engine.Text;
 
@@ -6,7 +7,7 @@ namespace Duskmarch.Engine.Text;
 internal readonly record struct PlacedGlyph(GlyphPicture Face, GlyphPicture Edge, Vector2 Pen, Color? Color);
 
 /// <summary>Breaks a text into lines and fits it into a box. Its buffers are reused from one text to the next.</summary>
-internal sealed class TextLayout
+internal sealed partial class TextLayout
 {
     public const float LineSpacing = 1.25f;
 
@@ -45,7 +46,9 @@ internal sealed class TextLayout
         {
             if (letter.Character != '\n' && !font.Has(letter.Character))
                 letter = letter with { Character = char.IsWhiteSpace(letter.Character) ? ' ' : Unknown };
-            var gap = font.Kerning(previous, letter.Character) + letterSpacing;
+            // Kerning against a space runs outlined words together.
+            var kerning = previous == ' ' || letter.Character == ' ' ? 0 : font.Kerning(previous, letter.Character);
+            var gap = kerning + letterSpacing;
             _steps.Add(new Step(gap, font.Advance(letter.Character)));
             previous = letter.Character;
         }
@@ -75,7 +78,26 @@ internal sealed class TextLayout
             if (!IsOverflowing || FittedSize - 1 < style.SmallestSize)
                 break;
         }
-        Place(style.Outline, room, alignment);
+        if (wraps && !IsOverflowing && _lines.Count > 1)
+            EvenOutLines(room.X);
+        if (style.IsTabular)
+            PlaceInCells(style.Outline, room.X);
+        else
+            Place(style.Outline, room, alignment);
+    }
+
+    /// <summary>Breaks as early as the same number of lines allows, so that no word is left alone on the last.</summary>
+    private void EvenOutLines(float width)
+    {
+        var count = _lines.Count;
+        while (width > 0)
+        {
+            var narrower = Measure(FittedSize, width).X - 2 * Tolerance;
+            if (Measure(FittedSize, narrower).X > narrower + Tolerance || _lines.Count > count)
+                break;
+            width = narrower;
+        }
+        Measure(FittedSize, width);
     }
 
     private void Place(float outline, Vector2 room, Vector2 alignment)
@@ -100,15 +122,39 @@ internal sealed class TextLayout
                 MathF.Round((alignment.X * (room.X - width * size) - width * size) / 2),
                 MathF.Round(top - (row + 0.5f) * pitch - _font.CapHeight * size / 2)
             );
-            for (var i = start; i < end; i++)
-            {
-                pen.X += i == start ? 0 : _steps[i].Gap * size;
-                Add(_letters[i], pen, outline);
-                pen.X += _steps[i].Advance * size;
-            }
+            pen = Write(start, end, pen, outline);
             if (isCut)
                 Add(new Letter(Ellipsis, null), pen, outline);
         }
+    }
+
+    private void PlaceInCells(float outline, float width)
+    {
+        _glyphs.Clear();
+        var cells = Cell().Matches(string.Concat(_letters.Select(letter => letter.Character)));
+        for (var i = 0; i < cells.Count; i++)
+        {
+            var (start, end) = (cells[i].Index, cells[i].Index + cells[i].Length);
+            var centre = new Vector2(width * ((i + 0.5f) / cells.Count - 0.5f), 0);
+            var size = new Vector2(WidthOf(start, end), _font.CapHeight) * FittedSize;
+            Write(start, end, Vector2.Round(centre - size / 2), outline);
+        }
+    }
+
+    /// <summary>Words with single spaces between them.</summary>
+    [GeneratedRegex(@"\S+( \S+)*")]
+    private static partial Regex Cell();
+
+    /// <returns>Where the pen stands after the last letter.</returns>
+    private Vector2 Write(int start, int end, Vector2 pen, float outline)
+    {
+        for (var i = start; i < end; i++)
+        {
+            pen.X += i == start ? 0 : _steps[i].Gap * FittedSize;
+            Add(_letters[i], pen, outline);
+            pen.X += _steps[i].Advance * FittedSize;
+        }
+        return pen;
     }
 
     private void Add(Letter letter, Vector2 pen, float outline)

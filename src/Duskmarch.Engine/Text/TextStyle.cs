@@ -15,6 +15,12 @@ public sealed record TextStyle(string FontPath, float Size, Color Color)
     /// <summary>The colour of the outline and the shadow.</summary>
     public Color EdgeColor { get; init; } = Color.Black;
 
+    /// <summary>Sets a one-line text as a table's row: runs of spaces part it into cells of equal width.</summary>
+    public bool IsTabular { get; init; }
+
+    /// <summary>The colours drawn in place of some of those that tags name.</summary>
+    public IReadOnlyDictionary<Color, Color>? TagPalette { get; init; }
+
     /// <summary>A text that does not fit its box shrinks down to this size, and is then cut short.</summary>
     public float SmallestSize { get; init; } = 14;
 }

@@ -5,7 +5,7 @@ namespace Duskmarch.Engine.Ui;
 public readonly record struct ControlLook(float Brightness = 1, float Glow = 0, Picture? Picture = null)
 {
     public static readonly ControlLook Resting = new(Brightness: 1);
-    public static readonly ControlLook Hovered = new(Glow: 0.13f);
+    public static readonly ControlLook Hovered = new(Glow: 0.08f);
     public static readonly ControlLook Pressed = new(Brightness: 0.78f);
     public static readonly ControlLook Disabled = new(Brightness: 0.5f);
 }
@@ -13,7 +13,7 @@ public readonly record struct ControlLook(float Brightness = 1, float Glow = 0, 
 /// <summary>Something that reacts to the pointer within its node's box.</summary>
 public abstract class Control : Component
 {
-    private static readonly Color Dulled = new(0.72f, 0.72f, 0.78f);
+    private static readonly Color Dulled = new(0.8f, 0.8f, 0.86f);
 
     public bool IsInteractable { get; set; } = true;
 

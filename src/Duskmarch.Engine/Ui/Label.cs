@@ -94,13 +94,16 @@ public sealed partial class Label(TextStyle style) : Visual, IBoxContent
             DrawEdges(list, glyphs, Style.Shadow, edge, state);
         if (Style.Outline > 0)
             DrawEdges(list, glyphs, 0, edge, state);
-        var shade = Control.ShadeOf(Node);
+        // Faded and dulled at once, a disabled button's text could not be read.
+        var shade = Color.A < 1 ? Color.White : Control.ShadeOf(Node);
         foreach (var glyph in glyphs)
         {
-            var color = glyph.Color?.Faded(Color.A) ?? Color;
+            var color = glyph.Color is { } tagged ? FromPalette(tagged).Faded(Color.A) : Color;
             list.Add(glyph.Face, Matrix3x2.CreateTranslation(glyph.Pen), color * shade, state);
         }
     }
+
+    private Color FromPalette(Color tagged) => Style.TagPalette?.GetValueOrDefault(tagged, tagged) ?? tagged;
 
     private static void DrawEdges(
         DrawList list,

@@ -73,6 +73,14 @@ public sealed class LabelTests : IDisposable
     }
 
     [Fact]
+    public void AWrappedTextLeavesNoWordAloneOnItsLastLine()
+    {
+        Show(new Label(Style) { Text = "aaa aaa aaa aaa aaa aaa", Wraps = true }, new Box { Width = 190, Height = 60 });
+
+        Assert.Equal([9, 9], Glyphs().CountBy(item => item.Transform.M32).Select(line => line.Value));
+    }
+
+    [Fact]
     public void BoundLabelsFollowTheLanguageAndTheChoiceIsKept()
     {
         var (bound, literal) = (Show(new Label(Style) { Term = "Claim" }), Show(new Label(Style) { Term = "Claim" }));

@@ -25,7 +25,22 @@ public static class Theme
     /// <summary>What a dialog lays over the screen behind it.</summary>
     public static readonly Color Dim = Color.Hex(0x0B0814).WithAlpha(0.8f);
 
-    public static readonly TextStyle BodyText = new(TextFont, 20, Parchment) { EdgeColor = Ink };
+    private static readonly Color Mint = Color.Hex(0x6FE8B8);
+
+    /// <summary>Texts tag good and bad with pure green and red, which glare or sink on the violet panels.</summary>
+    private static readonly Dictionary<Color, Color> TagPalette = new()
+    {
+        [Color.Hex(0x00FF00)] = Mint,
+        [Color.Hex(0x00FF34)] = Mint,
+        [Color.Hex(0xFF0000)] = Color.Hex(0xFF7D6B),
+        [Color.Hex(0xFFFF00)] = Gold,
+    };
+
+    public static readonly TextStyle BodyText = new(TextFont, 20, Parchment)
+    {
+        EdgeColor = Ink,
+        TagPalette = TagPalette,
+    };
     public static readonly TextStyle NoteText = BodyText with { Size = 17, Color = Muted };
     public static readonly TextStyle HeadingText = new(TitleFont, 26, Gold) { Shadow = 2, EdgeColor = Ink };
     public static readonly TextStyle TitleText = HeadingText with { Size = 34, Color = Parchment, Outline = 2 };
@@ -36,6 +51,7 @@ public static class Theme
         Outline = 2,
         Shadow = 1,
         EdgeColor = Ink,
+        TagPalette = TagPalette,
     };
     public static readonly TextStyle CaptionText = NumberText with { Size = 16, SmallestSize = 12 };
     public static readonly TextStyle ButtonText = NumberText with { Color = Color.Hex(0xFFFBEF), Shadow = 2 };
