@@ -31,6 +31,7 @@ public static class KitArt
     public static Picture Flourish => App.Art["Ui/Kit/flourish"];
     public static Picture Selection => App.Art["Ui/Kit/selection"];
     public static Picture Medallion => App.Art["Ui/Kit/medallion"];
+    public static Picture MedallionRim => App.Art["Ui/Kit/medallionRim"];
     public static Picture Pedestal => App.Art["Ui/Kit/pedestal"];
     public static Picture Disc => App.Art["Ui/Kit/disc"];
     public static Picture Ring => App.Art["Ui/Kit/ring"];

@@ -51,7 +51,9 @@ public static partial class Widgets
 
     /// <summary>A round gold frame for a portrait or an emblem.</summary>
     public static Image Medallion(out Image picture, float size = 96) =>
-        Art(KitArt.Medallion).Size(size).With(picture = Icon(null, size * 0.76f));
+        Art(KitArt.Medallion)
+            .Size(size)
+            .With(picture = Icon(null, size * 0.76f), Art(KitArt.MedallionRim).Size(size).At(Anchor.Centre));
 
     /// <summary>A soft light behind whatever follows it in its parent. It takes no room.</summary>
     public static Image Glow(Color color, float size) => Light(KitArt.Glow, color, size);
