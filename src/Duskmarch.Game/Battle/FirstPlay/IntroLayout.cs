@@ -24,7 +24,7 @@ internal static class IntroLayout
                 intro,
                 intro.fill,
                 Step(Icons.Flag, "Move", "HintMove", ["A", "D"], pad.btnMoveLeft, pad.btnMoveRight),
-                Step(Icons.Up, "Jump", "HintJump", ["K", "Space"], pad.btnJump),
+                Step(Icons.Up, "Jump", "HintJump", ["K", App.Text.Get("Space")], pad.btnJump),
                 Step(Icons.Attack, "Strike", "HintAttack", ["J"], pad.btnAtk),
                 Step(Icons.Bolt, "Dash", "HintDash", ["L", "Shift"], pad.btnDash),
                 Step(Icons.Flame, "Skills", "HintSkills", ["U", "I", "O", "P"], pad.btnSkills)

@@ -49,7 +49,7 @@ internal static class SignLayout
         );
         var band = HudArt("alarmBand")
             .Size(Canvas.Size.X, 176)
-            .With(Row(Icon(Icons.Skull, 96), words.Gap(-14), Icon(Icons.Skull, 96)).Gap(36).Grouped(out var text));
+            .With(Row(Icon(Icons.Skull, 96), words.Gap(-6), Icon(Icons.Skull, 96)).Gap(36).Grouped(out var text));
         return Layer(edges, band.At(Anchor.Centre, 0, SignHeight - 10))
             .Named("Warning")
             .Hidden()

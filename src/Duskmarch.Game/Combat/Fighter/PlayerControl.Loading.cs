@@ -78,7 +78,7 @@ public abstract partial class PlayerControl
         maxComboAttack = LongestCombo;
         Wear(Loadout.Of(dataHero), record.currentLevel);
 
-        Hud.UpdateHero(dataHero.iconHero, IsArena ? ServerManager.Instance.User_Name : dataHero.nameHero);
+        Hud.UpdateHero(dataHero.iconHero, IsArena ? ServerManager.Instance.ShownName : dataHero.nameHero);
         Hud.LoadUsePet();
         RefreshHpBar();
     }

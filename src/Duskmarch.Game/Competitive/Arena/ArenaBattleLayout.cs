@@ -71,7 +71,8 @@ internal static class ArenaBattleLayout
         );
         Overlay(
             root,
-            Wash(Theme.Ink.WithAlpha(0.85f)),
+            Wash(Theme.Ink),
+            Glow(Theme.Raised, 1500),
             Column(
                     emblem,
                     Display("Rank up!").At(Anchor.Top, 0, 96),

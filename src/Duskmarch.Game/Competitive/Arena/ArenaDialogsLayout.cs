@@ -17,7 +17,7 @@ internal static class ArenaDialogsLayout
                 Stack(row.btnRevenge = CoralButton("Revenge", Icons.Swords).Small().Height(42)).Width(160)
             )
             .Across()
-            .Height(50)
+            .Height(58)
             .Pad(10, 0, 2, 2)
     );
 
@@ -60,7 +60,7 @@ internal static class ArenaDialogsLayout
             Stat(Icons.Flame, "Power", out ui.txtPower),
             Stat(Icons.Swords, "Matches", out ui.txtTotalMatch),
             Stat(Icons.Trophy, "Win Rate", out ui.txtWinRate),
-            Stat(Icons.Upgrade, "Elo to go", out ui.txtNeedElo)
+            Stat(Icons.Upgrade, "Elo to next tier", out ui.txtNeedElo)
         );
         var benefits = Inset(Heading("Tier benefits").Sized(24), Divider(), ui.txtBenefit = Paragraph());
         ui.Frame(
@@ -89,7 +89,7 @@ internal static class ArenaDialogsLayout
     {
         ui.prefabItemShop = Offer;
         var purse = Row(
-            Note("War coins are won by your place at the season's end.").Left().FillWidth(),
+            Note("Finish a season high in the ranks to earn war coins.").Left().FillWidth(),
             Chip(Icons.WarCoin, out ui.txtBalance)
         );
         ui.Frame(Dialog(node, "Arena shop", 1132, purse, Inset(Grid(OfferColumns).Gap(10).As(out ui.parent))));

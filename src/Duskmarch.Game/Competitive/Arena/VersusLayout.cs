@@ -22,7 +22,7 @@ internal static class VersusLayout
     {
         node.Add(new Image(App.Art["Arena/Colosseum/versus"]));
         var emblem = Stack(Rays(Theme.Gold.WithAlpha(0.6f), 460), Art(App.Art["Arena/Colosseum/clash"]));
-        var figures = Inset(card.txtDamage = Number(), card.txtHp = Number(), card.txtWinRate = Number());
+        var figures = Inset(card.txtDamage = Comparison(), card.txtHp = Comparison(), card.txtWinRate = Comparison());
         var buttons = Row(
             CoralButton("Cancel").OnPress(lobby.ReturnToBoard),
             card.btnFindNext = PlainButton("Find next", Icons.Search).OnClick(lobby.OnClickFindMatch)
@@ -42,6 +42,8 @@ internal static class VersusLayout
                     .As(out card.goSearching)
             );
     }
+
+    private static Label Comparison() => Styled(Theme.NumberText with { IsTabular = true }).FillWidth();
 
     /// <param name="side">-1 for the left half, 1 for the right.</param>
     private static ArenaCorner Corner(int side)

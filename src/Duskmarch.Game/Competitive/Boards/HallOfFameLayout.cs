@@ -31,7 +31,10 @@ internal static class HallOfFameLayout
         hall.btnOlder = IconButton(Icons.Right).At(Anchor.Right, 10, -110).OnPress(() => hall.Walk(BayWidth));
         var frame = Page(node, "Hall of Fame", Layer(hall.gallery, hall.btnNewer.Hidden(), hall.btnOlder.Hidden()))
             .WithBackdrop(App.Art["Boards/Hall/backdrop"])
-            .WithHeader(Note("Like a champion once a day to earn a gift."), WalletBar.Of(Currency.Coin, Currency.Gem));
+            .WithHeader(
+                Note("Give a champion a like each day to earn a gift."),
+                WalletBar.Of(Currency.Coin, Currency.Gem)
+            );
         frame.Close.OnPress(node.Hide);
         return hall;
     }

@@ -115,7 +115,7 @@ public sealed class LeaderboardUI : Component
         var own = OwnRow(listdataLeaderboard);
         CurrentScore = GetMeScore(own);
         leaderboardUi.SetData(
-            new(own?.rank ?? LeaderboardUIInfoData.Unranked, Server.User_Id, Server.User_Name, CurrentScore)
+            new(own?.rank ?? LeaderboardUIInfoData.Unranked, Server.User_Id, Server.ShownName, CurrentScore)
         );
     }
 

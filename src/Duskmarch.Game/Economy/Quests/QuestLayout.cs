@@ -48,7 +48,7 @@ internal static class QuestLayout
                 node,
                 "Achievements",
                 Width,
-                Header("Great deeds are counted for life."),
+                Header("Great deeds earn great rewards."),
                 Inset(ui.contentList = Scroll(Column().Gap(6))).Pad(8).Fill()
             )
             .Height(Height);

@@ -27,7 +27,10 @@ internal static class ShopSkillLayout
         ui.imgCard = Card(
                 Row(
                         Stack(Glow(Theme.Teal.WithAlpha(0.35f), 160), ui.imgIcon = Icon(null, 112)),
-                        Column(ui.txtName = Heading().Sized(24).Left(), ui.txtDescript = Paragraph().Sized(18).Left())
+                        Column(
+                                ui.txtName = Heading().Sized(24).Left(),
+                                ui.txtDescript = Paragraph().Sized(18).Left().Align(Anchor.TopLeft).Height(68)
+                            )
                             .Gap(2)
                             .FillWidth()
                     )

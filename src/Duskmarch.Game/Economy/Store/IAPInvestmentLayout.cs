@@ -24,11 +24,11 @@ internal static class IAPInvestmentLayout
                         Flourish(),
                         Paragraph("Pay once, then come back every day for a week to collect more gems."),
                         Inset(
-                                Payment("At once", out ui.txtInstant),
+                                Payment("Right away", out ui.txtInstant),
                                 Divider(),
                                 Payment("Each day", out ui.txtEachDay),
                                 Divider(),
-                                Payment("In all", out ui.txtTotal)
+                                Payment("In total", out ui.txtTotal)
                             )
                             .Pad(22, 16),
                         ui.btnBuy = StoreWidgets.MainPurchase("investment")

@@ -7,7 +7,7 @@ public static class QuitGameLayout
     /// <summary>Adds the back key and its hidden quit dialog, in front of what a canvas holds so far.</summary>
     public static void AddTo(Node canvas)
     {
-        var (thanks, yes, no) = (Heading(), CoralButton("Yes"), GoldButton("No"));
+        var (thanks, yes, no) = (Heading(), CoralButton("Yes"), PlainButton("No"));
         var dialog = canvas.AddChild("QuitDialog", root =>
         {
             Dialog(
@@ -17,7 +17,7 @@ public static class QuitGameLayout
                     Icon(Icons.Exit, 72),
                     thanks,
                     Paragraph("Do you want to leave the game?"),
-                    Row(yes, no)
+                    Row(no, yes)
                 )
                 .WithoutClose();
             root.Hide();

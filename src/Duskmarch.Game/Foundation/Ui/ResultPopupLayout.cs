@@ -20,7 +20,7 @@ public static class ResultPopupLayout
             root,
             "Rewards",
             Width,
-            Inset(ScrollAcross(lines)).FillWidth().Height(200),
+            Inset(ScrollAcross(lines)).FillWidth().Height(236),
             claim
         );
 
@@ -39,13 +39,13 @@ public static class ResultPopupLayout
 
     private static void BuildLine(Node root)
     {
-        var (icon, amount) = (Icon(null, 88), Number().Sized(26).Tint(Theme.Gold));
+        var (icon, amount) = (Icon(null, 116), Number().Sized(30).Tint(Theme.Gold));
         Box.Of(root)
-            .Size(124, 164)
+            .Size(140, 200)
             .With(
-                Rays(Theme.Gold.WithAlpha(0.45f), 148).At(Anchor.Centre, 0, 14),
-                icon.At(Anchor.Centre, 0, 14),
-                amount.At(Anchor.Bottom, 0, 8).Width(120)
+                Rays(Theme.Gold.WithAlpha(0.55f), 190).At(Anchor.Centre, 0, 16),
+                icon.At(Anchor.Centre, 0, 16),
+                amount.At(Anchor.Bottom, 0, 8).Width(136)
             );
         root.Add(new ResultClameUI { imgItem = icon, txtValue = amount });
     }

@@ -47,7 +47,7 @@ internal static class BagDialogsLayout
                 node,
                 "Sell",
                 Width,
-                Paragraph("Sell the ticked items?").Sized(22),
+                Paragraph("Sell the selected items?").Sized(22),
                 Inset(Amount(Icon(Icons.Coins, 72), ui.txtCoin = Number().Sized(40).Tint(Theme.Gold))),
                 Row(ui.btnCancel = PlainButton("Cancel"), ui.btnSell = CoralButton("Sell"))
             )
@@ -69,10 +69,10 @@ internal static class BagDialogsLayout
                             ui.txtName = Line(),
                             ui.txtGrade = Line(),
                             Divider(),
-                            ui.txtDmg = Line(),
-                            ui.txtHp = Line(),
-                            ui.txtCritHit = Line(),
-                            ui.txtCritRate = Line()
+                            Value(Icons.Attack, out ui.txtDmg),
+                            Value(Icons.Heart, out ui.txtHp),
+                            Value(Icons.Crit, out ui.txtCritHit),
+                            Value(Icons.Bolt, out ui.txtCritRate)
                         )
                         .Gap(6)
                         .Pad(18, 12)
@@ -86,6 +86,8 @@ internal static class BagDialogsLayout
         node.Hide();
 
         static Label Line() => Text().Left();
+
+        static Box Value(Picture icon, out Label line) => Row(Icon(icon, 28), line = Line().FillWidth()).Gap(8);
     }
 
     private static Box Emblem(Picture icon, Picture mark) =>

@@ -10,9 +10,9 @@ internal static class EquipStaticLayout
     {
         ui.equipStaticTabs =
         [
-            BagTabButton("Weapons", Icons.Attack, share: 1.04f),
-            BagTabButton("Skins", Icons.Armor, share: 1.08f),
-            BagTabButton("Crystals", Icons.Crystal, share: 1.14f),
+            BagTabButton("Weapons", Icons.Attack),
+            BagTabButton("Skins", Icons.Armor),
+            BagTabButton("Crystals", Icons.Crystal),
             BagTabButton("Potions", Icons.Potion),
         ];
         var bag = BagLayout.Build(ui).Fill();
@@ -83,10 +83,12 @@ internal static class EquipStaticLayout
         return panel.Named("Detail").Width(EquipLayout.SideWidth).Node.Add(ui);
     }
 
-    private static TabButton BagTabButton(string term, Picture icon, float share = 1)
+    private static TabButton BagTabButton(string term, Picture icon)
     {
-        var tab = Tab(term, icon).AtLeast(0).Pad(6, 0).Gap(3).FillWidth(share);
-        tab.Label!.FontSize = 18;
+        // Four names do not fit beside their icons in every language.
+        var tab = Tab(term, icon).AtLeast(0).Height(62).Pad(8, 4).Gap(-2).FillWidth();
+        Box.Of(tab.Node).Flow = Flow.Column;
+        tab.Label!.FontSize = 17;
         return tab;
     }
 

@@ -17,7 +17,7 @@ public sealed class DialogBuyHero : PopupBase
         callBack = action;
         imgHero.Picture = hero.iconHero;
         imgCurrency.Picture = currency == Currency.Gem ? Icons.Gem : Icons.Coin;
-        txtQuestion.SetTerm("Shall {0} join you?", App.Text.Get(hero.nameHero));
+        txtQuestion.SetTerm("Recruit {0}?", App.Text.Get(hero.nameHero));
         txtPrice.Text = $"{Recruiting.Price(hero, currency):n0}";
         Node.Show();
     }

@@ -38,7 +38,7 @@ public sealed partial class UIPet
     private void ViewEquip()
     {
         btnEquip.IsInteractable = !Shown.IsTaken;
-        btnEquip.Label!.Term = Shown.IsTaken ? "Taken along" : "Take along";
+        btnEquip.Label!.Term = Shown.IsTaken ? "At your side" : "Take along";
     }
 
     private static void Write(Label[] labels, PetInfo values)

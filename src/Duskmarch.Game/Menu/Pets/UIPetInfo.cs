@@ -30,7 +30,7 @@ public sealed class UIPetInfo(TypePet id, TypeClip clip)
         (imgIcon.Picture, txtName.Term) = (row.icon, row.namePet);
         imgLock.IsActive = !row.isBuy;
         txtState.SetTerm(
-            IsTaken ? "Taken along"
+            IsTaken ? "At your side"
                 : row.isBuy ? "Level {0}"
                 : "Locked",
             row.currLevelPet + 1

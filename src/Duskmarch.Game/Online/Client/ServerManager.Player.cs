@@ -5,6 +5,8 @@ namespace Duskmarch.Game.Online.Client;
 // Who is signed in, and the few values that screens keep about them. All of it lives in the settings.
 public sealed partial class ServerManager
 {
+    private const string GuestName = "User Name";
+
     private const string DeviceIdKey = "Device_Id";
     private const string LoginKeyKey = "login_key";
 
@@ -45,9 +47,12 @@ public sealed partial class ServerManager
 
     public string User_Name
     {
-        get => App.Settings.GetString("User_Name", "User Name");
+        get => App.Settings.GetString("User_Name", GuestName);
         set => App.Settings.SetString("User_Name", value);
     }
+
+    /// <summary>The player's name or, for a guest, a stand-in in the chosen language.</summary>
+    public string ShownName => User_Name == GuestName ? App.Text.Get(GuestName) : User_Name;
 
     /// <summary>The address that a social login gave.</summary>
     public string Email

@@ -24,7 +24,7 @@ public sealed class PetScreenTests
 
         game.Click(Screen.uiPetInfos[0].btn);
         game.Click(Screen.btnEquip);
-        Assert.Equal((1, "Taken along"), (UIPet.PetEquip, Screen.btnEquip.Label!.Text));
+        Assert.Equal((1, "At your side"), (UIPet.PetEquip, Screen.btnEquip.Label!.Text));
     }
 
     [Fact]
