@@ -11,6 +11,9 @@ internal sealed unsafe class Atlas(SDL_Renderer* renderer, float scale) : IDispo
 {
     private const int IdleFrames = 60;
 
+    /// <summary>A scene fills about this many as it loads. Later pages are made in the middle of play, and are smaller.</summary>
+    private const int FullPages = 2;
+
     private readonly int _pageSide = scale > 1.25f ? 4096 : 2048;
     private readonly long _budgetBytes = (long)((64 << 20) * Math.Max(1, scale * scale));
     private readonly List<Texture> _textures = [];
@@ -69,13 +72,14 @@ internal sealed unsafe class Atlas(SDL_Renderer* renderer, float scale) : IDispo
 
     private Texture FindRoom(int width, int height, out int x, out int y)
     {
-        // Making a page takes longer than a frame, so every gap in the old ones is used first.
+        // Making a page is slow, so every gap in the old ones is used first.
         foreach (var texture in _textures)
         {
             if (texture.Room is { } room && room.TryPlace(width, height, out x, out y))
                 return texture;
         }
-        var page = Keep(new Texture(renderer, _pageSide, _pageSide) { Room = new ShelfPacker(_pageSide) });
+        var side = _textures.Count(texture => texture.Room is not null) < FullPages ? _pageSide : _pageSide / 2;
+        var page = Keep(new Texture(renderer, side, side) { Room = new ShelfPacker(side) });
         page.Room!.TryPlace(width, height, out x, out y);
         return page;
     }

@@ -37,6 +37,7 @@ internal sealed class PlayBenchmark : IBenchmark
         }
 
         List<FrameCost> fights = [.. casts, .. arrivals];
+        yield return ("first_fights_median_ms", Samples.Percentile(fights.Select(frame => frame.Milliseconds), 50));
         yield return ("first_cast_worst_ms", casts.Max(frame => frame.Milliseconds));
         yield return ("first_enemy_worst_ms", arrivals.Max(frame => frame.Milliseconds));
         yield return ("first_fights_p99_ms", Samples.Percentile(fights.Select(frame => frame.Milliseconds), 99));
