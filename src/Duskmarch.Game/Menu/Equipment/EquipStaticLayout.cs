@@ -86,7 +86,7 @@ internal static class EquipStaticLayout
     private static TabButton BagTabButton(string term, Picture icon)
     {
         // Four names do not fit beside their icons in every language.
-        var tab = Tab(term, icon).AtLeast(0).Height(62).Pad(8, 4).Gap(-2).FillWidth();
+        var tab = Tab(term, icon).AtLeast(0).Height(60).Pad(8, 4).Gap(-2).FillWidth();
         Box.Of(tab.Node).Flow = Flow.Column;
         tab.Label!.FontSize = 17;
         return tab;
