@@ -1,4 +1,5 @@
 using System.Reflection;
+using System.Runtime;
 using System.Runtime.CompilerServices;
 using Duskmarch.Engine;
 using Duskmarch.Game.Hosting;
@@ -20,6 +21,8 @@ internal static class Groundwork
         Task.Factory.StartNew(
             () =>
             {
+                // Start-up is over, and the next one should not compile all this as well.
+                ProfileOptimization.StartProfile(null);
                 Compile(typeof(GameLoop).Assembly);
                 Compile(typeof(DuskmarchGame).Assembly);
                 BattleContent.ReadRigs(content);

@@ -18,6 +18,7 @@ internal static class Launcher
     /// <summary>Returns the exit code.</summary>
     public static int Run(LaunchOptions options)
     {
+        NativeHeap.KeepSmall();
         CompileAhead(options.CacheFolder);
         var content = ContentStore.Shipped;
         TitleContent.ReadAhead(content);

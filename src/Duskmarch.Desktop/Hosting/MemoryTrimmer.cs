@@ -16,8 +16,6 @@ internal sealed class MemoryTrimmer
     private long _allocatedAtTrim;
     private long _allocatedAtLook;
 
-    public MemoryTrimmer() => NativeHeap.ReturnLargeBlocks();
-
     public void Watch(long frame)
     {
         if (frame % FramesBetweenLooks != 0)

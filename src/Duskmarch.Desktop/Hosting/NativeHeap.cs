@@ -10,19 +10,22 @@ internal static unsafe class NativeHeap
 {
     private const int MappingThresholdOption = -3;
     private const int TrimThresholdOption = -1;
+    private const int MostArenasOption = -8;
+    private const int MostArenas = 2;
     private const int LargeBlockBytes = 512 << 10;
 
     // A software driver frees and takes several megabytes in every frame, and fetching those anew is slow.
     private const int KeptFreeBytes = 16 << 20;
 
-    /// <summary>From now on a large block goes back to the system as soon as it is freed.</summary>
-    public static void ReturnLargeBlocks()
+    /// <summary>Has large blocks returned as they are freed, and threads share their free memory. Call it before starting any.</summary>
+    public static void KeepSmall()
     {
         var setOption = (delegate* unmanaged<int, int, int>)Find("mallopt");
         if (setOption == null)
             return;
         setOption(MappingThresholdOption, LargeBlockBytes);
         setOption(TrimThresholdOption, KeptFreeBytes);
+        setOption(MostArenasOption, MostArenas);
     }
 
     public static void Trim()

@@ -31,6 +31,7 @@ internal sealed class Sitting : IDisposable
 
     public Sitting()
     {
+        NativeHeap.KeepSmall();
         SDL3.SDL_SetHint(SDL3.SDL_HINT_VIDEO_DRIVER, "offscreen");
         SDL3.SDL_SetHint(SDL3.SDL_HINT_AUDIO_DRIVER, "dummy");
         var log = NullLogger.Instance;
