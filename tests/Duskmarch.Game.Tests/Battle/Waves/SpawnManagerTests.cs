@@ -124,6 +124,26 @@ public sealed class SpawnManagerTests
     }
 
     [Fact]
+    public void AnEnemyThatDiesWhileWatchedIsNotCountedAgainInItsNextLife()
+    {
+        using var game = Fight(Turn(Row(Goblin, 2)));
+        game.Run(4);
+        var (watched, other) = (game.Enemies[0], game.Enemies[1]);
+        game.Enemies.ForEach(enemy => enemy.cantMove = true);
+        watched.rib.Teleport(new Vector2(StageTemplate.RightWall + 6, Ground.Height));
+        game.Run(3);
+        Dismiss(game, 1);
+
+        var reused = GameManager.Ins.enemyPrefab.GetEnemy(Goblin)!.Spawn<EnemyControl>(new(other.Node.X, 0));
+        reused.cantMove = true;
+        game.Run(8);
+
+        Assert.Same(watched, reused);
+        Assert.Equal((GameState.playing, 1, 1), (game.State, game.Director.countEnemy, game.Hero.countEnemy));
+        Assert.False(reused.isDead);
+    }
+
+    [Fact]
     public void StatsGrowByTheirPercentageWithEachLevel()
     {
         Assert.Equal(108, GameManager.GetDamage(1, 100), 0.001);
