@@ -52,6 +52,31 @@ public sealed class HeroDamageTests : Sparring
     }
 
     [Fact]
+    public void AHeroRevivedAfterFallingInALandingStrikeCanJumpAndAttackAgain()
+    {
+        var enemy = Game.PlaceDummy(-3);
+        var offer = CanvasGamePlay.Ins.popupControl.goMoreLive;
+        Game.Tap(Key.K);
+        Game.Run(0.2);
+        Game.Tap(Key.J);
+        Game.RunUntil(() => Hero.isJumpDownAtk, 2);
+        Strike(Hero, enemy, Hero.hp);
+        Game.RunUntil(() => offer.IsActive, 3.2);
+
+        offer.Hide();
+        App.Clock.Scale = 1;
+        Hero.MoreLive(0.5f);
+        Game.Tap(Key.K);
+        Game.Run(0.1);
+        Assert.False(Hero.grounded);
+        Game.RunUntil(() => Hero.grounded && Hero.currentAnimation == Hero.aniNormal, 3);
+
+        Game.Tap(Key.J);
+        Game.Run(0.1);
+        Assert.Equal(Hero.atk[0], Hero.currentAnimation);
+    }
+
+    [Fact]
     public void ASecondSlowStartsTheTimeAfresh()
     {
         var slowing = new DamageAttack
