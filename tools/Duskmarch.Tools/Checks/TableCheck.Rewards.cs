@@ -27,6 +27,7 @@ internal sealed partial class TableCheck
         {
             var where = In(AchievementData.Table, row.typeQuest);
             Require(table.Find(row.typeQuest) == row, where, "is listed twice");
+            Require(row.typeQuest != TypeQuest.getOutMyWay1, where, "counts something that nothing posts");
             Require(row.listDetail.Count is > 0 and <= Achievement.MostTiers, where, "needs one to five tiers");
             Require(RisesFromZero(row.listDetail.Select(tier => (float)tier.max)), where, "max must rise");
             RequirePictures(where, row.icon);

@@ -68,10 +68,11 @@ public sealed partial class ManagerAds : Singleton<ManagerAds>
         _fallback.Initialize(_settings.ID_FALLBACK_ADS);
     }
 
+    // An address that is missing, or that a typing slip has left without its scheme, opens nothing.
     private static void OpenPage(string address, string id)
     {
-        if (address.Length > 0)
-            App.Device.OpenAddress(new Uri(address + id));
+        if (address.Length > 0 && Uri.TryCreate(address + id, UriKind.Absolute, out var page))
+            App.Device.OpenAddress(page);
         else
             CanvasMenu.Current?.LogMessage("The store page is not available.");
     }

@@ -88,8 +88,10 @@ public sealed class LuckySpinTests : MenuVisit
         Assert.True(slots.Sum(slot => Owned(slot, item)) > before);
     }
 
-    [Fact]
-    public void LaterFreeSpinsTakeAWaitAndAVideoUntilTheDayIsUsedUp()
+    [Theory]
+    [InlineData(24)]
+    [InlineData(-24)]
+    public void LaterFreeSpinsTakeAWaitAndAVideoUntilTheDayIsUsedUp(int hoursToAnotherDay)
     {
         var wheel = Open(0);
         Game.Click(wheel.btnFree);
@@ -115,7 +117,7 @@ public sealed class LuckySpinTests : MenuVisit
         Game.Click(Launcher.btnSpin[1]);
         Assert.True(Screen.wheels[1].btnFree.IsInteractable);
 
-        ComeBackAfter(hours: 24);
+        ComeBackAfter(hoursToAnotherDay);
         wheel = Open(0);
         Assert.Equal((true, false), (wheel.btnFree.IsInteractable, wheel.videoMark.IsActive));
     }

@@ -34,6 +34,7 @@ public sealed class RatePromptTests
 
     [Theory]
     [InlineData("", null)]
+    [InlineData("store.example/games/", null)]
     [InlineData("https://store.example/games/", "https://store.example/games/Duskmarch")]
     public void Rating_opens_the_configured_page_and_ends_the_asking(string address, string? opened)
     {
