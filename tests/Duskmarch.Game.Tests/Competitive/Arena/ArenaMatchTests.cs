@@ -66,6 +66,23 @@ public sealed class ArenaMatchTests : ArenaTest
         Assert.Equal("479/1000", Lobby.txtExp.Text);
     }
 
+    [Fact]
+    public void The_first_blow_decides_and_neither_a_late_one_nor_the_clock_brings_a_second_result()
+    {
+        Join("Ash");
+        Fight();
+        Opponent.TakeDamage(new DamageAttack { damage = 100 * Opponent.hp, canHurt = true });
+        Game.Run(0.5);
+        Game.Hero.TakeDamage(new DamageAttack { damage = 100 * Game.Hero.hp, canHurt = true });
+        GameManager.Ins.uiGamePlay.timerArena = 0;
+        Game.RunUntil(() => Panels.win.IsRunning || Panels.gameover.IsRunning);
+        Game.Run(6);
+        Game.AwaitServer();
+
+        Assert.Equal((true, false), (Panels.win.IsRunning, Panels.gameover.IsRunning));
+        Assert.Equal((25, true), (ServerElo, History.Single().isWin));
+    }
+
     [Theory]
     [InlineData(true, "Elo: +26", 76)]
     [InlineData(false, "Elo: -35", 15)]
