@@ -40,11 +40,16 @@ public sealed class ActionWhenStart : Component
         return true;
     }
 
+    // A dropped item's id may be handed out again, so no hero may go on wearing it.
     private static void DropUnknownItems()
     {
         var bag = DataItem2.Load();
-        if (bag.listData.RemoveAll(owned => DataControl.Ins.dataItem.FindItem(owned) is null) > 0)
-            bag.Save();
+        var unknown = bag.listData.FindAll(owned => DataControl.Ins.dataItem.FindItem(owned) is null);
+        if (unknown.Count == 0)
+            return;
+        bag.listData.RemoveAll(unknown.Contains);
+        bag.Save();
+        unknown.ForEach(item => Armoury.TakeFromHeroes(item.id));
     }
 
     private void OfferStarterPack()

@@ -42,4 +42,26 @@ public sealed class ActionWhenStartTests
             (App.Settings.GetInt(Config.CURRENT_INVESTMENT_DAY), Wallet.Balance(Currency.Gem) - before)
         );
     }
+
+    [Fact]
+    public void An_item_the_catalogue_lost_leaves_every_hero_before_its_id_is_given_again()
+    {
+        using var game = HeadlessGame.StartOnMap();
+        var bag = DataItem2.Load();
+        bag.Add(id2: 999, TypeItem.WeaponHammer, TypeItemDetail.Normal, level: 1, star: 0);
+        bag.Save();
+        var lost = bag.listData[^1].id;
+        var other = DataControl.Ins.LoadDataHero(HeroType.Player2);
+        other.LoadRecord().SetSlot(HeroInfo2.WeaponSlot, true, lost);
+        other.SaveRecord();
+
+        game.LoadScene(Config.SCENE_MENU);
+        bag = DataItem2.Load();
+        var hammer = DataControl.Ins.dataItem.list.First(item => item.typeItem == TypeItem.WeaponHammer);
+        bag.Add(hammer.id, TypeItem.WeaponHammer, TypeItemDetail.Normal, level: 1, star: 0);
+        bag.Save();
+
+        Assert.Equal(lost, bag.listData[^1].id);
+        Assert.False(other.LoadRecord().slotItems[HeroInfo2.WeaponSlot].isSet);
+    }
 }
