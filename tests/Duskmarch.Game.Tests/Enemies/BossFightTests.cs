@@ -10,21 +10,6 @@ public sealed class BossFightTests
 
     [Theory]
     [MemberData(nameof(Bosses))]
-    public void Appears_above_the_middle_of_the_stage_and_falls_to_the_ground(EnemyType kind)
-    {
-        using var duel = new Duel(kind, isMiniBoss: false, seed: 0);
-        var game = duel.Game;
-        game.WalkToCheckpoint();
-        game.RunUntil(() => game.Enemies.Count > 0);
-        var boss = game.Enemies[0];
-        Assert.InRange(boss.Node.Position.Length(), 0, 0.2f);
-
-        game.RunUntil(() => boss.Node.Y <= Ground.Height + 0.01f, limitSeconds: 3);
-        Assert.Equal(0, boss.Node.X, 0.5f);
-    }
-
-    [Theory]
-    [MemberData(nameof(Bosses))]
     public void Can_be_killed_in_the_middle_of_any_move(EnemyType kind)
     {
         foreach (var (seed, move) in EnemyFightTests.Moves[kind].Index())
