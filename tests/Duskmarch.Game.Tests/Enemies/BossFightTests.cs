@@ -44,6 +44,32 @@ public sealed class BossFightTests
 
     [Theory]
     [MemberData(nameof(Bosses))]
+    public void Comes_back_whole_after_a_restart_from_the_pause_panel_in_any_move(EnemyType kind)
+    {
+        using var duel = new Duel(kind, isMiniBoss: false, seed: 1);
+        var game = duel.Game;
+        foreach (var move in EnemyFightTests.Moves[kind])
+        {
+            duel.Begin();
+            InterruptDuring(duel, move);
+            game.Tap(Key.Escape);
+            game.Click("Pause/Restart");
+            game.WaitForEntrance();
+
+            Assert.Equal(1, App.Clock.Scale);
+            Assert.Empty(game.Enemies);
+            Assert.Equal(0, game.Director.countEnemy);
+        }
+
+        duel.Begin();
+        var boss = Assert.Single(game.Enemies);
+        Assert.Equal((boss.hp, false, false), (boss.currentHP, boss.isHide, boss.isReflect));
+        duel.Watch(60, () => game.Enemies.ForEach(Duel.Smite));
+        duel.AssertWonCleanly();
+    }
+
+    [Theory]
+    [MemberData(nameof(Bosses))]
     public void Can_be_killed_by_its_own_reflected_blows(EnemyType kind)
     {
         using var duel = new Duel(kind, isMiniBoss: false, seed: 0);

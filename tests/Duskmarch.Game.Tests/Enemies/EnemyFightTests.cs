@@ -40,6 +40,14 @@ public sealed class EnemyFightTests
             .. EnemyTable.Rows.Where(row => row.typeEnemy < EnemyType.boss1).Select(row => (row.typeEnemy, true)),
         ];
 
+    /// <summary>The kinds that are not bosses, plain and as mini bosses.</summary>
+    public static TheoryData<EnemyType, bool> Fighters =>
+        [
+            .. EnemyTable
+                .Rows.Where(row => row.typeEnemy < EnemyType.boss1)
+                .SelectMany(row => new[] { (row.typeEnemy, false), (row.typeEnemy, true) }),
+        ];
+
     [Theory]
     [MemberData(nameof(Kinds))]
     public void Uses_its_moves_hurts_the_hero_and_is_beaten_after_a_replay(EnemyType kind, bool isMiniBoss)
@@ -79,6 +87,19 @@ public sealed class EnemyFightTests
             duel.Watch(60, () => duel.Game.Enemies.ForEach(Duel.Smite));
             duel.AssertWonCleanly();
         }
+    }
+
+    // A kind whose blows come from shots, clouds or bombs must still take its own reflected hits, and count them once.
+    [Theory]
+    [MemberData(nameof(Fighters))]
+    public void Can_be_killed_by_its_own_reflected_blows(EnemyType kind, bool isMiniBoss)
+    {
+        using var duel = new Duel(kind, isMiniBoss, seed: (int)kind);
+        duel.Begin();
+        duel.Game.Hero.isReflect = true;
+
+        duel.Watch(300, () => duel.Game.Enemies.ForEach(enemy => enemy.currentHP = MathF.Min(enemy.currentHP, 1)));
+        duel.AssertWonCleanly();
     }
 
     [Fact]

@@ -1,6 +1,7 @@
 using Duskmarch.Game.Battle;
 using Duskmarch.Game.Battle.Stage;
 using Duskmarch.Game.Combat.Damage;
+using Duskmarch.Game.Enemies;
 using Duskmarch.Game.Enemies.Base;
 using Duskmarch.Game.Enemies.Catalogue;
 
@@ -148,6 +149,17 @@ public sealed class EnemyRulesTests : IDisposable
 
         Assert.InRange(thornback.Node.X, wall, wall + 1);
         Assert.Equal(GameManager.GetDamage(1, thornback.attackSkill), _game.Hero.hp - _game.Hero.currentHP, 0.01);
+    }
+
+    // The event would stop the roll or the leap where it is, and leave the move waiting for good for its end.
+    [Theory]
+    [InlineData(EnemyType.enemy4, new[] { "launch", "roll" })]
+    [InlineData(EnemyType.boss2, new[] { "leap" })]
+    public void A_roll_and_a_leap_carry_no_event_that_ends_their_move(EnemyType kind, string[] moves)
+    {
+        var enemy = EnemyTable.Rows.First(row => row.typeEnemy == kind).prefab.Build().Require<EnemyControl>();
+        foreach (var move in moves)
+            Assert.DoesNotContain(enemy.eventMoveEnd, enemy.ani.Data.Animations[move].Events.Select(cue => cue.Name));
     }
 
     private static void Kill(EnemyControl enemy) => enemy.TakeDamage(new DamageAttack { damage = enemy.hp });

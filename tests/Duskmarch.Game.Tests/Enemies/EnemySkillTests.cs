@@ -45,6 +45,7 @@ public sealed class EnemySkillTests : IDisposable
     [Theory]
     [InlineData(EnemyType.enemy8, "slam")]
     [InlineData(EnemyType.enemy9, "dart")]
+    [InlineData(EnemyType.enemy12, "atk")]
     [InlineData(EnemyType.enemy12, "club")]
     [InlineData(EnemyType.enemy13, "atk")]
     public void Death_in_the_middle_of_a_move_closes_every_hitbox(EnemyType kind, string move)
