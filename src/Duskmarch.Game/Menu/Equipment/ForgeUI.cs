@@ -26,7 +26,10 @@ public sealed class ForgeUI : PopupBase
     public ForgeAnvil result = null!;
 
     private BagItem bagItem = null!;
+
+    // The run that has been paid for and whose outcome is not saved yet, and that outcome once it has been rolled.
     private Forging? _unsettled;
+    private bool? _isWon;
 
     public bool isForging { get; private set; }
 
@@ -54,16 +57,17 @@ public sealed class ForgeUI : PopupBase
         btnClose.OnPress(Close);
     }
 
-    // Quitting in mid-run must not swallow the payment.
+    // Neither quitting in mid-run nor a full disk may swallow the payment.
     protected override void OnDisable()
     {
         base.OnDisable();
-        if (!isForging)
-            return;
-        if (_unsettled is not null)
-            Settle();
-        EndRun();
+        TrySettle();
+        if (isForging)
+            EndRun();
     }
+
+    // Closed with an outcome still owed, the dialog tries once more when the menu ends.
+    protected override void OnDestroy() => TrySettle();
 
     private void CheckMax(bool max)
     {
@@ -90,49 +94,80 @@ public sealed class ForgeUI : PopupBase
 
     private void OnForge()
     {
-        if (isForging || Forging.For(bagItem.id) is not { } forging || !forging.TryPay())
+        if (isForging)
             return;
-        _unsettled = forging;
+        // An outcome that could not be saved is saved, and shown, before anything more is paid.
+        if (_unsettled is not null)
+        {
+            if (TrySettle())
+                ShowOutcome();
+            return;
+        }
+        if (Forging.For(bagItem.id) is not { } forging || !forging.TryPay())
+            return;
+        (_unsettled, _isWon) = (forging, null);
         CanvasMenu.Ins.SetTextCoin();
         Run(IForge(forging));
     }
 
     private IEnumerator<Wait> IForge(Forging forging)
     {
+        var (starWon, sockets) = (bagItem.star + 1, Forging.MostStars(bagItem.typeItemDetail));
         isForging = QuitGame.isLock = true;
-        SoundManager.Ins.PlayClip(TypeClip.forge, loop: true);
-        result.Begin(bagItem.itemInfo.icon);
-        yield return Wait.Seconds(ForgeSeconds);
-
-        if (Settle())
+        try
         {
-            SoundManager.Ins.PlayClip(TypeClip.forgeSuccess);
-            SoundManager.Ins.PlayClip(TypeClip.upgradeSuccess);
-            equipStatic.ShowGearChange();
-            result.ShowSuccess(bagItem.star, Forging.MostStars(bagItem.typeItemDetail));
-        }
-        else
-        {
-            SoundManager.Ins.PlayClip(TypeClip.forgeFail);
-            CanvasMenu.Ins.SetTextCoin();
-            result.ShowFailure(Forging.GetStone(forging.Stone));
-        }
-        Show(bagItem);
-        yield return Wait.Seconds(ResultSeconds);
+            SoundManager.Ins.PlayClip(TypeClip.forge, loop: true);
+            result.Begin(bagItem.itemInfo.icon);
+            yield return Wait.Seconds(ForgeSeconds);
 
-        EndRun();
+            SoundManager.Ins.StopClip(TypeClip.forge);
+            TrySettle();
+            if (_isWon == true)
+            {
+                SoundManager.Ins.PlayClip(TypeClip.forgeSuccess);
+                SoundManager.Ins.PlayClip(TypeClip.upgradeSuccess);
+                result.ShowSuccess(starWon, sockets);
+            }
+            else
+            {
+                SoundManager.Ins.PlayClip(TypeClip.forgeFail);
+                result.ShowFailure(Forging.GetStone(forging.Stone));
+            }
+            ShowOutcome();
+            yield return Wait.Seconds(ResultSeconds);
+        }
+        finally
+        {
+            // Whatever fails on the way, the player gets the dialog and the back key again.
+            EndRun();
+        }
     }
 
-    private bool Settle()
+    /// <summary>Saves the outcome of the run that was paid for, if one is owed. A fault keeps it owed, roll and all.</summary>
+    /// <returns>Whether nothing is owed any longer.</returns>
+    private bool TrySettle()
     {
-        var forging = _unsettled!;
+        if (_unsettled is not { } forging)
+            return true;
+        var isWon = _isWon ??= forging.Roll();
+        if (!App.Faults.Guard((forging, isWon), static owed => owed.forging.Grant(owed.isWon)))
+            return false;
         _unsettled = null;
-        SoundManager.Ins.StopClip(TypeClip.forge);
-        return forging.Settle();
+        return true;
+    }
+
+    private void ShowOutcome()
+    {
+        if (_isWon == true)
+            equipStatic.ShowGearChange();
+        else
+            CanvasMenu.Ins.SetTextCoin();
+        Show(bagItem);
     }
 
     private void EndRun()
     {
+        SoundManager.Ins.StopClip(TypeClip.forge);
         result.Node.Hide();
         isForging = QuitGame.isLock = false;
     }

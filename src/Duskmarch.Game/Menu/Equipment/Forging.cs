@@ -43,11 +43,20 @@ public sealed record Forging(int Id, int Coin, int Stone, int Chance)
     /// <returns>Whether the item gained its star.</returns>
     public bool Settle()
     {
-        var isSuccess = Rolls.Between(0, 100) <= Chance;
+        var isSuccess = Roll();
+        Grant(isSuccess);
+        return isSuccess;
+    }
+
+    /// <summary>Whether the attempt wins its star.</summary>
+    public bool Roll() => Rolls.Between(0, 100) <= Chance;
+
+    /// <summary>Saves what a roll decided: the star, or the refund. A write that fails leaves both files as they were.</summary>
+    public void Grant(bool isSuccess)
+    {
         if (isSuccess)
             GridSlotUI.UpdateForge(Id);
         else
             Wallet.TryChange(Currency.Stone, GetStone(Stone));
-        return isSuccess;
     }
 }

@@ -39,6 +39,42 @@ public sealed class ForgeTests
         Assert.False(Forge.Node.IsActive);
     }
 
+    [Theory]
+    [InlineData(100, 1, 38, true)]
+    [InlineData(Never, 0, 41, true)]
+    [InlineData(100, 1, 38, false)]
+    public void A_run_on_a_full_disk_still_ends_and_its_outcome_is_saved_once_there_is_room(
+        int chance,
+        int stars,
+        int stones,
+        bool isRoomMadeBeforeClosing
+    )
+    {
+        var screen = Open(chance);
+        var (game, disk) = (screen.Game, (MemoryDataFolder)App.Data);
+        var (unsaved, saved) = ((9_600, 38, 0), (9_600, stones, stars));
+        screen.Click(Forge.btnForge);
+
+        disk.IsFull = true;
+        for (var frame = 0; frame < 5 / game.FrameLength; frame++)
+            Assert.True(Record.Exception(() => game.Step()) is null or IOException);
+        var (isStuck, onFullDisk) = (Forge.isForging || Forge.result.Node.IsActive || QuitGame.isLock, Wealth());
+        disk.IsFull = !isRoomMadeBeforeClosing;
+        game.Click("SaveFault/Close");
+        Assert.True(Record.Exception(() => game.Tap(Key.Escape)) is null or IOException);
+        var (isClosed, afterClosing) = (!Forge.Node.IsActive, Wealth());
+        disk.IsFull = false;
+        using var restarted = game.Restart();
+
+        Assert.False(isStuck);
+        Assert.True(isClosed);
+        Assert.Equal(unsaved, onFullDisk);
+        Assert.Equal(isRoomMadeBeforeClosing ? saved : unsaved, afterClosing);
+        Assert.Equal(saved, Wealth());
+
+        static (long, long, int) Wealth() => (Coins, Stones, Owned(1).star);
+    }
+
     [Fact]
     public void Only_a_forged_item_offers_the_card_of_its_effect()
     {
