@@ -17,11 +17,28 @@ public sealed class Mixer(Func<double> realTime)
     private readonly Dictionary<AudioClip, int> _playCounts = [];
     private readonly List<AudioClip> _awaitingDevice = [];
     private Voice[] _voices = [];
+    private long _mixedFrames;
 
     internal double Now => realTime();
     private bool HasDevice => _voices.Length > 0;
 
     public AudioChannel CreateChannel() => new(this);
+
+    /// <summary>
+    /// Raised on the device's thread, inside the mix, when a clip's first sample goes into it: for tools that
+    /// compare what was played with what a device wrote.
+    /// </summary>
+    public event Action<VoiceStart>? VoiceSounded;
+
+    /// <summary>How many frames a device has taken from the mix so far.</summary>
+    public long MixedFrames
+    {
+        get
+        {
+            lock (_gate)
+                return _mixedFrames;
+        }
+    }
 
     /// <summary>How often a clip has been started, heard or not.</summary>
     public int PlayCount(AudioClip clip) => _playCounts.GetValueOrDefault(clip);
@@ -51,8 +68,12 @@ public sealed class Mixer(Func<double> realTime)
         lock (_gate)
         {
             foreach (var voice in _voices)
-                voice.AddTo(output);
+            {
+                if (voice.AddTo(output) is { } start && VoiceSounded is { } sounded)
+                    sounded(start with { Frame = _mixedFrames + start.Frame });
+            }
             _limiter.Apply(output);
+            _mixedFrames += output.Length / OutputChannels;
         }
     }
 

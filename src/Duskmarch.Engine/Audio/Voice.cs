@@ -14,6 +14,7 @@ internal sealed class Voice
     private bool _loop;
     private float _gain;
     private float _detachedGain;
+    private bool _isSounding;
 
     public AudioChannel? Channel { get; private set; }
     public bool IsFree => _clip is null;
@@ -21,7 +22,7 @@ internal sealed class Voice
     public void Start(AudioChannel channel, AudioClip clip, float pitch)
     {
         (Channel, _clip, _pitch) = (channel, clip, pitch);
-        (_position, _loop) = (0, channel.IsLooping);
+        (_position, _loop, _isSounding) = (0, channel.IsLooping, false);
         // A loop's first samples carry the ring of its last, so it has to be faded in.
         _gain = _loop ? 0 : channel.Gain;
     }
@@ -36,17 +37,26 @@ internal sealed class Voice
         Channel = null;
     }
 
-    public void AddTo(Span<float> output)
+    /// <summary>Adds the next samples to the mix.</summary>
+    /// <returns>The voice, if this was its first sound, with <see cref="VoiceStart.Frame"/> counted within the mix.</returns>
+    public VoiceStart? AddTo(Span<float> output)
     {
         if (_clip is null)
-            return;
+            return null;
+        VoiceStart? start = null;
         var target = Channel?.Gain ?? _detachedGain;
         if (_clip.ReadySamples is { } samples)
+        {
+            if (!_isSounding)
+                start = new VoiceStart(_clip, 0, _pitch, target, _loop);
+            _isSounding = true;
             Add(samples, _clip.IsStereo ? 2 : 1, target, output);
+        }
         else if (Channel is null)
             _gain = 0;
         if (Channel is null && _gain == 0)
             _clip = null;
+        return start;
     }
 
     private void Add(short[] samples, int width, float target, Span<float> output)

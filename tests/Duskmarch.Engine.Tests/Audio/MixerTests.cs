@@ -66,8 +66,10 @@ public sealed class MixerTests
     }
 
     [Fact]
-    public void AClipThatIsStillBeingSynthesisedHoldsUpNeitherThread()
+    public void AClipThatIsStillBeingSynthesisedHoldsUpNeitherThreadAndIsReportedOnlyOnceItSounds()
     {
+        List<VoiceStart> sounded = [];
+        _mixer.VoiceSounded += sounded.Add;
         using var allowed = new ManualResetEventSlim();
         var slow = new AudioClip("slow", 1, false, () =>
         {
@@ -76,11 +78,16 @@ public sealed class MixerTests
         });
         _mixer.ConnectDevice();
 
-        Play(slow);
+        Play(slow, pitch: 2);
         Assert.Equal(0, Pull(0.1f).Max());
+        Assert.Empty(sounded);
         allowed.Set();
         slow.Render();
         Assert.Equal(Half, Pull(0.1f).Max(), 0.001f);
+        var start = Assert.Single(sounded);
+        const long Tenth = Mixer.SampleRate / 10;
+        Assert.Equal((slow, Tenth, 2f), (start.Clip, start.Frame, start.Pitch));
+        Assert.Equal(2 * Tenth, _mixer.MixedFrames);
     }
 
     private static AudioClip Steady(float seconds)

@@ -29,11 +29,12 @@ internal sealed class Sitting : IDisposable
     private readonly Speaker? _speaker;
     private (long Time, TimeSpan Paused, int ArtWaits) _frameStart;
 
-    public Sitting()
+    /// <param name="audioDriver">SDL's name of the sound driver: "dummy" plays to nobody, "disk" to a file.</param>
+    public Sitting(string audioDriver = "dummy")
     {
         NativeHeap.KeepSmall();
         SDL3.SDL_SetHint(SDL3.SDL_HINT_VIDEO_DRIVER, "offscreen");
-        SDL3.SDL_SetHint(SDL3.SDL_HINT_AUDIO_DRIVER, "dummy");
+        SDL3.SDL_SetHint(SDL3.SDL_HINT_AUDIO_DRIVER, audioDriver);
         var log = NullLogger.Instance;
         var platform = new Platform { Data = new DiskDataFolder(_data.FullName), WallClock = TimeProvider.System };
         _window = new GameWindow(new WindowSettings { VSync = false });
