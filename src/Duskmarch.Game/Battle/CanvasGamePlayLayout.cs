@@ -1,5 +1,6 @@
 using Duskmarch.Game.Combat.Heroes.Player4;
 using Duskmarch.Game.Competitive.Arena;
+using Duskmarch.Game.Menu.DevPanel;
 using Duskmarch.Game.Menu.Loading;
 
 namespace Duskmarch.Game.Battle;
@@ -31,6 +32,7 @@ internal static class CanvasGamePlayLayout
         overlays.popupControl = PopupControlLayout.Add(canvas);
         overlays.rateObj = AskRateLayout.AddTo(canvas);
         AddCover(overlays);
+        FrameRateLayout.AddTo(canvas);
     }
 
     private static void AddCover(CanvasGamePlay overlays)

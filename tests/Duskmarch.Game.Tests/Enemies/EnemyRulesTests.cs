@@ -126,6 +126,28 @@ public sealed class EnemyRulesTests : IDisposable
         Assert.Equal((1, 1, 1), (reused.Node.Scale.X, reused.parentHeal.Scale.X, reused.ani.Color.A));
     }
 
+    [Fact]
+    public void The_hp_bar_reads_from_the_left_however_the_enemy_turns()
+    {
+        var goblin = _game.PlaceEnemy(EnemyType.enemy1, 3);
+        goblin.UpdateBarHeal();
+
+        // Facing the hero, and the two turns of a backward walk, which set the facing flag against the body.
+        foreach (
+            var turn in new Action[]
+            {
+                () => goblin.FlipCharacter(true),
+                goblin.FlipCharacterAsDefault,
+                goblin.FlipEnemy,
+            }
+        )
+        {
+            turn();
+            _game.Step();
+            Assert.True(goblin.parentHeal.WorldMatrix.M11 > 0, "The bar is mirrored.");
+        }
+    }
+
     [Theory]
     [InlineData(1.2f)]
     [InlineData(2.2f)]

@@ -6,7 +6,7 @@ public static class OneShot
     public static Template Of(string name, params ParticleStyle[] particles) => new(name, node =>
         {
             node.AddParticles(particles);
-            node.Add<EffectRecycle>();
+            node.Add<ParticleControl>();
         });
 
     /// <summary>An animation of a rig, with any particles drawn over it.</summary>

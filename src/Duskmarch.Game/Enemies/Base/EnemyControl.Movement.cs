@@ -126,14 +126,6 @@ public abstract partial class EnemyControl
 
     public void FlipCharacterAsDefault() => (Node.LocalRotation, isFlipChar) = (Rotation.None, true);
 
-    public override void FlipCharacter(bool isFlip)
-    {
-        if (isFlip == isFlipChar)
-            return;
-        base.FlipCharacter(isFlip);
-        parentHeal.LocalScale = new Vector2(isFlip ? -1 : 1, 1);
-    }
-
     protected void FaceHero() => FlipCharacter(Node.X <= target.X);
 
     /// <summary>One frame's run at the hero.</summary>

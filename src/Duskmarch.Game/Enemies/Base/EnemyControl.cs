@@ -123,7 +123,6 @@ public abstract partial class EnemyControl : BaseCharacterController
         bonusAttack = 0;
         base.OnEnable();
         Node.Layer = isBoss ? Layers.Boss : Layers.Enemy;
-        parentHeal.LocalScale = Vector2.One;
         effectStun?.Hide();
         ResetDisplay();
     }

@@ -23,7 +23,9 @@ public static class EnemyParts
         var top = bodySize.Y;
         enemy.posBlood = node.AddAnchor("Wound", 0, top * WoundHeight);
         enemy.posShowLostHp = node.AddAnchor("Numbers", 0, top + NumberClearance);
+        // The bar drains towards its left end whichever way the enemy faces or is turned.
         enemy.parentHeal = node.AddAnchor("HpBar", 0, top + BarClearance);
+        enemy.parentHeal.Add<RotateLocal>();
         enemy.parentHeal.AddPicture($"{barArt}/barFrame", SortingLayers.Texts);
         enemy.barHeal = enemy.parentHeal.AddPicture($"{barArt}/barFill", SortingLayers.Texts);
         if (!enemy.isBoss)

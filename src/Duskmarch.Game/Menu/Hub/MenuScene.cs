@@ -58,5 +58,6 @@ public static class MenuScene
         hub.loading = LoadingLayout.AddCover(notices, continues: false);
         hub.story = LoadingLayout.AddStory(notices, continues: false);
         hub.story.Add<IntroStory>();
+        FrameRateLayout.AddTo(notices);
     }
 }

@@ -9,7 +9,7 @@ public sealed class DeveloperPanelTests
     {
         using var game = HeadlessGame.StartOnMap();
 
-        Assert.DoesNotContain(game.Root.Tree(), node => node.Name.StartsWith("Developer"));
+        Assert.DoesNotContain(game.Root.Tree(), node => node.Name.StartsWith("Developer") || node.Name == "FrameRate");
     }
 
     [Fact]
@@ -41,6 +41,20 @@ public sealed class DeveloperPanelTests
         game.WaitForEntrance();
 
         Assert.Equal((HeroType.Player2, 1), (game.Hero.heroType, App.Settings.GetInt("DataHeroEquip", 1)));
+    }
+
+    [Fact]
+    public void The_frame_rate_shows_over_the_menu_and_the_battle()
+    {
+        using var game = OpenPanel();
+        game.Run(1);
+        Assert.Equal("FPS: 60", game.TextOf("Notices/FrameRate"));
+
+        game.Click("DeveloperPanel/Quick battle");
+        game.Click("SelectHero/Player1");
+        game.RunUntil(() => game.SceneName == Config.SCENE_GAMEPLAY);
+        game.Run(1);
+        Assert.Equal("FPS: 60", game.TextOf("CanvasGamePlay/FrameRate"));
     }
 
     private static HeadlessGame OpenPanel()
