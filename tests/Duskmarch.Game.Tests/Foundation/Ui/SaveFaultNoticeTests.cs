@@ -8,7 +8,11 @@ public sealed class SaveFaultNoticeTests
     [InlineData("DataCoin.json")]
     [InlineData("DataMap.json")]
     [InlineData("DataItem.json")]
+    [InlineData("DataHero1.json")]
+    [InlineData("DataHero2.json")]
+    [InlineData("DataHero3.json")]
     [InlineData("DataHero4.json")]
+    [InlineData("DataHero5.json")]
     public void A_damaged_save_stops_the_start_with_a_message_that_names_it(string file)
     {
         using var host = new HeadlessHost();
