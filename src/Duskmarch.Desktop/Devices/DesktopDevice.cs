@@ -17,15 +17,7 @@ internal sealed class DesktopDevice(IDataFolder data, ILogger log) : IDevice
     public string Version => LaunchOptions.Version;
 
     /// <summary>Drawn at random once, so that it says nothing about the machine.</summary>
-    public string Id
-    {
-        get
-        {
-            if (!data.Exists(IdFile))
-                data.WriteText(IdFile, Guid.NewGuid().ToString("N"));
-            return data.ReadText(IdFile).Trim();
-        }
-    }
+    public string Id => field ??= KeptId();
 
     /// <summary>Set when the game server runs on this machine, where it is in reach without any network.</summary>
     public bool HasLocalServer { get; init; }
@@ -52,4 +44,21 @@ internal sealed class DesktopDevice(IDataFolder data, ILogger log) : IDevice
     public byte[] EncodePng(BitmapPicture picture) => Png.Encode(picture);
 
     public BitmapPicture? DecodePicture(string name, byte[] bytes) => Png.Decode(name, bytes);
+
+    private string KeptId()
+    {
+        if (data.Exists(IdFile))
+            return data.ReadText(IdFile).Trim();
+        var id = Guid.NewGuid().ToString("N");
+        try
+        {
+            data.WriteText(IdFile, id);
+        }
+        catch (Exception error) when (error is IOException or UnauthorizedAccessException)
+        {
+            // A full disk is told of by the saves. This run keeps the id; the next start draws another.
+            log.LogWarning("The device's id is not kept: {Reason}", error.Message);
+        }
+        return id;
+    }
 }

@@ -4,6 +4,7 @@ using Duskmarch.Desktop.Windowing;
 using Duskmarch.Engine;
 using Duskmarch.Engine.Input;
 using Duskmarch.Engine.Scenes;
+using Duskmarch.Engine.Storage;
 using Duskmarch.Game.Foundation.Save;
 using Duskmarch.Game.Foundation.Util;
 using Microsoft.Extensions.Logging;
@@ -63,12 +64,13 @@ internal sealed class WindowHost(GameLoop loop, GameWindow window, Screen screen
         App.Log.LogInformation("Scene {Scene} shown at {Time} ms", _shownScene.Name, sinceStart);
     }
 
-    private void NoteFault(Exception fault)
+    private void NoteFault(Exception fault, object? subject)
     {
         var isFatal = fault switch
         {
-            // The game has a dialog of its own for these.
+            // The game has a dialog of its own for these, and settings that were not written stop no scene.
             SaveFileException => false,
+            _ when subject is SettingsStore => false,
             // A bad file met while a scene loads leaves it half built, with no way out.
             ContentException => loop.Clock.Frame <= StartUpFrames || _shownScene != loop.Scenes.Current,
             _ => loop.Scenes.Current.Name == Config.SCENE_START,

@@ -14,7 +14,7 @@ public partial class HeadlessHost : IDisposable
     public HeadlessHost(Platform? platform = null)
     {
         Loop = new GameLoop(platform ?? new Platform());
-        Loop.Faults.Reported += _faults.Add;
+        Loop.Faults.Reported += (fault, _) => _faults.Add(fault);
     }
 
     /// <summary>Raised after each frame, for a tool that shows them all.</summary>

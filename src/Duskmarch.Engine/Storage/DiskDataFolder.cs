@@ -16,12 +16,22 @@ public sealed class DiskDataFolder(string path) : IDataFolder
     public void Write(string name, byte[] bytes)
     {
         var temporary = PathOf(name) + ".tmp";
-        using (var file = new FileStream(temporary, FileMode.Create, FileAccess.Write))
+        try
         {
-            file.Write(bytes);
-            file.Flush(flushToDisk: true);
+            using (var file = new FileStream(temporary, FileMode.Create, FileAccess.Write))
+            {
+                file.Write(bytes);
+                file.Flush(flushToDisk: true);
+            }
+            File.Move(temporary, PathOf(name), overwrite: true);
         }
-        File.Move(temporary, PathOf(name), overwrite: true);
+        catch
+        {
+            // On a full disk, what was written of it holds room that the next save needs.
+            if (File.Exists(temporary))
+                File.Delete(temporary);
+            throw;
+        }
     }
 
     public void Delete(string name) => File.Delete(PathOf(name));

@@ -6,13 +6,7 @@ public static class UiTweens
     extension(Image image)
     {
         public Tween FadeTo(float alpha, float duration) =>
-            Tween.Value(
-                image,
-                () => image.Color.A,
-                value => image.Color = image.Color.WithAlpha(value),
-                alpha,
-                duration
-            );
+            Fade(image, () => image.Color, value => image.Color = value, alpha, duration);
 
         public Tween ColorTo(Color color, float duration) =>
             Blend(image, () => image.Color, value => image.Color = value, color, duration);
@@ -24,13 +18,7 @@ public static class UiTweens
     extension(Label label)
     {
         public Tween FadeTo(float alpha, float duration) =>
-            Tween.Value(
-                label,
-                () => label.Color.A,
-                value => label.Color = label.Color.WithAlpha(value),
-                alpha,
-                duration
-            );
+            Fade(label, () => label.Color, value => label.Color = value, alpha, duration);
 
         public Tween ColorTo(Color color, float duration) =>
             Blend(label, () => label.Color, value => label.Color = value, color, duration);
@@ -41,6 +29,9 @@ public static class UiTweens
         public Tween FadeTo(float alpha, float duration) =>
             Tween.Value(group, () => group.Alpha, value => group.Alpha = value, alpha, duration);
     }
+
+    private static Tween Fade(Component target, Func<Color> get, Action<Color> set, float alpha, float duration) =>
+        Tween.Value(target, () => get().A, value => set(get().WithAlpha(value)), alpha, duration);
 
     private static Tween Blend(Component target, Func<Color> get, Action<Color> set, Color to, float duration) =>
         Tween.Start(target, duration, () =>

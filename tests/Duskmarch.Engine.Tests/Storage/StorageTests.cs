@@ -67,5 +67,14 @@ public sealed class StorageTests : IDisposable
     }
 
     [Fact]
+    public void AWriteThatFailsAtTheEndLeavesNoHalfOfItBehind()
+    {
+        _temporary.CreateSubdirectory("save");
+
+        Assert.ThrowsAny<SystemException>(() => _folder.WriteText("save", "new"));
+        Assert.Equal(["save"], _temporary.GetFileSystemInfos().Select(entry => entry.Name));
+    }
+
+    [Fact]
     public void ANameCannotLeaveTheFolder() => Assert.Throws<ArgumentException>(() => _folder.WriteText("../save", ""));
 }

@@ -17,7 +17,7 @@ public sealed class SaveFaultNotice : Singleton<SaveFaultNotice>
 
     protected override void OnInstall()
     {
-        App.Faults.Reported += OnFault;
+        App.Faults.Reported += (error, _) => OnFault(error);
         App.Settings.WritesFailing += error => Show(SaveFileException.NotWritten(SettingsStore.FileName, error));
         btnClose.OnPress(dialog.Hide);
         btnQuit.OnPress(App.Quit);

@@ -39,6 +39,7 @@ public static partial class MyUtils
 
     /// <summary>Reads a file that the game can do without. A damaged one is set aside, and the record starts empty.</summary>
     /// <param name="parse">Gives null for a text that is no such record.</param>
+    /// <exception cref="SaveFileException">The file is damaged and cannot be set aside; it is left as it is.</exception>
     public static T LoadOrSetAside<T>(string nameFile, Func<string, T?> parse)
         where T : class
     {
@@ -46,7 +47,15 @@ public static partial class MyUtils
         {
             if (parse(App.Data.ReadText(nameFile)) is { } record)
                 return record;
-            var aside = App.Data.SetAside(nameFile);
+            string aside;
+            try
+            {
+                aside = App.Data.SetAside(nameFile);
+            }
+            catch (Exception error) when (IsDiskFault(error))
+            {
+                throw SaveFileException.Damaged(nameFile, error);
+            }
             MyDebug.LogWarning($"{nameFile} is damaged and was set aside as {aside}.");
             SaveFaultNotice.Current?.ShowSetAside(nameFile, aside);
         }

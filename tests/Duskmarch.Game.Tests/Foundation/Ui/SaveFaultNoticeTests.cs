@@ -1,4 +1,5 @@
 using Duskmarch.Game.Competitive.Arena;
+using Duskmarch.Game.Online.Mail;
 
 namespace Duskmarch.Game.Tests.Foundation.Ui;
 
@@ -8,7 +9,11 @@ public sealed class SaveFaultNoticeTests
     [InlineData("DataCoin.json")]
     [InlineData("DataMap.json")]
     [InlineData("DataItem.json")]
+    [InlineData("DataHero1.json")]
+    [InlineData("DataHero2.json")]
+    [InlineData("DataHero3.json")]
     [InlineData("DataHero4.json")]
+    [InlineData("DataHero5.json")]
     public void A_damaged_save_stops_the_start_with_a_message_that_names_it(string file)
     {
         using var host = new HeadlessHost();
@@ -55,6 +60,24 @@ public sealed class SaveFaultNoticeTests
 
         Assert.Contains(game.Texts, text => text.Contains($"{file} was damaged"));
         Assert.Equal(("{\"cut", 777), (App.Data.ReadText($"{file}.damaged-1"), DataCoin.Load().coin));
+        game.Click("SaveFault/Close");
+    }
+
+    [Theory]
+    [InlineData(Config.DATA_MAIL)]
+    [InlineData(Config.DATA_FILE_HISTORY)]
+    public void A_damaged_file_that_there_is_no_room_to_set_aside_is_named_and_left_as_it_is(string file)
+    {
+        using var game = HeadlessGame.StartOnMap();
+        App.Data.WriteText(file, "{\"cut");
+        ((MemoryDataFolder)App.Data).IsFull = true;
+        Action read = file == Config.DATA_MAIL ? () => Mailbox.NewestFirst() : () => ArenaHistoryDataInfos.Load();
+        MapControl.Ins.Delay(0, read);
+
+        Assert.Throws<SaveFileException>(() => game.Step());
+
+        Assert.Contains(game.Texts, text => text.Contains($"{file} is damaged"));
+        Assert.Equal("{\"cut", App.Data.ReadText(file));
         game.Click("SaveFault/Close");
     }
 

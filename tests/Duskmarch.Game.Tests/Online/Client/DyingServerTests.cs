@@ -25,8 +25,13 @@ public sealed class DyingServerTests : ArenaTest
 
         AwaitMessage("Disconnect Server");
         Assert.Equal(
-            (777, true, false),
-            (DataCoin.Load().coin, ServerManager.Instance.IsLogin, CloudSave.IsRestoreData)
+            (777, true, false, false),
+            (
+                DataCoin.Load().coin,
+                ServerManager.Instance.IsLogin,
+                CloudSave.IsRestoreData,
+                Game.Find("UIServer/Waiting").IsActiveInScene
+            )
         );
     }
 
