@@ -4,6 +4,9 @@ namespace Duskmarch.Game.Battle.FirstPlay;
 
 internal static class IntroUILayout
 {
+    /// <summary>The width of the map's columns of buttons at either side, which no card may hide.</summary>
+    private const float SideColumn = 100;
+
     public static IntroUI Build(Node node, SelectLevel map)
     {
         var ui = node.Add<IntroUI>();
@@ -18,6 +21,9 @@ internal static class IntroUILayout
         );
         ui.btnClose = PlainButton("Skip", Icons.Close).Small().At(Anchor.TopRight, -130, -100).In(node);
         AddErrands(map);
+        var lights = node.GetAllInChildren<Spotlight>().Concat(map.introUpgradeShop.GetAllInChildren<Spotlight>());
+        foreach (var light in lights)
+            light.SideRoom = SideColumn;
         return ui;
     }
 

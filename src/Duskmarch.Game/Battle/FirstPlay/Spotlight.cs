@@ -13,6 +13,9 @@ public sealed class Spotlight(Node[] targets, Box card, Color dim) : Visual
     /// <summary>Where on the screen the card stays, if it must not be beside the widgets.</summary>
     public Vector2? CardPlace { get; set; }
 
+    /// <summary>How far in from each side a card over or under its widgets stays, clear of any column of buttons there.</summary>
+    public float SideRoom { get; set; }
+
     public override void Draw(DrawList list, in DrawState state)
     {
         var (hole, all) = (Box.Of(Node).LocalBounds, Rect.Around(Vector2.Zero, Canvas.Size * 2));
@@ -51,7 +54,7 @@ public sealed class Spotlight(Node[] targets, Box card, Color dim) : Visual
 
         var isOnRail = Math.Abs(centre.X) > Rail.X && Math.Abs(centre.Y) < Rail.Y;
         var inwards = isOnRail ? new Vector2(-Math.Sign(centre.X), 0) : new Vector2(0, centre.Y > 0 ? -1 : 1);
-        var reach = (Canvas.Size - card.Size) / 2 - new Vector2(CardGap);
+        var reach = (Canvas.Size - card.Size) / 2 - new Vector2(CardGap + (isOnRail ? 0 : SideRoom), CardGap);
         var place = CardPlace ?? centre + inwards * (half + card.Size / 2 + new Vector2(CardGap));
         card.Offset = Vector2.Clamp(place, -reach, reach) - centre;
     }
