@@ -10,6 +10,9 @@ public sealed class AudioClip(string name, float seconds, bool isStereo, Func<sh
     public float Seconds { get; } = seconds;
     public bool IsStereo { get; } = isStereo;
 
+    /// <summary>Samples to a frame: 2 for stereo, 1 for mono.</summary>
+    public int Channels => IsStereo ? 2 : 1;
+
     /// <summary>The samples if they have been made. Never waits, so the audio thread may ask.</summary>
     internal short[]? ReadySamples => _samples.IsValueCreated ? _samples.Value : null;
 

@@ -50,7 +50,7 @@ internal sealed class Voice
             if (!_isSounding)
                 start = new VoiceStart(_clip, 0, _pitch, target, _loop);
             _isSounding = true;
-            Add(samples, _clip.IsStereo ? 2 : 1, target, output);
+            Add(samples, _clip.Channels, target, output);
         }
         else if (Channel is null)
             _gain = 0;

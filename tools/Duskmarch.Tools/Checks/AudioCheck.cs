@@ -37,7 +37,7 @@ internal sealed class AudioCheck : ICheck
     private static bool Clicks(AudioClip clip)
     {
         var samples = clip.Render();
-        var width = clip.IsStereo ? 2 : 1;
+        var width = clip.Channels;
         var frames = samples.Length / width;
         var beside = Enumerable.Range(1, FramesBesideSeam).Max(frame => Math.Max(StepInto(frame), StepInto(-frame)));
         return StepInto(0) > Math.Max(InaudibleStep, 2 * beside);

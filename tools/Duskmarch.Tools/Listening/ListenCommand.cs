@@ -133,7 +133,7 @@ internal sealed class ListenCommand : ICommand
     }
 
     private static long FramesOf(VoiceStart start) =>
-        (long)(start.Clip.Render().Length / (start.Clip.IsStereo ? 2 : 1) / start.Pitch);
+        (long)(start.Clip.Render().Length / start.Clip.Channels / start.Pitch);
 
     private static bool Judge(Recording recording, Voices voices)
     {

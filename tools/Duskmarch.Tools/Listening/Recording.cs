@@ -87,7 +87,7 @@ internal sealed class Recording(float[] samples)
     private static float[] Expected(VoiceStart start)
     {
         var pcm = start.Clip.Render();
-        var width = start.Clip.IsStereo ? 2 : 1;
+        var width = start.Clip.Channels;
         var frames = pcm.Length / width;
         var length = (int)Math.Min(WindowFrames, (frames - 1) / start.Pitch);
         var expected = new float[Math.Max(0, length) * Width];

@@ -1,6 +1,9 @@
 namespace Duskmarch.Game.Menu.Equipment;
 
-/// <summary>One attempt at an item's next star: pay with <see cref="TryPay"/>, then <see cref="Settle"/> once.</summary>
+/// <summary>
+/// One attempt at an item's next star: pay with <see cref="TryPay"/>, then <see cref="Settle"/> once, or
+/// <see cref="Roll"/> and then <see cref="Grant"/> until it is saved.
+/// </summary>
 /// <param name="Chance">In percent.</param>
 public sealed record Forging(int Id, int Coin, int Stone, int Chance)
 {
