@@ -35,7 +35,10 @@ public static class App
     public static ContentStore Content => Loop.Platform.Content;
     public static ArtLibrary Art => Content.Art;
 
-    public static IDataFolder Data => Loop.Platform.Data;
+    /// <summary>The player's folder, through the journal that commits each deed whole.</summary>
+    public static IDataFolder Data => Loop.Deeds;
+
+    public static DeedJournal Deeds => Loop.Deeds;
     public static SettingsStore Settings => Loop.Settings;
 
     /// <summary>What the installation sets: addresses, ids and switches. The player's choices are in <see cref="Settings"/>.</summary>

@@ -6,7 +6,11 @@ namespace Duskmarch.Engine;
 /// <summary>One run of the game. A host posts input, calls <see cref="Step"/> and shows what <see cref="Draw"/> returns.</summary>
 public sealed class GameLoop : IDisposable
 {
+    /// <summary>How long saves that failed wait before they are tried again.</summary>
+    private const double RetrySeconds = 1;
+
     private readonly DrawList _drawList = new();
+    private double _retryAt;
 
     public GameLoop(Platform platform)
     {
@@ -17,7 +21,9 @@ public sealed class GameLoop : IDisposable
         Audio = new Mixer(() => Clock.RealNow);
         Random = new RandomSource(platform.Random);
         Faults = new Faults(platform.Log);
-        Settings = new SettingsStore(platform.Data, platform.Log);
+        Deeds = new DeedJournal(platform.Data, platform.Log);
+        Settings = new SettingsStore(Deeds, platform.Log);
+        Deeds.Attach(Settings);
         Text = new Localiser(platform.Content, Settings);
         Web = new WebClient(platform.Http, platform.Log);
         App.Running = this;
@@ -30,6 +36,7 @@ public sealed class GameLoop : IDisposable
     public GameClock Clock { get; }
     public RandomSource Random { get; }
     public Faults Faults { get; }
+    public DeedJournal Deeds { get; }
     public SettingsStore Settings { get; }
     public Localiser Text { get; }
     public WebClient Web { get; }
@@ -89,7 +96,7 @@ public sealed class GameLoop : IDisposable
 
         Scenes.DestroyDoomed();
         Ui.Arrange();
-        SaveSettings();
+        SaveChanges();
     }
 
     /// <summary>The present frame as data. The list is reused by the next call.</summary>
@@ -106,11 +113,24 @@ public sealed class GameLoop : IDisposable
             return;
         IsQuitting = IsSuspended = true;
         Scenes.Shutdown();
-        Settings.RetryFailedSave();
+        Deeds.RetryUnapplied();
         SaveSettings();
         Web.Dispose();
         App.Running = null;
     }
 
     private void SaveSettings() => Faults.Guard(Settings, static settings => settings.Save());
+
+    /// <summary>Saves what changed in the frame, and now and then tries again what a full disk refused.</summary>
+    private void SaveChanges()
+    {
+        if (Settings.IsFailing || Deeds.IsWaiting)
+        {
+            if (Clock.RealNow < _retryAt)
+                return;
+            _retryAt = Clock.RealNow + RetrySeconds;
+            Deeds.RetryUnapplied();
+        }
+        SaveSettings();
+    }
 }

@@ -1,6 +1,10 @@
 namespace Duskmarch.Engine.Storage;
 
-public sealed class DiskDataFolder(string path) : IDataFolder
+/// <param name="syncFolder">
+/// Makes the folder's own list of names durable after a rename, where the system allows it; null leaves that to the
+/// system.
+/// </param>
+public sealed class DiskDataFolder(string path, Action<string>? syncFolder = null) : IDataFolder
 {
     private readonly string _root = Directory.CreateDirectory(path).FullName;
 
@@ -32,6 +36,7 @@ public sealed class DiskDataFolder(string path) : IDataFolder
                 File.Delete(temporary);
             throw;
         }
+        syncFolder?.Invoke(_root);
     }
 
     public void Delete(string name) => File.Delete(PathOf(name));

@@ -34,6 +34,15 @@ public sealed class SettingsStore
     /// <summary>The name under which a damaged file was set aside at this start, if one was.</summary>
     public string? SetAsideAs { get; private set; }
 
+    /// <summary>
+    /// Where the damaged file was kept, when it was found damaged at this start and its last good copy was read
+    /// instead.
+    /// </summary>
+    public string? FellBackFrom { get; private set; }
+
+    /// <summary>Whether the last write failed; its changes are still waiting to be written.</summary>
+    public bool IsFailing => _hasFailed;
+
     public int GetInt(string key, int fallback = 0) => _values.Ints.GetValueOrDefault(key, fallback);
 
     public float GetFloat(string key, float fallback = 0) => _values.Floats.GetValueOrDefault(key, fallback);
@@ -60,27 +69,38 @@ public sealed class SettingsStore
         _isChanged = true;
     }
 
-    /// <summary>Writes any changes now. After a failure they wait for the next change, or for quitting.</summary>
+    /// <summary>
+    /// Writes any changes now. A failure is thrown at the first of a run of failed writes; the changes stay waiting,
+    /// and each later call tries them again.
+    /// </summary>
     public void Save()
     {
         if (!_isChanged)
             return;
-        _isChanged = false;
         try
         {
             _folder.Write(FileName, JsonSerializer.SerializeToUtf8Bytes(_values, Format));
-            _hasFailed = false;
+            (_isChanged, _hasFailed) = (false, false);
         }
-        catch (Exception error) when (!_hasFailed)
+        catch (Exception error) when (error is IOException or UnauthorizedAccessException)
         {
+            if (_hasFailed)
+                return;
             _hasFailed = true;
             WritesFailing?.Invoke(error);
             throw;
         }
     }
 
-    /// <summary>Makes the next <see cref="Save"/> try a failed write again.</summary>
-    internal void RetryFailedSave() => _isChanged |= _hasFailed;
+    /// <summary>The values as they stand, to go back to if a deed fails.</summary>
+    internal object Checkpoint() => (_values.Copy(), _isChanged, _hasFailed);
+
+    internal void Restore(object checkpoint)
+    {
+        var (values, isChanged, hasFailed) = ((Values, bool, bool))checkpoint;
+        _values.Replace(values);
+        (_isChanged, _hasFailed) = (isChanged, hasFailed);
+    }
 
     private void Set<T>(Dictionary<string, T> values, string key, T value)
     {
@@ -97,10 +117,17 @@ public sealed class SettingsStore
             return new Values();
         try
         {
-            return JsonSerializer.Deserialize<Values>(_folder.ReadText(FileName), Format) ?? throw new JsonException();
+            return Parse(_folder.Read(FileName));
         }
         catch (JsonException error)
         {
+            if (LastGood() is { } lastGood)
+            {
+                log.LogWarning("{File} is damaged ({Reason}); its last good copy was read.", FileName, error.Message);
+                FellBackFrom = KeepDamaged(log);
+                _isChanged = true;
+                return lastGood;
+            }
             SetAsideAs = _folder.SetAside(FileName);
             log.LogWarning(
                 "{File} is damaged ({Reason}) and was set aside as {Aside}.",
@@ -112,10 +139,66 @@ public sealed class SettingsStore
         }
     }
 
+    private static Values Parse(byte[] bytes) =>
+        JsonSerializer.Deserialize<Values>(bytes.AsSpan().TrimStart("\uFEFF"u8), Format) ?? throw new JsonException();
+
+    /// <summary>Copies the damaged file aside; the next save replaces it.</summary>
+    private string KeepDamaged(ILogger log)
+    {
+        var aside = Enumerable
+            .Range(1, int.MaxValue)
+            .Select(number => $"{FileName}.damaged-{number}")
+            .First(candidate => !_folder.Exists(candidate));
+        try
+        {
+            _folder.Write(aside, _folder.Read(FileName));
+            return aside;
+        }
+        catch (IOException error)
+        {
+            log.LogWarning("The damaged {File} could not be kept: {Reason}", FileName, error.Message);
+            return FileName;
+        }
+    }
+
+    private Values? LastGood()
+    {
+        var copy = FileName + DeedJournal.CopySuffix;
+        try
+        {
+            return _folder.Exists(copy) ? Parse(_folder.Read(copy)) : null;
+        }
+        catch (JsonException)
+        {
+            return null;
+        }
+    }
+
     private sealed class Values
     {
         public Dictionary<string, int> Ints { get; init; } = [];
         public Dictionary<string, float> Floats { get; init; } = [];
         public Dictionary<string, string> Strings { get; init; } = [];
+
+        public Values Copy() =>
+            new()
+            {
+                Ints = new(Ints),
+                Floats = new(Floats),
+                Strings = new(Strings),
+            };
+
+        public void Replace(Values other)
+        {
+            Ints.Clear();
+            Floats.Clear();
+            Strings.Clear();
+            foreach (var (key, value) in other.Ints)
+                Ints[key] = value;
+            foreach (var (key, value) in other.Floats)
+                Floats[key] = value;
+            foreach (var (key, value) in other.Strings)
+                Strings[key] = value;
+        }
     }
 }

@@ -4,7 +4,7 @@ public sealed class FullDiskTests : BattleTest
 {
     private static bool IsDiskFull
     {
-        set => ((MemoryDataFolder)App.Data).IsFull = value;
+        set => ((MemoryDataFolder)App.Loop.Platform.Data).IsFull = value;
     }
 
     [Fact]

@@ -18,7 +18,7 @@ internal sealed class MenuBenchmark : IBenchmark
     {
         using var game = HeadlessGame.Start(HeadlessGame.SkipTutorial);
         using var snapshot = new Snapshot(App.Content);
-        var saves = (MemoryDataFolder)App.Data;
+        var saves = (MemoryDataFolder)App.Loop.Platform.Data;
         var (reads, bytes) = (0, 0.0);
 
         yield return ("title_frame_ms", MeasureFrames());

@@ -61,7 +61,7 @@ internal sealed class Mishaps(Random dice, Trail trail, Action<HeadlessGame> pla
     private void FillDisk(HeadlessGame game) =>
         PlayThrough(
             "a full disk",
-            isOn => ((MemoryDataFolder)App.Data).IsFull = isOn,
+            isOn => ((MemoryDataFolder)App.Loop.Platform.Data).IsFull = isOn,
             () =>
             {
                 try

@@ -15,6 +15,8 @@ public sealed class SaveFaultNotice : Singleton<SaveFaultNotice>
 
     public void ShowSetAside(string fileName, string aside) => Show("SaveSetAside", fileName, aside);
 
+    public void ShowFellBack(string fileName, string aside) => Show("SaveFellBack", fileName, aside);
+
     protected override void OnInstall()
     {
         App.Faults.Reported += (error, _) => OnFault(error);
@@ -23,6 +25,8 @@ public sealed class SaveFaultNotice : Singleton<SaveFaultNotice>
         btnQuit.OnPress(App.Quit);
         if (App.Settings.SetAsideAs is { } aside)
             ShowSetAside(SettingsStore.FileName, aside);
+        else if (App.Settings.FellBackFrom is { } damaged)
+            ShowFellBack(SettingsStore.FileName, damaged);
     }
 
     private void OnFault(Exception error)

@@ -9,6 +9,30 @@ public static partial class MyUtils
     /// <summary>The password that stands for no encryption.</summary>
     public const string PlainText = "zunk";
 
+    /// <summary>
+    /// Runs one deed of the player's (a win, a claim, a purchase): every file and setting that it changes is saved
+    /// together when it returns, or none of them when it throws. A deed begun inside another is part of it.
+    /// </summary>
+    /// <exception cref="SaveFileException">Nothing of the deed was saved.</exception>
+    public static void Deed(string name, Action deed) => Deed(name, () =>
+        {
+            deed();
+            return true;
+        });
+
+    /// <inheritdoc cref="Deed(string, Action)"/>
+    public static T Deed<T>(string name, Func<T> deed)
+    {
+        try
+        {
+            return App.Deeds.Run(name, deed);
+        }
+        catch (DeedNotSavedException error)
+        {
+            throw SaveFileException.NotWritten(error.FirstFile, error);
+        }
+    }
+
     /// <exception cref="SaveFileException">The file could not be written.</exception>
     public static void SaveData<T>(string nameFile, T obj, string password = PlainText)
     {
@@ -16,8 +40,11 @@ public static partial class MyUtils
         WriteFile(nameFile, password == PlainText ? json : AES.Encrypt(json, password));
     }
 
-    /// <summary>Reads a save file. A missing one is first copied from the shipped default of the same name.</summary>
-    /// <exception cref="SaveFileException">The file is damaged; it is left as it is.</exception>
+    /// <summary>
+    /// Reads a save file. A missing one is first copied from the shipped default of the same name; a damaged one is
+    /// replaced by its last good copy.
+    /// </summary>
+    /// <exception cref="SaveFileException">The file and its last good copy are damaged; both are left as they are.</exception>
     public static T LoadGameData<T>(string nameFile, string password = PlainText)
     {
         if (!App.Data.Exists(nameFile))
@@ -26,14 +53,16 @@ public static partial class MyUtils
             return LoadDefault<T>(nameFile);
         }
 
+        T Parse(string text) => JsonRecords.ReadWhole<T>(Deciphered(text, password));
         try
         {
-            return JsonRecords.ReadWhole<T>(Deciphered(App.Data.ReadText(nameFile), password));
+            return Parse(App.Data.ReadText(nameFile));
         }
-        catch (Exception error)
-            when (error is JsonException or FormatException or CryptographicException || IsDiskFault(error))
+        catch (Exception error) when (IsDamage(error))
         {
-            throw SaveFileException.Damaged(nameFile, error);
+            return TryFallBack(nameFile, Parse, out var record)
+                ? record
+                : throw SaveFileException.Damaged(nameFile, error);
         }
     }
 
@@ -47,6 +76,8 @@ public static partial class MyUtils
         {
             if (parse(App.Data.ReadText(nameFile)) is { } record)
                 return record;
+            if (TryFallBack(nameFile, text => parse(text) ?? throw new JsonException(), out var lastGood))
+                return lastGood;
             string aside;
             try
             {
@@ -127,6 +158,49 @@ public static partial class MyUtils
         password == PlainText ? text : AES.Decrypt(text, password);
 
     private static bool IsDiskFault(Exception error) => error is IOException or UnauthorizedAccessException;
+
+    private static bool IsDamage(Exception error) =>
+        error is JsonException or FormatException or CryptographicException || IsDiskFault(error);
+
+    /// <summary>
+    /// Puts the last good copy of a damaged file in its place, and keeps the damaged one beside it for the player.
+    /// </summary>
+    private static bool TryFallBack<T>(string nameFile, Func<string, T> parse, out T record)
+    {
+        record = default!;
+        string text;
+        try
+        {
+            if (App.Deeds.ReadLastGood(nameFile) is not { } copy)
+                return false;
+            text = System.Text.Encoding.UTF8.GetString(copy).TrimStart('\uFEFF');
+            record = parse(text);
+        }
+        catch (Exception error) when (IsDamage(error))
+        {
+            return false;
+        }
+
+        var aside = nameFile;
+        try
+        {
+            // The damaged file is copied aside before it is overwritten, so that neither is ever missing.
+            aside = Enumerable
+                .Range(1, int.MaxValue)
+                .Select(number => $"{nameFile}.damaged-{number}")
+                .First(candidate => !App.Data.Exists(candidate));
+            App.Data.Write(aside, App.Data.Read(nameFile));
+            App.Data.WriteText(nameFile, text);
+        }
+        catch (Exception error) when (IsDiskFault(error))
+        {
+            // The copy is read again at the next start, or replaced by the next save.
+            MyDebug.LogWarning($"{nameFile} could not be put back from its last good copy: {error.Message}");
+        }
+        MyDebug.LogWarning($"{nameFile} is damaged; its last good copy was read instead.");
+        SaveFaultNotice.Current?.ShowFellBack(nameFile, aside);
+        return true;
+    }
 
     private static T ParseShipped<T>(string nameFile, string json)
     {

@@ -91,7 +91,7 @@ public sealed class ProgressTests : IDisposable
     [Fact]
     public void New_stages_are_merged_once_and_a_failed_merge_is_tried_again()
     {
-        var disk = (MemoryDataFolder)App.Data;
+        var disk = (MemoryDataFolder)App.Loop.Platform.Data;
         SaveThreeStages();
         App.Settings.Delete(Config.UPDATE_DATA_MAP);
         _game.Dispose();

@@ -1,5 +1,6 @@
 using Duskmarch.Game.Competitive.Arena;
 using Duskmarch.Game.Online.Mail;
+using Microsoft.Extensions.Logging.Abstractions;
 
 namespace Duskmarch.Game.Tests.Foundation.Ui;
 
@@ -35,7 +36,7 @@ public sealed class SaveFaultNoticeTests
     {
         using var game = HeadlessGame.StartEmpty();
         Wallet.TryChange(Currency.Coin, 1);
-        ((MemoryDataFolder)App.Data).IsFull = true;
+        ((MemoryDataFolder)App.Loop.Platform.Data).IsFull = true;
         MapControl.Ins.Delay(0, () => Wallet.TryChange(Currency.Coin, 1));
 
         Assert.Throws<SaveFileException>(() => game.Step());
@@ -54,6 +55,7 @@ public sealed class SaveFaultNoticeTests
         var platform = new Platform();
         HeadlessGame.StartOnMap(() => new DataCoin(777).Save(), platform).Dispose();
         platform.Data.WriteText(file, "{\"cut");
+        platform.Data.WriteText(file + DeedJournal.CopySuffix, "{\"cut");
 
         using var game = HeadlessGame.StartOnMap(platform: platform);
         ArenaHistoryDataInfos.Load();
@@ -64,13 +66,49 @@ public sealed class SaveFaultNoticeTests
     }
 
     [Theory]
+    [InlineData(SettingsStore.FileName)]
+    [InlineData(Config.DATA_COIN)]
+    [InlineData(Config.DATA_MAP)]
+    [InlineData("DataHero3.json")]
+    [InlineData(Config.DATA_FILE_HISTORY)]
+    public void A_damaged_file_falls_back_to_its_last_good_copy_and_keeps_the_damaged_one(string file)
+    {
+        var platform = new Platform();
+        HeadlessGame
+            .StartOnMap(
+                () =>
+                {
+                    new DataCoin(777).Save();
+                    App.Settings.SetInt("kills", 5);
+                    ArenaHistoryDataInfos.Load().Save();
+                },
+                platform
+            )
+            .Dispose();
+        var good = platform.Data.ReadText(file);
+        platform.Data.WriteText(file, "{\"cut");
+
+        using var game = HeadlessGame.StartOnMap(platform: platform);
+        ArenaHistoryDataInfos.Load();
+
+        Assert.Contains(game.Texts, text => text.Contains($"{file} was damaged, so its last good copy was used"));
+        Assert.Equal(
+            ("{\"cut", 777, 5),
+            (App.Data.ReadText($"{file}.damaged-1"), DataCoin.Load().coin, App.Settings.GetInt("kills"))
+        );
+        game.Click("SaveFault/Close");
+        game.Step();
+        Assert.Equal(good, platform.Data.ReadText(file));
+    }
+
+    [Theory]
     [InlineData(Config.DATA_MAIL)]
     [InlineData(Config.DATA_FILE_HISTORY)]
     public void A_damaged_file_that_there_is_no_room_to_set_aside_is_named_and_left_as_it_is(string file)
     {
         using var game = HeadlessGame.StartOnMap();
         App.Data.WriteText(file, "{\"cut");
-        ((MemoryDataFolder)App.Data).IsFull = true;
+        ((MemoryDataFolder)App.Loop.Platform.Data).IsFull = true;
         Action read = file == Config.DATA_MAIL ? () => Mailbox.NewestFirst() : () => ArenaHistoryDataInfos.Load();
         MapControl.Ins.Delay(0, read);
 
@@ -85,7 +123,7 @@ public sealed class SaveFaultNoticeTests
     public void Settings_that_cannot_be_written_are_told_of_once_and_saved_when_there_is_room()
     {
         using var game = HeadlessGame.StartEmpty();
-        var disk = (MemoryDataFolder)App.Data;
+        var disk = (MemoryDataFolder)App.Loop.Platform.Data;
         disk.IsFull = true;
 
         App.Settings.SetInt("kills", 1);
@@ -95,11 +133,12 @@ public sealed class SaveFaultNoticeTests
         game.RunUntil(() => !game.IsShown("SaveFault"));
 
         App.Settings.SetInt("kills", 2);
-        Assert.Throws<IOException>(() => game.Step());
+        game.Step();
         Assert.False(game.IsShown("SaveFault"));
 
+        // Written again within a second of the room coming back, with no need to quit.
         disk.IsFull = false;
-        using var later = game.Restart();
-        Assert.Equal(2, App.Settings.GetInt("kills"));
+        game.Run(1.5);
+        Assert.Equal(2, new SettingsStore(disk, NullLogger.Instance).GetInt("kills"));
     }
 }

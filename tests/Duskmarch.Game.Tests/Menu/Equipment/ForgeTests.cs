@@ -51,7 +51,7 @@ public sealed class ForgeTests
     )
     {
         var screen = Open(chance);
-        var (game, disk) = (screen.Game, (MemoryDataFolder)App.Data);
+        var (game, disk) = (screen.Game, (MemoryDataFolder)App.Loop.Platform.Data);
         var (unsaved, saved) = ((9_600, 38, 0), (9_600, stones, stars));
         screen.Click(Forge.btnForge);
 

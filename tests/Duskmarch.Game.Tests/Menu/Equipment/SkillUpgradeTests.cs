@@ -48,7 +48,7 @@ public sealed class SkillUpgradeTests
     public void No_level_is_granted_unless_the_coins_were_taken()
     {
         using var screen = Open();
-        var disk = (MemoryDataFolder)App.Data;
+        var disk = (MemoryDataFolder)App.Loop.Platform.Data;
 
         disk.IsFull = true;
         Assert.Throws<SaveFileException>(() => Training.TryUpgradeSkill(Hero, 0));

@@ -20,7 +20,7 @@ public sealed class SelectLevelTests
     public void The_map_opens_where_the_player_left_off_and_reads_no_save_while_it_is_shown()
     {
         using var game = StartAtLevel(1, 2);
-        var reads = ((MemoryDataFolder)App.Data).ReadCount;
+        var reads = ((MemoryDataFolder)App.Loop.Platform.Data).ReadCount;
         game.Run(1 + 1 / 0.7);
 
         Assert.Equal("Stage 2", Map.txtStage.Text);
@@ -30,7 +30,7 @@ public sealed class SelectLevelTests
         Assert.Equal(game.Find("2-3"), Map.curTransformSelect.Node.Parent);
         Assert.Equal(2, Map.listLine.Count(leg => leg.IsActive));
         Assert.InRange(Vector2.Distance(Map.effLine.Position, game.Find("2-2").Position), 0, 20);
-        Assert.Equal(reads, ((MemoryDataFolder)App.Data).ReadCount);
+        Assert.Equal(reads, ((MemoryDataFolder)App.Loop.Platform.Data).ReadCount);
     }
 
     [Theory]

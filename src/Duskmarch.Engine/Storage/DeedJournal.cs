@@ -1,0 +1,233 @@
+using System.Diagnostics;
+using System.Text.Json;
+using Microsoft.Extensions.Logging;
+
+namespace Duskmarch.Engine.Storage;
+
+/// <summary>
+/// The data folder as the game sees it. Outside a deed each write lands at once. Inside one, every write and deletion
+/// is held back, and reads see what is held; when the deed ends, all of them, the settings included, are written to a
+/// journal, which is then applied and removed. A stop at any instant leaves the whole deed or none of it, because a
+/// journal found at start-up is applied before anything reads a save. Each file written also keeps a copy of its
+/// last content, to fall back on when the file itself is found damaged.
+/// </summary>
+public sealed class DeedJournal : IDataFolder
+{
+    public const string JournalName = "Deeds.journal";
+
+    /// <summary>What the last good copy of a file is called after it.</summary>
+    public const string CopySuffix = ".last";
+
+    private const string AsideMark = ".damaged-";
+
+    private readonly IDataFolder _folder;
+    private readonly ILogger _log;
+    private readonly Stopwatch _watch = new();
+
+    /// <summary>Committed changes that the folder does not hold yet; the journal on disk holds all of them.</summary>
+    private readonly Dictionary<string, byte[]?> _unapplied = [];
+
+    /// <summary>The open deed's changes, in the order that they were made; a null deletes.</summary>
+    private Dictionary<string, byte[]?>? _held;
+    private SettingsStore? _settings;
+    private string? _deed;
+
+    public DeedJournal(IDataFolder folder, ILogger log)
+    {
+        _folder = folder;
+        _log = log;
+        Recover();
+    }
+
+    /// <summary>The name of the deed in hand, or null between deeds.</summary>
+    public string? Current => _deed;
+
+    /// <summary>Whether a deed was committed that a full disk keeps from being applied.</summary>
+    public bool IsWaiting => _unapplied.Count > 0;
+
+    /// <summary>How long the last commit took.</summary>
+    public TimeSpan LastCommit { get; private set; }
+
+    /// <summary>The folder below the journal, which writes at once.</summary>
+    public IDataFolder Folder => _folder;
+
+    public string PathOf(string name) => _folder.PathOf(name);
+
+    public bool Exists(string name) => Pending(name, out var bytes) ? bytes is not null : _folder.Exists(name);
+
+    public byte[] Read(string name) =>
+        Pending(name, out var bytes)
+            ? bytes?.ToArray() ?? throw new FileNotFoundException(null, name)
+            : _folder.Read(name);
+
+    public void Write(string name, byte[] bytes) => Change(name, [.. bytes]);
+
+    public void Delete(string name) => Change(name, null);
+
+    /// <summary>The last good copy of a file, if it has one.</summary>
+    public byte[]? ReadLastGood(string name)
+    {
+        var copy = name + CopySuffix;
+        return Exists(copy) ? Read(copy) : null;
+    }
+
+    /// <summary>
+    /// Runs a deed: everything that it writes is committed together when it returns, or not at all when it throws.
+    /// A deed begun inside another joins it.
+    /// </summary>
+    /// <exception cref="DeedNotSavedException">The journal could not be written; nothing of the deed was kept.</exception>
+    public void Run(string name, Action deed) => Run(name, () =>
+        {
+            deed();
+            return true;
+        });
+
+    /// <inheritdoc cref="Run(string, Action)"/>
+    public T Run<T>(string name, Func<T> deed)
+    {
+        if (_held is not null)
+            return deed();
+
+        var checkpoint = _settings?.Checkpoint();
+        (_held, _deed) = ([], name);
+        try
+        {
+            var result = deed();
+            _settings?.Save();
+            Commit(_held);
+            return result;
+        }
+        catch
+        {
+            if (checkpoint is not null)
+                _settings!.Restore(checkpoint);
+            throw;
+        }
+        finally
+        {
+            (_held, _deed) = (null, null);
+        }
+    }
+
+    /// <summary>Lets the settings be saved with each deed, and put back when one fails.</summary>
+    internal void Attach(SettingsStore settings) => _settings = settings;
+
+    /// <summary>Tries again to apply what a full disk kept in the journal.</summary>
+    public void RetryUnapplied()
+    {
+        if (_unapplied.Count > 0 && _held is null)
+            TryApply();
+    }
+
+    private bool Pending(string name, out byte[]? bytes)
+    {
+        if (_held is not null && _held.TryGetValue(name, out bytes))
+            return true;
+        return _unapplied.TryGetValue(name, out bytes);
+    }
+
+    private void Change(string name, byte[]? bytes)
+    {
+        if (_held is not null)
+        {
+            _held[name] = bytes;
+            return;
+        }
+        if (_unapplied.Count > 0)
+        {
+            // The journal still holds an older change of some file: this one must outlive it at a restart.
+            Commit(new() { [name] = bytes });
+            return;
+        }
+        Apply(name, bytes);
+    }
+
+    private void Commit(Dictionary<string, byte[]?> changes)
+    {
+        if (changes.Count == 0)
+            return;
+        _watch.Restart();
+        var all = new Dictionary<string, byte[]?>(_unapplied);
+        foreach (var (name, bytes) in changes)
+            all[name] = bytes;
+        try
+        {
+            _folder.Write(JournalName, JsonSerializer.SerializeToUtf8Bytes(all.Select(Entry.Of).ToArray()));
+        }
+        catch (Exception error) when (error is IOException or UnauthorizedAccessException)
+        {
+            throw new DeedNotSavedException(_deed ?? changes.Keys.First(), changes.Keys.First(), error);
+        }
+
+        // From here the deed is done: the journal holds it, whatever becomes of the files.
+        foreach (var (name, bytes) in changes)
+            _unapplied[name] = bytes;
+        TryApply();
+        LastCommit = _watch.Elapsed;
+    }
+
+    private void TryApply()
+    {
+        try
+        {
+            foreach (var (name, bytes) in _unapplied.ToArray())
+            {
+                Apply(name, bytes);
+                _unapplied.Remove(name);
+            }
+            _folder.Delete(JournalName);
+        }
+        catch (Exception error) when (error is IOException or UnauthorizedAccessException)
+        {
+            // Reads see the journal's changes until there is room for them; the next start applies them too.
+            _log.LogWarning("A saved deed waits in {Journal}: {Reason}", JournalName, error.Message);
+        }
+    }
+
+    private void Apply(string name, byte[]? bytes)
+    {
+        var keepsCopy = name != JournalName && !name.Contains(AsideMark, StringComparison.Ordinal);
+        if (bytes is null)
+        {
+            _folder.Delete(name);
+            if (keepsCopy)
+                _folder.Delete(name + CopySuffix);
+            return;
+        }
+        _folder.Write(name, bytes);
+        if (keepsCopy)
+            _folder.Write(name + CopySuffix, bytes);
+    }
+
+    private void Recover()
+    {
+        if (!_folder.Exists(JournalName))
+            return;
+        Entry[] entries;
+        try
+        {
+            entries = JsonSerializer.Deserialize<Entry[]>(_folder.Read(JournalName)) ?? throw new JsonException();
+        }
+        catch (JsonException error)
+        {
+            // Only a journal written whole is ever renamed into place, so this one was damaged afterwards.
+            var aside = _folder.SetAside(JournalName);
+            _log.LogWarning(
+                "{Journal} is damaged ({Reason}) and was set aside as {Aside}.",
+                JournalName,
+                error.Message,
+                aside
+            );
+            return;
+        }
+        foreach (var entry in entries)
+            _unapplied[entry.Name] = entry.Bytes;
+        _log.LogInformation("Finishing the {Count} writes of a deed that was stopped.", entries.Length);
+        TryApply();
+    }
+
+    private sealed record Entry(string Name, byte[]? Bytes)
+    {
+        public static Entry Of(KeyValuePair<string, byte[]?> change) => new(change.Key, change.Value);
+    }
+}
