@@ -140,6 +140,7 @@ public sealed class DeedJournal : IDataFolder
             return;
         }
         Apply(name, bytes);
+        _folder.Sync();
     }
 
     private void Commit(Dictionary<string, byte[]?> changes)
@@ -170,11 +171,10 @@ public sealed class DeedJournal : IDataFolder
     {
         try
         {
-            foreach (var (name, bytes) in _unapplied.ToArray())
-            {
+            foreach (var (name, bytes) in _unapplied)
                 Apply(name, bytes);
-                _unapplied.Remove(name);
-            }
+            _folder.Sync();
+            _unapplied.Clear();
             _folder.Delete(JournalName);
         }
         catch (Exception error) when (error is IOException or UnauthorizedAccessException)
@@ -194,9 +194,9 @@ public sealed class DeedJournal : IDataFolder
                 _folder.Delete(name + CopySuffix);
             return;
         }
-        _folder.Write(name, bytes);
+        _folder.WriteUnsynced(name, bytes);
         if (keepsCopy)
-            _folder.Write(name + CopySuffix, bytes);
+            _folder.WriteUnsynced(name + CopySuffix, bytes);
     }
 
     private void Recover()

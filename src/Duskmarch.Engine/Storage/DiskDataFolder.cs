@@ -7,6 +7,7 @@ namespace Duskmarch.Engine.Storage;
 public sealed class DiskDataFolder(string path, Action<string>? syncFolder = null) : IDataFolder
 {
     private readonly string _root = Directory.CreateDirectory(path).FullName;
+    private readonly HashSet<string> _unsynced = [];
 
     public string PathOf(string name) =>
         Path.GetFileName(name) == name && name is not ("" or "." or "..")
@@ -19,13 +20,37 @@ public sealed class DiskDataFolder(string path, Action<string>? syncFolder = nul
 
     public void Write(string name, byte[] bytes)
     {
+        Replace(name, bytes, flushToDisk: true);
+        syncFolder?.Invoke(_root);
+    }
+
+    public void WriteUnsynced(string name, byte[] bytes)
+    {
+        Replace(name, bytes, flushToDisk: false);
+        _unsynced.Add(name);
+    }
+
+    public void Sync()
+    {
+        foreach (var name in _unsynced)
+        {
+            // The first of these makes the system write all of them; the rest find nothing left to do.
+            using var file = File.OpenHandle(PathOf(name), FileMode.Open, FileAccess.ReadWrite);
+            RandomAccess.FlushToDisk(file);
+        }
+        _unsynced.Clear();
+        syncFolder?.Invoke(_root);
+    }
+
+    private void Replace(string name, byte[] bytes, bool flushToDisk)
+    {
         var temporary = PathOf(name) + ".tmp";
         try
         {
             using (var file = new FileStream(temporary, FileMode.Create, FileAccess.Write))
             {
                 file.Write(bytes);
-                file.Flush(flushToDisk: true);
+                file.Flush(flushToDisk);
             }
             File.Move(temporary, PathOf(name), overwrite: true);
         }
@@ -36,7 +61,6 @@ public sealed class DiskDataFolder(string path, Action<string>? syncFolder = nul
                 File.Delete(temporary);
             throw;
         }
-        syncFolder?.Invoke(_root);
     }
 
     public void Delete(string name) => File.Delete(PathOf(name));

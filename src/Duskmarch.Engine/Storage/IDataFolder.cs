@@ -15,6 +15,15 @@ public interface IDataFolder
     /// <summary>Creates or replaces a file. Whatever happens, the old file or the new one is left.</summary>
     void Write(string name, byte[] bytes);
 
+    /// <summary>
+    /// Like <see cref="Write"/>, but a power cut may still lose the new content until <see cref="Sync"/>; a kill does
+    /// not. For files that a journal already holds.
+    /// </summary>
+    void WriteUnsynced(string name, byte[] bytes) => Write(name, bytes);
+
+    /// <summary>Makes every write and rename so far durable.</summary>
+    void Sync() { }
+
     /// <summary>Deletes the file if it exists.</summary>
     void Delete(string name);
 }
