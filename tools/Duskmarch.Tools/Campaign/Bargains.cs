@@ -55,11 +55,7 @@ internal sealed class Bargains(HeroInfo hero)
         return DataItem2.Load().listData[^1].id;
     }
 
-    private static void Forge(Forging forging)
-    {
-        if (forging.TryPay())
-            forging.Settle();
-    }
+    private static void Forge(Forging forging) => forging.TryForge();
 
     // A new item may overtake the worn one only after some upgrades, so each level that it can reach is a bargain of its own.
     private IEnumerable<Bargain> AtEachLevel(DataItemInfo2 item, long price, Func<int> obtain)

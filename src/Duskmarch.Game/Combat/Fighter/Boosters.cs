@@ -27,6 +27,8 @@ public static class Boosters
 
     public static string CountKey(Booster booster) => $"{Config.COUNT_BUY_BOSSTER}{(int)booster}";
 
+    public static string FreeTakenKey(Booster booster) => $"{Config.FIRST_BUY_SKILL}{(int)booster}";
+
     public static bool IsChosen(Booster booster) =>
         App.Settings.GetInt(CountKey(booster)) > 0 && App.Settings.GetInt(ChoiceKey(booster)) == Chosen;
 
@@ -41,15 +43,51 @@ public static class Boosters
             App.Settings.SetInt(ChoiceKey(booster), Chosen);
     }
 
-    /// <summary>Spends one of each chosen booster and clears the choice.</summary>
+    /// <summary>Takes the price and adds one booster, both or neither.</summary>
+    /// <returns>False when the balance is short.</returns>
+    /// <exception cref="SaveFileException">Nothing was paid and the count is as it was.</exception>
+    public static bool TryBuy(Booster booster, Currency currency, int price) => MyUtils.Deed("booster", () =>
+        {
+            if (!Wallet.TryChange(currency, -price))
+                return false;
+            Add(booster, 1);
+            return true;
+        });
+
+    /// <summary>Gives the one booster of a kind that a video pays for, and marks it taken.</summary>
+    public static void GiveFree(Booster booster) => MyUtils.Deed("free booster", () =>
+        {
+            App.Settings.SetInt(FreeTakenKey(booster), 1);
+            Add(booster, 1);
+        });
+
+    /// <summary>
+    /// Spends one of each chosen booster and clears the choice, saved at once. When that cannot be saved, the battle
+    /// goes on without them and they stay owned and chosen for the next.
+    /// </summary>
     public static List<Booster> TakeChosen()
     {
-        var all = Enum.GetValues<Booster>();
-        var chosen = all.Where(booster => App.Settings.GetInt(ChoiceKey(booster)) == Chosen).ToList();
-        foreach (var booster in chosen)
-            App.Settings.SetInt(CountKey(booster), Math.Max(0, App.Settings.GetInt(CountKey(booster)) - 1));
-        foreach (var booster in all)
-            App.Settings.SetInt(ChoiceKey(booster), 0);
-        return chosen;
+        try
+        {
+            return MyUtils.Deed("boosters used", () =>
+            {
+                var all = Enum.GetValues<Booster>();
+                var chosen = all.Where(booster => App.Settings.GetInt(ChoiceKey(booster)) == Chosen).ToList();
+                foreach (var booster in chosen)
+                    Add(booster, -1);
+                foreach (var booster in all)
+                    App.Settings.SetInt(ChoiceKey(booster), 0);
+                return chosen;
+            });
+        }
+        catch (SaveFileException error)
+        {
+            // A battle must not stay half loaded for want of room; the notice tells the player.
+            App.Faults.Report(error, nameof(Boosters));
+            return [];
+        }
     }
+
+    private static void Add(Booster booster, int count) =>
+        App.Settings.SetInt(CountKey(booster), Math.Max(0, App.Settings.GetInt(CountKey(booster)) + count));
 }

@@ -41,7 +41,7 @@ public sealed class ShopSkillInfo : Component
     {
         var count = CanvasMenu.Ins.CountBosster(Id);
         var isOwned = count > 0;
-        var isFree = !isOwned && App.Settings.GetInt(Config.FIRST_BUY_SKILL + Id) == 0;
+        var isFree = !isOwned && App.Settings.GetInt(Boosters.FreeTakenKey(_booster)) == 0;
         isTick = Boosters.IsChosen(_booster);
 
         btnVideo.Node.IsActive = isFree;
@@ -61,20 +61,14 @@ public sealed class ShopSkillInfo : Component
         if (!isWatched)
             return;
 
-        App.Settings.SetInt(Config.FIRST_BUY_SKILL + Id, 1);
-        GainOne();
+        Boosters.GiveFree(_booster);
+        UpdateDataBuy();
     }
 
     private void OnClickBuy()
     {
-        if (new Price(Currency.Gem, _cost).TryPay())
-            GainOne();
-    }
-
-    private void GainOne()
-    {
-        CanvasMenu.Ins.SaveBosster(Id, 1);
-        UpdateDataBuy();
+        if (Till.Report(Boosters.TryBuy(_booster, Currency.Gem, _cost), Currency.Gem))
+            UpdateDataBuy();
     }
 
     private void OnClickTick()

@@ -11,14 +11,16 @@ public sealed class BuySlotITem : PopupBase
     public Button btnNo = null!;
     public Label txtBuy = null!;
 
+    /// <summary>Takes the gems and adds the cells, both or neither.</summary>
     /// <returns>False when the gems are short.</returns>
-    public static bool TryBuy(int tab)
-    {
-        if (!Wallet.TryChange(Currency.Gem, -gem))
-            return false;
-        GridSlotUI.AddCells(tab, slotInRow);
-        return true;
-    }
+    /// <exception cref="SaveFileException">No gems were taken and the tab is as it was.</exception>
+    public static bool TryBuy(int tab) => MyUtils.Deed("bag cells", () =>
+        {
+            if (!Wallet.TryChange(Currency.Gem, -gem))
+                return false;
+            GridSlotUI.AddCells(tab, slotInRow);
+            return true;
+        });
 
     protected override void OnStart()
     {

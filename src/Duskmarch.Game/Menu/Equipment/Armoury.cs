@@ -30,17 +30,18 @@ public static class Armoury
     public static long UpgradePrice(DataItemInfo2 item) =>
         DataControl.Ins.dataItemUpgrade.For(item.typeItem, item.typeItemDetail).coin.ElementAtOrDefault(item.level);
 
-    /// <summary>Pays for an item's next level and raises it. The menu tutorial's upgrades are free.</summary>
+    /// <summary>Pays for an item's next level and raises it, both or neither. The menu tutorial's upgrades are free.</summary>
     /// <returns>False when the item is at its last level or the coins are short.</returns>
-    public static bool TryUpgrade(int id)
-    {
-        if (DataItem2.Load().FindItem(id) is not { } item || !CanUpgrade(item))
-            return false;
-        if (Tutorial.Stage != TutorialStage.InMenu && !Wallet.TryChange(Currency.Coin, -UpgradePrice(item)))
-            return false;
-        GridSlotUI.UpdateDataItem(id);
-        return true;
-    }
+    /// <exception cref="SaveFileException">Nothing was paid and the item is as it was.</exception>
+    public static bool TryUpgrade(int id) => MyUtils.Deed("upgrade", () =>
+        {
+            if (DataItem2.Load().FindItem(id) is not { } item || !CanUpgrade(item))
+                return false;
+            if (Tutorial.Stage != TutorialStage.InMenu && !Wallet.TryChange(Currency.Coin, -UpgradePrice(item)))
+                return false;
+            GridSlotUI.UpdateDataItem(id);
+            return true;
+        });
 
     /// <summary>The coins that an item, or one potion of a stack, sells for.</summary>
     public static long SalePrice(int id) =>
@@ -48,14 +49,15 @@ public static class Armoury
             ? DataControl.Ins.GetSellItem(item.id2, item.typeItem, item.typeItemDetail, item.level)
             : 0;
 
-    /// <summary>Sells items, or one potion of each stack.</summary>
-    public static void Sell(IReadOnlyCollection<int> ids)
-    {
-        var coins = ids.Sum(SalePrice);
-        foreach (var id in ids)
-            GridSlotUI.RemoveItem(id);
-        Wallet.TryChange(Currency.Coin, coins);
-    }
+    /// <summary>Sells items, or one potion of each stack. The items go and the coins come together, or not at all.</summary>
+    /// <exception cref="SaveFileException">Nothing was sold.</exception>
+    public static void Sell(IReadOnlyCollection<int> ids) => MyUtils.Deed("sale", () =>
+        {
+            var coins = ids.Sum(SalePrice);
+            foreach (var id in ids)
+                GridSlotUI.RemoveItem(id);
+            Wallet.TryChange(Currency.Coin, coins);
+        });
 
     private static void ClearSlots(HeroInfo hero, Func<int, bool> mustGo)
     {

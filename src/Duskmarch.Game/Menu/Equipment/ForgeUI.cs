@@ -27,10 +27,6 @@ public sealed class ForgeUI : PopupBase
 
     private BagItem bagItem = null!;
 
-    // The run that has been paid for and whose outcome is not saved yet, and that outcome once it has been rolled.
-    private Forging? _unsettled;
-    private bool? _isWon;
-
     public bool isForging { get; private set; }
 
     public void Show(BagItem item)
@@ -57,17 +53,13 @@ public sealed class ForgeUI : PopupBase
         btnClose.OnPress(Close);
     }
 
-    // Neither quitting in mid-run nor a full disk may swallow the payment.
+    // The outcome was saved with the payment, so a run that is cut short owes nothing.
     protected override void OnDisable()
     {
         base.OnDisable();
-        TrySettle();
         if (isForging)
             EndRun();
     }
-
-    // Closed with an outcome still owed, the dialog tries once more when the menu ends.
-    protected override void OnDestroy() => TrySettle();
 
     private void CheckMax(bool max)
     {
@@ -94,23 +86,25 @@ public sealed class ForgeUI : PopupBase
 
     private void OnForge()
     {
-        if (isForging)
+        if (isForging || Forging.For(bagItem.id) is not { } forging)
             return;
-        // An outcome that could not be saved is saved, and shown, before anything more is paid.
-        if (_unsettled is not null)
-        {
-            if (TrySettle())
-                ShowOutcome();
+        var before = DataCoin.Load();
+        if (forging.TryForge() is not { } isWon)
             return;
-        }
-        if (Forging.For(bagItem.id) is not { } forging || !forging.TryPay())
-            return;
-        (_unsettled, _isWon) = (forging, null);
-        CanvasMenu.Ins.SetTextCoin();
-        Run(IForge(forging));
+        ShowPaid(before, forging);
+        Run(IForge(forging, isWon));
     }
 
-    private IEnumerator<Wait> IForge(Forging forging)
+    // The outcome is saved already; until the forge has had its time the balances show only the price taken.
+    private static void ShowPaid(DataCoin before, Forging forging)
+    {
+        before[Currency.Stone] -= forging.Stone;
+        before[Currency.Coin] -= forging.Coin;
+        foreach (var balance in CanvasMenu.Ins.Balances)
+            balance.Show(before);
+    }
+
+    private IEnumerator<Wait> IForge(Forging forging, bool isWon)
     {
         var (starWon, sockets) = (bagItem.star + 1, Forging.MostStars(bagItem.typeItemDetail));
         isForging = QuitGame.isLock = true;
@@ -121,8 +115,7 @@ public sealed class ForgeUI : PopupBase
             yield return Wait.Seconds(ForgeSeconds);
 
             SoundManager.Ins.StopClip(TypeClip.forge);
-            TrySettle();
-            if (_isWon == true)
+            if (isWon)
             {
                 SoundManager.Ins.PlayClip(TypeClip.forgeSuccess);
                 SoundManager.Ins.PlayClip(TypeClip.upgradeSuccess);
@@ -133,7 +126,7 @@ public sealed class ForgeUI : PopupBase
                 SoundManager.Ins.PlayClip(TypeClip.forgeFail);
                 result.ShowFailure(Forging.GetStone(forging.Stone));
             }
-            ShowOutcome();
+            ShowOutcome(isWon);
             yield return Wait.Seconds(ResultSeconds);
         }
         finally
@@ -143,25 +136,11 @@ public sealed class ForgeUI : PopupBase
         }
     }
 
-    /// <summary>Saves the outcome of the run that was paid for, if one is owed. A fault keeps it owed, roll and all.</summary>
-    /// <returns>Whether nothing is owed any longer.</returns>
-    private bool TrySettle()
+    private void ShowOutcome(bool isWon)
     {
-        if (_unsettled is not { } forging)
-            return true;
-        var isWon = _isWon ??= forging.Roll();
-        if (!App.Faults.Guard((forging, isWon), static owed => owed.forging.Grant(owed.isWon)))
-            return false;
-        _unsettled = null;
-        return true;
-    }
-
-    private void ShowOutcome()
-    {
-        if (_isWon == true)
+        if (isWon)
             equipStatic.ShowGearChange();
-        else
-            CanvasMenu.Ins.SetTextCoin();
+        CanvasMenu.Ins.SetTextCoin();
         Show(bagItem);
     }
 

@@ -1,8 +1,9 @@
 namespace Duskmarch.Game.Menu.Equipment;
 
 /// <summary>
-/// One attempt at an item's next star: pay with <see cref="TryPay"/>, then <see cref="Settle"/> once, or
-/// <see cref="Roll"/> and then <see cref="Grant"/> until it is saved.
+/// One attempt at an item's next star. <see cref="TryForge"/> pays, rolls and saves the star or the refund as one deed,
+/// so that no stop can part the price from what it bought; <see cref="Settle"/> rolls and grants an attempt that is
+/// paid for already.
 /// </summary>
 /// <param name="Chance">In percent.</param>
 public sealed record Forging(int Id, int Coin, int Stone, int Chance)
@@ -38,9 +39,17 @@ public sealed record Forging(int Id, int Coin, int Stone, int Chance)
             _ => Math.Min((stone + StonesPerRefunded - 1) / StonesPerRefunded, LargestRefund),
         };
 
-    /// <summary>Takes both prices, or neither.</summary>
-    public bool TryPay() =>
-        IsAffordable && Wallet.TryChange(Currency.Stone, -Stone) && Wallet.TryChange(Currency.Coin, -Coin);
+    /// <summary>Takes both prices and saves the outcome of the roll with them, or does nothing at all.</summary>
+    /// <returns>Whether the item gained its star; null when a price is short.</returns>
+    /// <exception cref="SaveFileException">Nothing was paid and the item is as it was.</exception>
+    public bool? TryForge() => MyUtils.Deed<bool?>("forge", () =>
+        {
+            if (!IsAffordable)
+                return null;
+            Wallet.TryChange(Currency.Stone, -Stone);
+            Wallet.TryChange(Currency.Coin, -Coin);
+            return Settle();
+        });
 
     /// <summary>Rolls the dice, and grants either the star or the refund.</summary>
     /// <returns>Whether the item gained its star.</returns>
@@ -54,7 +63,7 @@ public sealed record Forging(int Id, int Coin, int Stone, int Chance)
     /// <summary>Whether the attempt wins its star.</summary>
     public bool Roll() => Rolls.Between(0, 100) <= Chance;
 
-    /// <summary>Saves what a roll decided: the star, or the refund. A write that fails leaves both files as they were.</summary>
+    /// <summary>Saves what a roll decided: the star, or the refund.</summary>
     public void Grant(bool isSuccess)
     {
         if (isSuccess)

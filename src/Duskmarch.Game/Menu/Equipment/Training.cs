@@ -12,15 +12,28 @@ public static class Training
 
     /// <summary>Spends one potion of a stack on a hero.</summary>
     /// <returns>False, with the potion kept, when the hero is at the top level.</returns>
+    /// <exception cref="SaveFileException">The potion is kept and the hero is as it was.</exception>
     public static bool TryDrink(HeroInfo hero, int id)
     {
-        if (hero.LoadRecord().currentLevel >= TopLevel)
-            return false;
-        if (DataItem2.Load().FindItem(id) is not { typeItem: TypeItem.Potion } stack)
-            return false;
-        SaveExp(hero, DataControl.Ins.dataItem.FindItem(stack)?.exp ?? 0);
-        GridSlotUI.RemoveItem(id);
-        return true;
+        try
+        {
+            return MyUtils.Deed("potion", () =>
+            {
+                if (hero.LoadRecord().currentLevel >= TopLevel)
+                    return false;
+                if (DataItem2.Load().FindItem(id) is not { typeItem: TypeItem.Potion } stack)
+                    return false;
+                SaveExp(hero, DataControl.Ins.dataItem.FindItem(stack)?.exp ?? 0);
+                GridSlotUI.RemoveItem(id);
+                return true;
+            });
+        }
+        catch (SaveFileException)
+        {
+            // The screens draw from the record in hand, which must not keep the EXP that was not saved.
+            hero.LoadRecord();
+            throw;
+        }
     }
 
     public static bool IsSkillUnlocked(HeroInfo hero, int skill) =>
@@ -36,16 +49,18 @@ public static class Training
         return listed > 0 ? listed : FallbackSkillPrice;
     }
 
+    /// <summary>Takes a skill level's price and raises the skill, both or neither.</summary>
     /// <returns>False when the skill is locked or at its last level, or the coins are short.</returns>
-    public static bool TryUpgradeSkill(HeroInfo hero, int skill)
-    {
-        if (!IsSkillUnlocked(hero, skill) || SkillPrice(hero, skill) is not { } price)
-            return false;
-        if (!Wallet.TryChange(Currency.Coin, -price))
-            return false;
-        hero.dataSkill.SetLevelSkill(skill);
-        return true;
-    }
+    /// <exception cref="SaveFileException">Nothing was paid and the skill is as it was.</exception>
+    public static bool TryUpgradeSkill(HeroInfo hero, int skill) => MyUtils.Deed("skill", () =>
+        {
+            if (!IsSkillUnlocked(hero, skill) || SkillPrice(hero, skill) is not { } price)
+                return false;
+            if (!Wallet.TryChange(Currency.Coin, -price))
+                return false;
+            hero.dataSkill.SetLevelSkill(skill);
+            return true;
+        });
 
     private static void SaveExp(HeroInfo hero, float gained)
     {

@@ -11,17 +11,34 @@ public static class Recruiting
     public static bool IsOffered(HeroInfo hero, Currency currency) =>
         currency == Currency.Gem ? hero.gem != 0 : DataListMap.Load().FindMissionLast() + 1 >= hero.levelToUnlock;
 
+    /// <summary>Takes the price and unlocks the hero, both or neither.</summary>
     /// <returns>False when the hero is owned or not on offer, or the balance is short.</returns>
+    /// <exception cref="SaveFileException">Nothing was paid and the hero is still locked.</exception>
     public static bool TryBuy(HeroInfo hero, Currency currency)
     {
-        if (hero.LoadRecord().isUnlock || !IsOffered(hero, currency))
-            return false;
-        if (!Wallet.TryChange(currency, -Price(hero, currency)))
-            return false;
-        hero.heroInfo2.isUnlock = true;
-        hero.SaveRecord();
-        EventDispatcher.Instance.PostEvent(EventID.Quest, TypeQuest.SohuuHero);
-        return true;
+        bool isBought;
+        try
+        {
+            isBought = MyUtils.Deed("recruit", () =>
+            {
+                if (hero.LoadRecord().isUnlock || !IsOffered(hero, currency))
+                    return false;
+                if (!Wallet.TryChange(currency, -Price(hero, currency)))
+                    return false;
+                hero.heroInfo2.isUnlock = true;
+                hero.SaveRecord();
+                return true;
+            });
+        }
+        catch (SaveFileException)
+        {
+            // The screens draw from the record in hand, which must not go on saying that the hero is owned.
+            hero.LoadRecord();
+            throw;
+        }
+        if (isBought)
+            EventDispatcher.Instance.PostEvent(EventID.Quest, TypeQuest.SohuuHero);
+        return isBought;
     }
 
     /// <summary>Makes a hero the one in play, in this run and the next.</summary>

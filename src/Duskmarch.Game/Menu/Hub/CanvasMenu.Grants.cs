@@ -33,11 +33,8 @@ public sealed partial class CanvasMenu
         LogMessage("Success !!");
     }
 
-    public void OnGiftCodeDone(GiftCodeInfor result)
-    {
-        ResultGiftCodeUI.Init(GiftControl.Ins.GetGift(result));
-        GiftControl.Ins.SaveGift(result);
-    }
+    /// <summary>Shows a redeemed code's bundle, which the redeeming granted.</summary>
+    public void OnGiftCodeDone(GiftCodeInfor result) => ResultGiftCodeUI.Init(GiftControl.Ins.GetGift(result));
 
     /// <summary>Puts potions in the bag.</summary>
     public void SaveExp(int id, int count)

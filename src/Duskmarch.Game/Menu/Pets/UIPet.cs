@@ -33,8 +33,12 @@ public sealed partial class UIPet : PopupBase
     /// <summary>Credits a completed purchase, whichever pet is on show by then.</summary>
     public void OnBuyComplete(UIPetInfo bought)
     {
-        bought.Definition.isBuy = true;
-        Equip(bought);
+        MyUtils.Deed("pet", () =>
+        {
+            bought.Definition.isBuy = true;
+            PetEquip = (int)bought.id;
+        });
+        LoadDataPet();
         if (bought == Shown)
             effUpgrade.Play();
         CanvasMenu.Ins.LogMessage("Success!");
@@ -83,7 +87,18 @@ public sealed partial class UIPet : PopupBase
     private void UpgradePet()
     {
         SoundManager.Ins.PlayClip(TypeClip.click);
-        switch (PetCare.Feed(currPet))
+        Feeding fed;
+        try
+        {
+            fed = MyUtils.Deed("feeding", () => PetCare.Feed(currPet));
+        }
+        catch (SaveFileException)
+        {
+            // The meat that a feeding spends is shown as it goes, saved or not.
+            ShowMeat();
+            throw;
+        }
+        switch (fed)
         {
             case Feeding.NoMeat:
                 ShowAskMeat();

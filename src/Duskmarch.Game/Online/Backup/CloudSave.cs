@@ -19,24 +19,36 @@ public static class CloudSave
 
     /// <summary>Writes a backup over the progress, which uses up the installation's one restore.</summary>
     /// <inheritdoc cref="TryWrite"/>
-    public static bool TryRestore(string text)
-    {
-        if (!TryWrite(text))
-            return false;
-
-        App.Settings.SetInt(RestoredKey, 1);
-        return true;
-    }
+    public static bool TryRestore(string text) => TryWrite(text, isCounted: true);
 
     /// <returns>False, with nothing written, when the text is damaged or incomplete.</returns>
-    internal static bool TryWrite(string text)
+    /// <exception cref="SaveFileException">Nothing of the backup was written.</exception>
+    internal static bool TryWrite(string text) => TryWrite(text, isCounted: false);
+
+    // Every file and setting of the backup, and the mark of the restore, are one deed: a stop never leaves a mix.
+    private static bool TryWrite(string text, bool isCounted)
     {
         if (Unpack(text) is not { } backup || !IsPlayable(backup))
             return false;
 
-        backup.SaveData();
-        if (IncludesAdRemoval(backup))
-            App.Settings.SetInt(Config.RemoveAds, 1);
+        try
+        {
+            MyUtils.Deed("restore", () =>
+            {
+                backup.SaveData();
+                if (IncludesAdRemoval(backup))
+                    App.Settings.SetInt(Config.RemoveAds, 1);
+                if (isCounted)
+                    App.Settings.SetInt(RestoredKey, 1);
+            });
+        }
+        catch (SaveFileException)
+        {
+            // The heroes' records in hand took the backup's values, which were not saved.
+            foreach (var hero in DataControl.Ins.dataHero.listHeroes)
+                hero.LoadRecord();
+            throw;
+        }
         MapControl.Ins.LoadHeroInPlay();
         MapControl.Ins.LoadDataMap();
         return true;

@@ -10,6 +10,7 @@ public sealed class GiftCodeManager : BannerPopup
     public Button _btnConfirm = null!;
     public Button btnCancel = null!;
 
+    /// <summary>A code was redeemed and its bundle granted; the listener shows what came.</summary>
     public event Action<GiftCodeInfor>? OnGiftCodeDone;
 
     protected override void OnCreate()
@@ -41,8 +42,12 @@ public sealed class GiftCodeManager : BannerPopup
             return;
         }
 
-        // Marked and paid in one frame, so that quitting cannot come between the two.
-        App.Settings.SetInt(RedeemedKey + code, 1);
+        // Marked and paid as one deed, so that no stop can come between the two.
+        MyUtils.Deed("gift code", () =>
+        {
+            App.Settings.SetInt(RedeemedKey + code, 1);
+            GiftControl.Ins.SaveGift(gift);
+        });
         Node.Hide();
         ShowNotify("Done");
         OnGiftCodeDone?.Invoke(gift);

@@ -90,11 +90,17 @@ public sealed class MailUI : PopupBase
         GiftControl.Ins.ShowCells(bundle ?? new GiftCodeInfor(), gridItem);
     }
 
+    // The bundle is granted with the claim; the popup only shows what came.
     private void ClameMail()
     {
-        if (giftCode is null || indexSelect is not { } id || !Mailbox.Claim(id))
+        if (giftCode is null || indexSelect is not { } id || !Mailbox.Claim(id, giftCode))
             return;
-        GiftControl.Ins.Present(giftCode);
+        CanvasMenu.Ins.resultPopupUI.Init(
+            GiftControl
+                .Ins.GetGift(giftCode)
+                .OfType<ItemGiftCodeData>()
+                .Select(line => new ItemClameInfo(line.icon, line.value))
+        );
         CanvasMenu.Ins.selectLevel.LoadAvatarFrame();
         LoadData();
     }

@@ -1,4 +1,5 @@
 using System.Globalization;
+using Duskmarch.Game.Online.GiftCode;
 
 namespace Duskmarch.Game.Online.Mail;
 
@@ -37,20 +38,26 @@ public static class Mailbox
 
     public static void Clear() => Change(mails => mails.Clear());
 
-    /// <summary>Marks a mail as claimed and wears its place as the avatar frame. The caller grants its bundle.</summary>
+    /// <summary>
+    /// Marks a mail as claimed, wears its place as the avatar frame and grants its bundle, all as one deed, so that a
+    /// mail is never paid twice nor marked without its pay.
+    /// </summary>
     /// <returns>False when it is gone or was claimed before.</returns>
-    public static bool Claim(int id)
-    {
-        var box = Load();
-        if (box.mails.Find(mail => mail.id == id) is not { isClaim: false } claimed)
-            return false;
+    /// <exception cref="SaveFileException">Nothing was granted and the mail is still unclaimed.</exception>
+    public static bool Claim(int id, GiftCodeInfor? bundle = null) => MyUtils.Deed("mail", () =>
+        {
+            var box = Load();
+            if (box.mails.Find(mail => mail.id == id) is not { isClaim: false } claimed)
+                return false;
 
-        claimed.isClaim = true;
-        MyUtils.SaveData(Config.DATA_MAIL, box);
-        if (claimed.rank > 0)
-            ServerManager.Instance.rank = claimed.rank;
-        return true;
-    }
+            claimed.isClaim = true;
+            MyUtils.SaveData(Config.DATA_MAIL, box);
+            if (claimed.rank > 0)
+                ServerManager.Instance.rank = claimed.rank;
+            if (bundle is not null)
+                GiftControl.Ins.SaveGift(bundle);
+            return true;
+        });
 
     private static MailDataInfos Load() => MyUtils.LoadOrSetAside(Config.DATA_MAIL, ForeignJson.TryRead<MailDataInfos>);
 

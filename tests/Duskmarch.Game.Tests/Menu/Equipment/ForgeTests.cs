@@ -13,7 +13,7 @@ public sealed class ForgeTests
     [Theory]
     [InlineData(100, "Success!", 1, 38)]
     [InlineData(Never, "Failed", 0, 41)]
-    public void A_run_is_paid_first_cannot_be_closed_and_ends_in_a_star_or_a_refund(
+    public void A_run_is_paid_and_saved_first_cannot_be_closed_and_shows_a_star_or_a_refund_at_its_end(
         int chance,
         string outcome,
         int stars,
@@ -24,7 +24,8 @@ public sealed class ForgeTests
         var game = screen.Game;
 
         screen.Click(Forge.btnForge);
-        Assert.Equal((9_600, 38, 0), (Coins, Stones, Owned(1).star));
+        Assert.Equal((9_600, stones, stars), (Coins, Stones, Owned(1).star));
+        Assert.Equal(("9,600", "38", 0), (Shown(Currency.Coin), Shown(Currency.Stone), Forge.starsCurrent.Lit));
         Forge.btnForge.Click();
         Forge.btnClose.Click();
         game.Tap(Key.Escape);
@@ -34,45 +35,32 @@ public sealed class ForgeTests
 
         game.RunUntil(() => !Forge.isForging);
         Assert.Equal((9_600, stones, stars), (Coins, Stones, Owned(1).star));
+        Assert.Equal($"{stones}", Shown(Currency.Stone));
         Assert.Equal((stars, stars), (Forge.starsCurrent.Lit, Items.detailGo.stars.Lit));
         game.Tap(Key.Escape);
         Assert.False(Forge.Node.IsActive);
+
+        string Shown(Currency currency) => game.TextOf($"EquipmentScreen/{currency}");
     }
 
     [Theory]
-    [InlineData(100, 1, 38, true)]
-    [InlineData(Never, 0, 41, true)]
-    [InlineData(100, 1, 38, false)]
-    public void A_run_on_a_full_disk_still_ends_and_its_outcome_is_saved_once_there_is_room(
-        int chance,
-        int stars,
-        int stones,
-        bool isRoomMadeBeforeClosing
-    )
+    [InlineData(100)]
+    [InlineData(Never)]
+    public void A_run_on_a_full_disk_takes_nothing_and_leaves_the_dialog_ready(int chance)
     {
-        var screen = Open(chance);
+        using var screen = Open(chance);
         var (game, disk) = (screen.Game, (MemoryDataFolder)App.Loop.Platform.Data);
-        var (unsaved, saved) = ((9_600, 38, 0), (9_600, stones, stars));
-        screen.Click(Forge.btnForge);
 
         disk.IsFull = true;
-        for (var frame = 0; frame < 5 / game.FrameLength; frame++)
-            Assert.True(Record.Exception(() => game.Step()) is null or IOException);
-        var (isStuck, onFullDisk) = (Forge.isForging || Forge.result.Node.IsActive || QuitGame.isLock, Wealth());
-        disk.IsFull = !isRoomMadeBeforeClosing;
-        game.Click("SaveFault/Close");
-        Assert.True(Record.Exception(() => game.Tap(Key.Escape)) is null or IOException);
-        var (isClosed, afterClosing) = (!Forge.Node.IsActive, Wealth());
+        Assert.IsType<SaveFileException>(Record.Exception(() => screen.Click(Forge.btnForge)));
         disk.IsFull = false;
-        using var restarted = game.Restart();
+        game.Click("SaveFault/Close");
 
-        Assert.False(isStuck);
-        Assert.True(isClosed);
-        Assert.Equal(unsaved, onFullDisk);
-        Assert.Equal(isRoomMadeBeforeClosing ? saved : unsaved, afterClosing);
-        Assert.Equal(saved, Wealth());
-
-        static (long, long, int) Wealth() => (Coins, Stones, Owned(1).star);
+        Assert.False(Forge.isForging || Forge.result.Node.IsActive || QuitGame.isLock);
+        Assert.Equal((10_000, 50, 0), (Coins, Stones, Owned(1).star));
+        Assert.True(Forge.btnForge.IsUsable);
+        screen.Click(Forge.btnForge);
+        Assert.Equal(9_600, Coins);
     }
 
     [Fact]

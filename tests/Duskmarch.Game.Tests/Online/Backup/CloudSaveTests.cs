@@ -1,5 +1,6 @@
 using System.Text.Json.Nodes;
 using Duskmarch.Game.Online.Backup;
+using Duskmarch.Game.Tests.Menu;
 
 namespace Duskmarch.Game.Tests.Online.Backup;
 
@@ -114,6 +115,52 @@ public sealed class CloudSaveTests
             (9, "kept"),
             (newest.LoadRecord().currentLevel, App.Settings.GetString(Config.DATA_COUNT_LUNARPACK))
         );
+    }
+
+    [Theory]
+    [InlineData(Config.DATA_ITEM)]
+    [InlineData("DataHero3.json")]
+    [InlineData(SettingsStore.FileName)]
+    public void A_restore_that_cannot_write_one_of_its_files_writes_none_and_keeps_the_restore(string refused)
+    {
+        const string SkillKey = "SkillPlayer24";
+        var disk = new RefusingFolder();
+        var game = HeadlessGame.StartEmpty(platform: new Platform { Data = disk });
+        try
+        {
+            new DataCoin(123_456, 78).Save();
+            DataControl.Ins.dataHero.listHeroes[2].SaveDataHero(currentLevel: 17, exp: 40);
+            App.Settings.SetInt(SkillKey, 3);
+            var backup = CloudSave.Pack();
+            new DataCoin(1, 1).Save();
+            DataControl.Ins.dataHero.listHeroes[2].SaveDataHero(currentLevel: 2, exp: 0);
+            App.Settings.SetInt(SkillKey, 0);
+            game.Step();
+            var before = Progress();
+
+            disk.Refused = refused;
+            Assert.Throws<SaveFileException>(() => CloudSave.TryRestore(backup));
+            Assert.Equal(before, Progress());
+            disk.Refused = null;
+            game = game.Restart();
+            Assert.Equal(before, Progress());
+
+            Assert.True(CloudSave.TryRestore(backup));
+            game = game.Restart();
+            Assert.Equal((123_456L, 17, 3, true), Progress());
+        }
+        finally
+        {
+            game.Dispose();
+        }
+
+        static (long, int, int, bool) Progress() =>
+            (
+                DataCoin.Load().coin,
+                DataControl.Ins.dataHero.listHeroes[2].LoadRecord().currentLevel,
+                App.Settings.GetInt(SkillKey),
+                CloudSave.IsRestoreData
+            );
     }
 
     [Fact]
