@@ -43,6 +43,12 @@ public abstract class ArenaTest : IDisposable
         set => ((Drive)App.Loop.Platform.Data).IsFull = value;
     }
 
+    /// <summary>A file that the data folder refuses to write, as a folder whose file has been made read-only does.</summary>
+    protected static string? Refused
+    {
+        set => ((Drive)App.Loop.Platform.Data).Refuses = value;
+    }
+
     /// <summary>Quits the running game and starts an installation, by default a fresh one.</summary>
     protected Platform Play(Platform? installation = null)
     {
@@ -146,6 +152,8 @@ public abstract class ArenaTest : IDisposable
 
         public bool IsCut { get; set; }
 
+        public string? Refuses { get; set; }
+
         public bool IsFull
         {
             set => _files.IsFull = value;
@@ -159,6 +167,8 @@ public abstract class ArenaTest : IDisposable
 
         public void Write(string name, byte[] bytes)
         {
+            if (name == Refuses)
+                throw new UnauthorizedAccessException($"{name} is read-only.");
             if (!IsCut)
                 _files.Write(name, bytes);
         }
