@@ -1,3 +1,5 @@
+using Duskmarch.Game.Competitive.Arena;
+
 namespace Duskmarch.Game.Battle.Hud;
 
 // The arena's count-down and clock, and the two endings that no death decides.
@@ -31,8 +33,10 @@ public sealed partial class UIGamePlay
 
     public void EndGameWhenNoInternet()
     {
-        if (Game.gameState == GameState.playing)
-            CheckEndGame(LossInternet, "No Internet!");
+        if (Game.gameState != GameState.playing)
+            return;
+        ArenaResult.Decide(Game.spawnManager.playerControl, isWin: false);
+        CheckEndGame(LossInternet, "No Internet!");
     }
 
     private IEnumerator<Wait> IReady()
@@ -69,7 +73,12 @@ public sealed partial class UIGamePlay
         }
         Game.isReady = false;
         ServerManager.Instance.StopCheckAFK();
-        CheckEndGame(TimeOut, "TIME OUT!");
+
+        // Decided on HP as the clock runs out: what happens during the call cannot change it.
+        var director = Game.spawnManager;
+        var isWin = director.playerControl.GetPerHp() >= (director.playerControlEnemy?.GetPerHp() ?? 0);
+        ArenaResult.Decide(director.playerControl, isWin);
+        CheckEndGame(isWin ? () => Panels.ShowWin() : () => Panels.ShowGameover(), "TIME OUT!");
     }
 
     /// <summary>Stops the fight, says why, and then calls back.</summary>
@@ -82,15 +91,6 @@ public sealed partial class UIGamePlay
     }
 
     private static void LossInternet() => Panels.ShowGameover();
-
-    private static void TimeOut()
-    {
-        var director = Game.spawnManager;
-        if (director.playerControl.GetPerHp() >= (director.playerControlEnemy?.GetPerHp() ?? 0))
-            Panels.ShowWin();
-        else
-            Panels.ShowGameover();
-    }
 
     private static Tween Call(Label words)
     {

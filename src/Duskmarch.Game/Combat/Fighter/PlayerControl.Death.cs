@@ -1,3 +1,5 @@
+using Duskmarch.Game.Competitive.Arena;
+
 namespace Duskmarch.Game.Combat.Fighter;
 
 // Death, its three endings and the revive.
@@ -43,7 +45,13 @@ public abstract partial class PlayerControl
         // Only the first fall decides: after it neither a late hit nor the arena's clock can bring a second result.
         var isDeciding = !isAI && Game.gameState == GameState.playing;
         if (isDeciding)
+        {
             Game.gameState = isEnemy ? GameState.win : GameState.gameover;
+
+            // The fight is won or lost with this blow, not when its panel shows.
+            if (IsArena)
+                ArenaResult.Decide(Game.spawnManager.playerControl, isWin: isEnemy);
+        }
         if (IsHuman)
         {
             enemyKill = lastHit.characterController as EnemyControl ?? enemyKill;

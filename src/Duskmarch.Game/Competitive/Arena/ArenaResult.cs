@@ -2,7 +2,14 @@ using Duskmarch.Game.Menu.Pets;
 
 namespace Duskmarch.Game.Competitive.Arena;
 
-/// <summary>Records the end of an arena fight: in the history, on the server and on the player's own row.</summary>
+/// <summary>How an arena battle ended, and the change of rating that it posted.</summary>
+public sealed record ArenaDecision(GameManager Battle, bool IsWin, int Change);
+
+/// <summary>
+/// Records the end of an arena fight: in the history, on the server and on the player's own row. The result is saved
+/// when it is earned, at the deciding blow or the end of the clock, so that closing the game before its panel has shown
+/// loses nothing; the panel only shows it.
+/// </summary>
 public static class ArenaResult
 {
     private const int WinElo = 25;
@@ -10,34 +17,27 @@ public static class ArenaResult
     private const int LossElo = -50;
     private const int LostRevengeElo = -35;
 
-    /// <summary>Gives the change of rating. Until the server's board comes back, the own row shows no bonuses.</summary>
-    public static int RecordWin(CanvasArena lobby, PlayerControl hero)
-    {
-        var gain = WinElo + lobby.bonusElo;
-        gain += gain * lobby.bonusEloRank / 100 + (lobby.isRevenge ? RevengeBonus : 0);
-        Record(lobby, hero, posted: gain, shown: WinElo);
-        return gain;
-    }
+    /// <summary>The result of the battle being played, once it has been decided.</summary>
+    public static ArenaDecision? Decided =>
+        CanvasArena.Ins?.decision is { } decision && decision.Battle == GameManager.Current ? decision : null;
 
-    /// <summary>Gives the change of rating.</summary>
-    public static int RecordLoss(CanvasArena lobby, PlayerControl hero)
+    /// <summary>
+    /// Decides the battle: the first call saves and posts its result, and every later one gives that result. Null when
+    /// the result could not be saved; the player has been told, and the next call tries again.
+    /// </summary>
+    public static ArenaDecision? Decide(PlayerControl hero, bool isWin)
     {
-        var change = lobby.isRevenge ? LostRevengeElo : LossElo;
-        Record(lobby, hero, posted: change, shown: change);
-        return change;
-    }
+        if (Decided is { } decided)
+            return decided;
 
-    private static void Record(CanvasArena lobby, PlayerControl hero, int posted, int shown)
-    {
-        var isRevenge = lobby.isRevenge;
-        lobby.isRevenge = false;
-        if (lobby.enemyInfo is { } enemy)
-        {
-            var id = isRevenge ? lobby.idHistory : ArenaHistory.NewFight;
-            ArenaHistory.SaveHistory(id, enemy, $"{App.Clock.LocalNow:g}", isWin: posted > 0, isRevenge);
-        }
-
-        ServerManager.Instance.SetEloArena(
+        var lobby = CanvasArena.Ensure();
+        var (posted, shown) = isWin ? Gain(lobby) : Loss(lobby);
+        var server = ServerManager.Instance;
+        var own = server.userInfo is { } row && row.user_id == server.User_Id ? row.total_match : -1;
+        var post = new ArenaResultPost(
+            $"{Guid.NewGuid():N}",
+            server.User_Id,
+            own,
             posted,
             (int)hero.heroType - 1,
             hero.skillIndex,
@@ -46,9 +46,49 @@ public static class ArenaResult
             (int)hero.hp,
             UIPet.PetEquip
         );
+        try
+        {
+            MyUtils.Deed("arena result", () => Save(lobby, post));
+        }
+        catch (SaveFileException error)
+        {
+            App.Faults.Report(error, lobby);
+            return null;
+        }
 
-        if (lobby.ArenaLeaderboard.userInfo is { } own)
-            own.elo = Math.Max(0, own.elo + shown);
+        lobby.isRevenge = false;
+        lobby.decision = new ArenaDecision(GameManager.Ins, isWin, posted);
+        server.PostArenaResult(post);
+        if (lobby.ArenaLeaderboard.userInfo is { } shownRow)
+            shownRow.elo = Math.Max(0, shownRow.elo + shown);
         lobby.CheckReadyData();
+        return lobby.decision;
+    }
+
+    /// <summary>The change posted, and the one that the own row shows until the server's board comes back.</summary>
+    private static (int Posted, int Shown) Gain(CanvasArena lobby)
+    {
+        var gain = WinElo + lobby.bonusElo;
+        gain += gain * lobby.bonusEloRank / 100 + (lobby.isRevenge ? RevengeBonus : 0);
+        return (gain, WinElo);
+    }
+
+    private static (int Posted, int Shown) Loss(CanvasArena lobby)
+    {
+        var change = lobby.isRevenge ? LostRevengeElo : LossElo;
+        return (change, change);
+    }
+
+    // The history row, the post still to make and the guard's stamp, which the post now stands for, change together.
+    private static void Save(CanvasArena lobby, ArenaResultPost post)
+    {
+        if (lobby.enemyInfo is { } enemy)
+        {
+            var id = lobby.isRevenge ? lobby.idHistory : ArenaHistory.NewFight;
+            var isWin = post.EloMe > 0;
+            ArenaHistory.SaveHistory(id, enemy, $"{App.Clock.LocalNow:g}", isWin, lobby.isRevenge);
+        }
+        ArenaResultPosts.Add(post);
+        ServerManager.Instance.timeExitGame = 0;
     }
 }

@@ -37,9 +37,16 @@ public sealed class ArenaShop(CanvasArena lobby) : PopupBase
 
     private void OnCompleteBuy(ArenaShopData offer)
     {
-        if (!Wallet.TryChange(Currency.War, -offer.cost))
+        // The price and the goods are saved together, or neither is.
+        var isBought = MyUtils.Deed("arena purchase", () =>
+        {
+            if (!Wallet.TryChange(Currency.War, -offer.cost))
+                return false;
+            offer.Grant();
+            return true;
+        });
+        if (!isBought)
             return;
-        offer.Grant();
         CanvasMenu.Ins.AnnounceSuccess();
         ShowBalance();
     }

@@ -22,6 +22,9 @@ public sealed partial class CanvasArena
     /// <summary>The row of the history that is being revenged.</summary>
     public int idHistory;
 
+    /// <summary>How the last arena battle ended, once its deciding blow has landed or its clock has run out.</summary>
+    public ArenaDecision? decision;
+
     /// <summary>Whom the battle is against; null for a test fight.</summary>
     public static LeaderboardArenaInfo? Opponent => Ins is { isTest: false } lobby ? lobby.enemyInfo : null;
 

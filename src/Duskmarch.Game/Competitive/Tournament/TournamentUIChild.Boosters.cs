@@ -33,8 +33,12 @@ public sealed partial class TournamentUIChild
 
     private void OnClickBuy()
     {
-        if (new Price(Currency.Gem, boosterSelect.coin).TryPay())
-            CanvasMenu.Ins.SaveBosster(boosterSelect.id, 1);
+        var booster = boosterSelect;
+        MyUtils.Deed("booster purchase", () =>
+        {
+            if (new Price(Currency.Gem, booster.coin).TryPay())
+                CanvasMenu.Ins.SaveBosster(booster.id, 1);
+        });
         ShowBoosters();
     }
 

@@ -37,7 +37,7 @@ public sealed partial class TournamentUIChild : Component
             case PaidByVideo:
                 ManagerAds.Ins.ShowRewardedVideo(OnVideoEnded);
                 break;
-            case var tickets when Till.Report(Wallet.TryChange(Currency.Ticket, -tickets), Currency.Ticket):
+            case var tickets when Till.Report(MyUtils.Deed("tournament run", () => TakeRun(tickets)), Currency.Ticket):
                 Join(continues: tickets > TournamentJoin.FreshRunCost);
                 break;
         }
@@ -74,13 +74,23 @@ public sealed partial class TournamentUIChild : Component
 
     private static void OnVideoEnded(bool isWatched)
     {
-        if (isWatched)
-            Join(continues: false);
+        if (!isWatched)
+            return;
+        MyUtils.Deed("tournament run", () => TakeRun(tickets: 0));
+        Join(continues: false);
+    }
+
+    // The tickets and the day's run go together, or neither does.
+    private static bool TakeRun(int tickets)
+    {
+        if (tickets > 0 && !Wallet.TryChange(Currency.Ticket, -tickets))
+            return false;
+        CountTimePlay--;
+        return true;
     }
 
     private static void Join(bool continues)
     {
-        CountTimePlay--;
         MapControl.Ins.modeGame = ModeGame.Servival;
         MapControl.Ins.isContinueTournamnet = continues;
         CanvasMenu.Ins.LoadBattle();

@@ -17,6 +17,9 @@ public sealed partial class ServerManager
 
     private readonly Countdown _arenaFreshness = new();
 
+    /// <summary>The results posted in this run whose reply has not come; they are not posted again before the next.</summary>
+    private readonly HashSet<string> _resultsUnderWay = [];
+
     public int cooldownLeaderBoardRequestArena => _arenaFreshness.Seconds;
 
     /// <summary>The real time at which the player left a fight. Above 0, a penalty is due at the next start.</summary>
@@ -29,16 +32,42 @@ public sealed partial class ServerManager
         set => App.Settings.SetString(TimeExitGameKey, value.ToString(CultureInfo.InvariantCulture));
     }
 
-    /// <summary>Posts the penalty for an abandoned fight, once, or else fetches the board unseen.</summary>
+    /// <summary>
+    /// Posts the results of fights that the server has not confirmed, each once, and the penalty for an abandoned
+    /// fight, once; or else fetches the board unseen.
+    /// </summary>
     public void GetLeaderBoardArena()
     {
-        if (timeExitGame > 0)
+        if (!ArenaResultPosts.Waiting.Exists(IsPostable))
         {
-            timeExitGame = 0;
-            SetEloArena(QuitPenalty);
+            if (!PostQuitPenalty())
+                GetLeaderBoardArena(CallbackLeaderboardArena, isLoading: false);
+            return;
         }
-        else
-            GetLeaderBoardArena(CallbackLeaderboardArena, isLoading: false);
+
+        // Only a fresh count of the player's fights tells whether a post arrived whose reply was lost.
+        FetchLeaderBoardArena(
+            (status, list, own) =>
+            {
+                if (status == ServerStatus.Success && own is not null)
+                    PostWaitingResults(own.total_match);
+                if (!PostQuitPenalty())
+                    CallbackLeaderboardArena(status, list, own);
+            },
+            isLoading: false
+        );
+    }
+
+    /// <summary>Posts a decided fight's result, which stays waiting until the server has confirmed it.</summary>
+    public void PostArenaResult(ArenaResultPost post)
+    {
+        _resultsUnderWay.Add(post.Id);
+        PostElo(post.Fields, (status, list, own) =>
+        {
+            _resultsUnderWay.Remove(post.Id);
+            MyUtils.Deed("arena result posted", () => ArenaResultPosts.Remove(post.Id));
+            CallbackLeaderboardArena(status, list, own);
+        });
     }
 
     /// <inheritdoc cref="GetLeaderBoard"/>
@@ -50,6 +79,10 @@ public sealed partial class ServerManager
             callback(ServerStatus.Success, leaderboardArenaData, userInfo);
             return;
         }
+        FetchLeaderBoardArena(callback, isLoading);
+    }
+
+    private void FetchLeaderBoardArena(ArenaBoardCallback callback, bool isLoading) =>
         Request<DataResults>(
             serverConfig.pathLeaderboardAnera,
             [.. Credentials, ("device_id", Device_Id)],
@@ -60,7 +93,6 @@ public sealed partial class ServerManager
                     callback(reply.Status, leaderboardArenaData, userInfo);
             }
         );
-    }
 
     /// <summary>Always calls back, so that a search never hangs.</summary>
     public void GetFindMatch(Action<int, LeaderboardArenaInfo?> callback, bool isLoading) =>
@@ -108,6 +140,30 @@ public sealed partial class ServerManager
             leaderboardArenaData = data.leaderboardarena;
             (callback ?? CallbackLeaderboardArena)(ServerStatus.Success, data.leaderboardarena, data.user_info);
         });
+
+    /// <summary>The penalty is cleared before its post, so that a failed post is not repeated.</summary>
+    private bool PostQuitPenalty()
+    {
+        if (timeExitGame <= 0)
+            return false;
+        timeExitGame = 0;
+        SetEloArena(QuitPenalty);
+        return true;
+    }
+
+    private bool IsPostable(ArenaResultPost post) => post.User == User_Id && !_resultsUnderWay.Contains(post.Id);
+
+    /// <summary>
+    /// Forgets the waiting results that the server's count of fights already holds, and posts the others once: each is
+    /// forgotten before its post, so that a failed one is not repeated.
+    /// </summary>
+    private void PostWaitingResults(int matches)
+    {
+        var postable = ArenaResultPosts.Waiting.FindAll(IsPostable);
+        MyUtils.Deed("arena results settled", () => postable.ForEach(post => ArenaResultPosts.Remove(post.Id)));
+        foreach (var post in postable.Where(post => !post.IsCountedIn(matches)))
+            SetEloArena(post.EloMe, post.Hero, post.Skin, post.Level, post.Damage, post.Hp, post.Pet);
+    }
 
     private void CallbackLeaderboardArena(int status, List<LeaderboardArenaInfo>? list, LeaderboardArenaInfo? own)
     {

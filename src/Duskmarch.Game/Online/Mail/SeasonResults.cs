@@ -25,15 +25,19 @@ public static class SeasonResults
         Store(waiting);
     }
 
-    /// <summary>Grants a result and forgets it. Collecting it a second time does nothing.</summary>
-    public static void Collect(SeasonResult result, Action<GiftCodeInfor> grant)
-    {
-        var waiting = Load();
-        if (waiting.RemoveAll(kept => kept.Id == result.Id) == 0)
-            return;
-        Store(waiting);
-        grant(result.Reward);
-    }
+    /// <summary>
+    /// Grants a result and forgets it, both in one deed. Collecting it a second time does nothing, in this run or the
+    /// next.
+    /// </summary>
+    /// <exception cref="SaveFileException">Neither was saved, and the result still waits.</exception>
+    public static void Collect(SeasonResult result, Action<GiftCodeInfor> grant) => MyUtils.Deed("season reward", () =>
+        {
+            var waiting = Load();
+            if (waiting.RemoveAll(kept => kept.Id == result.Id) == 0)
+                return;
+            Store(waiting);
+            grant(result.Reward);
+        });
 
     private static List<SeasonResult> Load() =>
         ForeignJson.TryRead<List<SeasonResult>>(App.Settings.GetString(Key)) ?? [];

@@ -43,6 +43,23 @@ public sealed class ArenaLobbyTests : ArenaTest
         Assert.Contains("Not Enough WarCoin", Game.Texts);
     }
 
+    [Fact]
+    public void Goods_that_one_file_refuses_are_still_bought_whole_and_once()
+    {
+        var ash = Join("Ash");
+        Wallet.TryChange(Currency.War, 1050);
+        Press("Lobby/Shop");
+        var items = DataItem2.Load().listData.Count;
+
+        Refused = Config.DATA_ITEM;
+        Buy("vkl4", "Yes");
+        Refused = null;
+        Kill();
+
+        Play(ash);
+        Assert.Equal((items + 1, 1050 - 1000), (DataItem2.Load().listData.Count, Wallet.Balance(Currency.War)));
+    }
+
     [Theory]
     [InlineData("unicorn")]
     [InlineData("vkr9999")]

@@ -38,6 +38,33 @@ public sealed class SeasonRewardTests : TournamentTest
         Assert.Single(DataItem2.Load().listData, item => item.id2 == 2004);
     }
 
+    [Fact]
+    public void A_claim_that_the_disk_refuses_grants_nothing_and_the_reward_waits_for_the_next_start()
+    {
+        SetBalance(Currency.Gem, 0);
+        SeasonResults.Keep([
+            new ServerMessage
+            {
+                id = 1,
+                rank = 1,
+                content = """{"Values":[{"Type":"gem","Value":"100"}]}""",
+            },
+        ]);
+        Game.LoadScene(Config.SCENE_MENU);
+        Press("TournamentResult/Open");
+
+        ((MemoryDataFolder)App.Loop.Platform.Data).IsFull = true;
+        Assert.IsType<SaveFileException>(Record.Exception(() => Press("TournamentResult/Claim")));
+        ((MemoryDataFolder)App.Loop.Platform.Data).IsFull = false;
+        Assert.Equal((null, 0), (Popup, Wallet.Balance(Currency.Gem)));
+
+        Restart();
+        Press("TournamentResult/Open");
+        Press("TournamentResult/Claim");
+        Restart();
+        Assert.Equal((null, 100), (Popup, Wallet.Balance(Currency.Gem)));
+    }
+
     [Theory]
     [InlineData(-3, "plainBox")]
     [InlineData(1, "goldBox")]
