@@ -61,20 +61,25 @@ public sealed class ShopSkillInfo : Component
         if (!isWatched)
             return;
 
-        App.Settings.SetInt(Config.FIRST_BUY_SKILL + Id, 1);
-        GainOne();
+        MyUtils.Deed("free booster", () =>
+        {
+            App.Settings.SetInt(Config.FIRST_BUY_SKILL + Id, 1);
+            CanvasMenu.Ins.SaveBosster(Id, 1);
+        });
+        UpdateDataBuy();
     }
 
     private void OnClickBuy()
     {
-        if (new Price(Currency.Gem, _cost).TryPay())
-            GainOne();
+        var price = new Price(Currency.Gem, _cost);
+        if (MyUtils.Deed("buy booster", () => price.TryPay() && GainOne()))
+            UpdateDataBuy();
     }
 
-    private void GainOne()
+    private bool GainOne()
     {
         CanvasMenu.Ins.SaveBosster(Id, 1);
-        UpdateDataBuy();
+        return true;
     }
 
     private void OnClickTick()

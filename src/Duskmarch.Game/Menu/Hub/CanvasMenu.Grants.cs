@@ -35,8 +35,8 @@ public sealed partial class CanvasMenu
 
     public void OnGiftCodeDone(GiftCodeInfor result)
     {
-        ResultGiftCodeUI.Init(GiftControl.Ins.GetGift(result));
         GiftControl.Ins.SaveGift(result);
+        ResultGiftCodeUI.Init(GiftControl.Ins.GetGift(result));
     }
 
     /// <summary>Puts potions in the bag.</summary>

@@ -92,11 +92,21 @@ public sealed class MailUI : PopupBase
 
     private void ClameMail()
     {
-        if (giftCode is null || indexSelect is not { } id || !Mailbox.Claim(id))
+        if (giftCode is not { } bundle || indexSelect is not { } id)
             return;
-        GiftControl.Ins.Present(giftCode);
+
+        // The mail's mark and its gift are one deed; the reward popup only shows the gift.
+        if (!MyUtils.Deed("mail", () => Mailbox.Claim(id) && Granted(bundle)))
+            return;
+        GiftControl.Ins.Show(bundle);
         CanvasMenu.Ins.selectLevel.LoadAvatarFrame();
         LoadData();
+    }
+
+    private static bool Granted(GiftCodeInfor bundle)
+    {
+        GiftControl.Ins.SaveGift(bundle);
+        return true;
     }
 
     private void OnClickDelete()
