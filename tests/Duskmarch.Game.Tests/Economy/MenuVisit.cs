@@ -20,13 +20,16 @@ public abstract class MenuVisit : IDisposable
         GC.SuppressFinalize(this);
     }
 
-    protected HeadlessGame Start(Action? prepare = null) =>
-        _game = HeadlessGame.StartOnMap(() =>
-        {
-            new DataCoin(0).Save();
-            App.Settings.SetInt(Config.DATA_STARTER_PACK, 1);
-            prepare?.Invoke();
-        });
+    protected HeadlessGame Start(Action? prepare = null, Platform? platform = null) =>
+        _game = HeadlessGame.StartOnMap(
+            () =>
+            {
+                new DataCoin(0).Save();
+                App.Settings.SetInt(Config.DATA_STARTER_PACK, 1);
+                prepare?.Invoke();
+            },
+            platform
+        );
 
     protected void ComeBackAfter(double hours)
     {

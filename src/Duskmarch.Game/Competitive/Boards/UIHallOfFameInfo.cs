@@ -105,10 +105,16 @@ public sealed class UIHallOfFameInfo : Component
         if (!complete)
             return;
 
-        IsRate = true;
+        // The day's mark and the reward are one deed; the reward popup only shows it.
+        var reward = LikeReward.Roll();
+        MyUtils.Deed("like", () =>
+        {
+            IsRate = true;
+            GiftControl.Ins.SaveGift(reward);
+        });
         ServerManager.Instance.SetHallOfFame(_season.user_id, 1);
         _season.rate++;
         Liked?.Invoke();
-        GiftControl.Ins.Present(LikeReward.Roll());
+        GiftControl.Ins.Show(reward);
     }
 }

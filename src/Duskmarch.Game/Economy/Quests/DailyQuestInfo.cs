@@ -25,8 +25,8 @@ public sealed class DailyQuestInfo : QuestRow
 
     private void OnclickClame()
     {
+        MyUtils.Deed("daily quest", _quest.Clame);
         Celebrate();
-        _quest.Clame();
         SetData(_quest);
     }
 }

@@ -45,17 +45,17 @@ public sealed class DailyQuestUI : BannerPopup
     }
 
     // What was earned and left unclaimed is paid, not lost.
-    private static void CheckResetTime()
-    {
-        if (!MyUtils.TryBeginDay(DayMarker))
-            return;
-        App.Settings.SetInt(AllDoneKey, 0);
-        foreach (var quest in Quests)
+    private static void CheckResetTime() => MyUtils.Deed("new day of quests", () =>
         {
-            quest.Clame();
-            quest.Reset();
-        }
-    }
+            if (!MyUtils.TryBeginDay(DayMarker))
+                return;
+            App.Settings.SetInt(AllDoneKey, 0);
+            foreach (var quest in Quests)
+            {
+                quest.Clame();
+                quest.Reset();
+            }
+        });
 
     private static void OnProgress(int id)
     {
@@ -68,10 +68,13 @@ public sealed class DailyQuestUI : BannerPopup
     {
         if (Quests.Count(quest => quest.IsReached || quest.IsTaken) != DailyQuestData.AllOthers)
             return;
-        Quests[DailyQuestData.AllOthers].Advance(DailyQuestData.AllOthers);
-        if (App.Settings.GetInt(AllDoneKey) != 0)
-            return;
-        App.Settings.SetInt(AllDoneKey, 1);
-        EventDispatcher.Instance.PostEvent(EventID.Quest, TypeQuest.CompleteDailyQuest);
+        MyUtils.Deed("daily quests done", () =>
+        {
+            Quests[DailyQuestData.AllOthers].Advance(DailyQuestData.AllOthers);
+            if (App.Settings.GetInt(AllDoneKey) != 0)
+                return;
+            App.Settings.SetInt(AllDoneKey, 1);
+            EventDispatcher.Instance.PostEvent(EventID.Quest, TypeQuest.CompleteDailyQuest);
+        });
     }
 }

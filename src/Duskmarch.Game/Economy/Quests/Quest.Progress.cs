@@ -56,6 +56,7 @@ public sealed partial class Quest
             SetReward(kind, true);
     }
 
+    /// <summary>Pays a reached tier and moves on; the caller makes it one deed.</summary>
     private static void Claim(Achievement achievement)
     {
         var (kind, index) = (achievement.typeQuest, achievement.TierIndex);

@@ -38,16 +38,19 @@ public sealed partial class Quest : BannerPopup
     {
         if (App.Settings.GetInt(OpenedBeforeKey) != 0)
             return;
-        App.Settings.SetInt(OpenedBeforeKey, 1);
-        EventDispatcher.Instance.PostEvent(EventID.Quest, TypeQuest.SohuuHero);
-        EventDispatcher.Instance.PostEvent(EventID.Quest, TypeQuest.morePower1);
+        MyUtils.Deed("first hero counted", () =>
+        {
+            App.Settings.SetInt(OpenedBeforeKey, 1);
+            EventDispatcher.Instance.PostEvent(EventID.Quest, TypeQuest.SohuuHero);
+            EventDispatcher.Instance.PostEvent(EventID.Quest, TypeQuest.morePower1);
+        });
     }
 
     private void OnReward(TypeQuest kind)
     {
         if (!CanClaim(kind) || AchievementData.Load().Find(kind) is not { } achievement)
             return;
-        Claim(achievement);
+        MyUtils.Deed("achievement", () => Claim(achievement));
         Refesh();
         CheckNotice();
     }

@@ -15,22 +15,29 @@ public sealed class GiftControl : Singleton<GiftControl>
     public ItemGiftCodeData?[] GetGift(GiftCodeInfor bundle) =>
         [.. bundle.Values.Select(RewardLine.Read).Select(Describe)];
 
-    /// <summary>Pays every line before it returns, so it is safe to call while the scene or the program ends.</summary>
-    public void SaveGift(GiftCodeInfor bundle)
+    /// <summary>
+    /// Pays every line as one deed before it returns, so it is safe to call while the scene or the program ends.
+    /// Called inside a deed, it is part of that one.
+    /// </summary>
+    /// <exception cref="SaveFileException">Nothing was granted.</exception>
+    public void SaveGift(GiftCodeInfor bundle) => MyUtils.Deed("gift", () =>
+        {
+            foreach (var line in bundle.Values)
+                Grant(RewardLine.Read(line));
+        });
+
+    /// <summary>Grants a bundle as one deed, and then shows it in the reward popup.</summary>
+    /// <exception cref="SaveFileException">Nothing was granted, and nothing is shown.</exception>
+    public void Present(GiftCodeInfor bundle)
     {
-        foreach (var line in bundle.Values)
-            Grant(RewardLine.Read(line));
+        SaveGift(bundle);
+        Show(bundle);
     }
 
-    /// <summary>Shows a bundle in the reward popup, and grants it when that closes.</summary>
-    public void Present(GiftCodeInfor bundle, Action? onGranted = null) =>
+    /// <summary>Shows a bundle that has been granted in the reward popup, which pays nothing more when it closes.</summary>
+    public void Show(GiftCodeInfor bundle) =>
         CanvasMenu.Ins.resultPopupUI.Init(
-            GetGift(bundle).OfType<ItemGiftCodeData>().Select(line => new ItemClameInfo(line.icon, line.value)),
-            () =>
-            {
-                SaveGift(bundle);
-                onGranted?.Invoke();
-            }
+            GetGift(bundle).OfType<ItemGiftCodeData>().Select(line => new ItemClameInfo(line.icon, line.value))
         );
 
     /// <summary>Replaces a node's children with a cell for each line.</summary>

@@ -2,28 +2,25 @@ using Duskmarch.Game.Economy.Quests;
 
 namespace Duskmarch.Game.Economy.Shop;
 
-/// <summary>Pays the coins of a watched video when it closes, whether by its button or by the back key.</summary>
+/// <summary>Shows the coins that a watched video has paid.</summary>
 public sealed class DialogWatchVideo : PopupBase
 {
     public Label txt = null!;
     public Button btnYes = null!;
 
-    private int _coins;
+    /// <summary>Pays the coins of a watched video, with the events that count it.</summary>
+    public static void Pay(int coins)
+    {
+        EventDispatcher.Instance.PostEvent(EventID.countVideo);
+        CanvasMenu.Ins.SaveDataCoin(coins);
+        EventDispatcher.Instance.PostEvent(EventID.Quest, TypeQuest.GetCoinFree);
+    }
 
     public void Show(int coins)
     {
-        _coins = coins;
         txt.Text = $"+{coins:n0}";
         Node.Show();
     }
 
     protected override void OnCreate() => btnYes.OnPress(Node.Hide);
-
-    protected override void OnDisable()
-    {
-        base.OnDisable();
-        EventDispatcher.Instance.PostEvent(EventID.countVideo);
-        CanvasMenu.Ins.SaveDataCoin(_coins);
-        EventDispatcher.Instance.PostEvent(EventID.Quest, TypeQuest.GetCoinFree);
-    }
 }

@@ -52,10 +52,16 @@ public sealed class ShopItemDetail : Component
 
     private static void Buy(ItemInfo item, Price price)
     {
-        if (!price.TryPay())
+        var isBought = MyUtils.Deed("buy equipment", () =>
+        {
+            if (!price.TryPay())
+                return false;
+            CanvasMenu.Ins.AddItem(item.id, item.typeItemDetail, count: 1, star: 0);
+            return true;
+        });
+        if (!isBought)
             return;
 
-        CanvasMenu.Ins.AddItem(item.id, item.typeItemDetail, count: 1, star: 0);
         CanvasMenu.Ins.AnnounceSuccess();
         SelectLevel.Notify(MenuBadge.Equipment, isShown: true);
     }

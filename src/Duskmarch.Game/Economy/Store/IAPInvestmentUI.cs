@@ -45,10 +45,13 @@ public sealed class IAPInvestmentUI : Component
 
     private void CallBackBuy()
     {
+        MyUtils.Deed("buy investment", () =>
+        {
+            App.Settings.SetInt(BoughtKey, 1);
+            CanvasMenu.Ins.SaveDataGem(instant + eachDay);
+            MyUtils.SetTimeNow(Stamp);
+        });
         SoundManager.Ins.PlayClip(TypeClip.popupclame);
-        App.Settings.SetInt(BoughtKey, 1);
-        CanvasMenu.Ins.SaveDataGem(instant + eachDay);
-        MyUtils.SetTimeNow(Stamp);
 
         btnBuy.ShowOwned(true);
         aniBox.Play(aniOpen);

@@ -50,8 +50,11 @@ public sealed class IAPPackages : Component
 
     private void CallbackBuy()
     {
-        Array.ForEach(dataInfo.packageInfos, Grant);
-        App.Settings.SetInt(dataInfo.BoughtKey, 1);
+        MyUtils.Deed("buy package", () =>
+        {
+            Array.ForEach(dataInfo.packageInfos, Grant);
+            App.Settings.SetInt(dataInfo.BoughtKey, 1);
+        });
         CanvasMenu.Ins.AnnounceSuccess();
         btnBuy.ShowOwned(true);
     }

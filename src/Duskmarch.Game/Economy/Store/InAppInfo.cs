@@ -38,7 +38,11 @@ public sealed class InAppInfo : Component
 
     protected override void OnCreate()
     {
-        btnPurchase.Purchased += BuySucess;
+        btnPurchase.Purchased += () =>
+        {
+            MyUtils.Deed("buy currency", Add);
+            CanvasMenu.Ins.AnnounceSuccess();
+        };
         btnBuy.OnClick(OnClickBuy);
         btnFree.OnPress(() => ManagerAds.Ins.ShowRewardedVideo(OnVideoEnded));
     }
@@ -49,18 +53,21 @@ public sealed class InAppInfo : Component
         var price = new Price(Currency.Gem, _data.cost);
         CanvasMenu.Ins.shopUI.dialogBuy.Ask(_data.icon, App.Text.Format("+{0} coins", $"{_data.value:n0}"), price, () =>
         {
-            if (price.TryPay())
-                BuySucess();
+            if (MyUtils.Deed("buy currency", () => price.TryPay() && Add()))
+                CanvasMenu.Ins.AnnounceSuccess();
         });
     }
 
+    // The coins are paid when the video ends, and the dialog only shows them.
     private void OnVideoEnded(bool isWatched)
     {
-        if (isWatched)
-            CanvasMenu.Ins.dialogVideo.Show(_data.value);
+        if (!isWatched)
+            return;
+        MyUtils.Deed("coins for a video", () => DialogWatchVideo.Pay(_data.value));
+        CanvasMenu.Ins.dialogVideo.Show(_data.value);
     }
 
-    private void BuySucess()
+    private bool Add()
     {
         var hub = CanvasMenu.Ins;
         Action<int> add = typeInApp switch
@@ -71,6 +78,6 @@ public sealed class InAppInfo : Component
             _ => coins => hub.SaveDataCoin(coins),
         };
         add(_data.value);
-        hub.AnnounceSuccess();
+        return true;
     }
 }

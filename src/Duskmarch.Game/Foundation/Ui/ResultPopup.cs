@@ -3,7 +3,10 @@ namespace Duskmarch.Game.Foundation.Ui;
 /// <summary>One line of the reward popup. An amount of 0 shows the icon alone.</summary>
 public sealed record ItemClameInfo(Picture? icon, int value);
 
-/// <summary>Shows the rewards just received, and calls back when it is closed, however that happens.</summary>
+/// <summary>
+/// Shows the rewards just received, and calls back when it is closed, however that happens. The rewards are granted
+/// before it is shown, in the deed of their claim, so closing it pays nothing and a stop while it is open loses nothing.
+/// </summary>
 public sealed class ResultPopup : PopupBase
 {
     /// <summary>Holds the lines and nothing else.</summary>
@@ -32,7 +35,7 @@ public sealed class ResultPopup : PopupBase
         base.OnDisable();
         SoundManager.Ins.PlayClip(TypeClip.popupclame);
 
-        // The callback may grant the rewards, so it runs once only. It may also fill the popup anew.
+        // The callback runs once only. It may fill the popup anew.
         var onClosed = callback;
         callback = null;
         onClosed?.Invoke();

@@ -47,9 +47,12 @@ public sealed class ActionWhenStart : Component
         var unknown = bag.listData.FindAll(owned => DataControl.Ins.dataItem.FindItem(owned) is null);
         if (unknown.Count == 0)
             return;
-        bag.listData.RemoveAll(unknown.Contains);
-        bag.Save();
-        unknown.ForEach(item => Armoury.TakeFromHeroes(item.id));
+        MyUtils.Deed("drop unknown items", () =>
+        {
+            bag.listData.RemoveAll(unknown.Contains);
+            bag.Save();
+            unknown.ForEach(item => Armoury.TakeFromHeroes(item.id));
+        });
     }
 
     private void OfferStarterPack()
@@ -75,14 +78,20 @@ public sealed class ActionWhenStart : Component
         if (elapsed < 1)
             return;
 
-        MyUtils.SetTimeNow(IAPInvestmentUI.Stamp);
+        // The day's count, its stamp and its gems are one deed.
         var day = App.Settings.GetInt(Config.CURRENT_INVESTMENT_DAY) + (int)elapsed;
-        App.Settings.SetInt(Config.CURRENT_INVESTMENT_DAY, day);
+        var isPaid = MyUtils.Deed("investment day", () =>
+        {
+            MyUtils.SetTimeNow(IAPInvestmentUI.Stamp);
+            App.Settings.SetInt(Config.CURRENT_INVESTMENT_DAY, day);
+            if (day >= IAPInvestmentUI.Days)
+                return false;
+            CanvasMenu.Ins.SaveDataGem(IAPInvestmentUI.eachDay);
+            return true;
+        });
         MyDebug.Log($"curr day invest {day}");
-        if (day >= IAPInvestmentUI.Days)
-            return;
-        CanvasMenu.Ins.SaveDataGem(IAPInvestmentUI.eachDay);
-        CanvasMenu.Ins.selectLevel.ShowPopupResultInvestment(IAPInvestmentUI.eachDay);
+        if (isPaid)
+            CanvasMenu.Ins.selectLevel.ShowPopupResultInvestment(IAPInvestmentUI.eachDay);
     }
 
     private void CheckTimeAutoFight()

@@ -11,6 +11,8 @@ public sealed partial class CanvasMenu
     /// <summary>The balances now on show.</summary>
     internal List<BalanceLabel> Balances { get; } = [];
 
+    private bool _isBalanceDue;
+
     public bool ChechBuyCoin(long amount) => Wallet.Covers(Currency.Coin, amount);
 
     public bool ChechBuyGem(long amount) => Wallet.Covers(Currency.Gem, amount);
@@ -57,9 +59,20 @@ public sealed partial class CanvasMenu
 
     public void ResetTicket() => Reset(Currency.Ticket);
 
-    /// <summary>Brings every balance on show up to date.</summary>
+    /// <summary>
+    /// Brings every balance on show up to date. Inside a deed that waits for the next frame, when the deed is saved
+    /// or undone, so that the balances never show what a full disk refused.
+    /// </summary>
     public void SetTextCoin()
     {
+        if (App.Deeds.Current is not null)
+        {
+            if (!_isBalanceDue)
+                Delay(0, SetTextCoin);
+            _isBalanceDue = true;
+            return;
+        }
+        _isBalanceDue = false;
         var wallet = DataCoin.Load();
         foreach (var balance in Balances)
             balance.Show(wallet);

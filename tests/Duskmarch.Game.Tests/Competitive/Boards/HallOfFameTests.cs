@@ -45,17 +45,23 @@ public sealed class HallOfFameTests : TournamentTest
     [InlineData(6, 0, 1000, 0)]
     [InlineData(35, 0, 1000, 0)]
     [InlineData(36, 0, 0, 1)]
-    public void A_like_pays_by_the_roll_when_its_popup_closes(int roll, int gems, int coins, int potions)
+    public void A_like_pays_by_the_roll_before_its_popup_shows_it_and_closing_pays_nothing_more(
+        int roll,
+        int gems,
+        int coins,
+        int potions
+    )
     {
         Crown("Birch");
         Visit();
         Assert.Equal([false, true, true], Cards.Select(card => card.comingsoon.IsActive));
         var before = Goods;
+        var paid = (before.Gems + gems, before.Coins + coins, before.Potions + potions);
 
         Dice.Number = roll;
-        Like(Cards[0], whileShown: () => Assert.Equal(before, Goods));
+        Like(Cards[0], whileShown: () => Assert.Equal(paid, Goods));
 
-        Assert.Equal((before.Gems + gems, before.Coins + coins, before.Potions + potions), Goods);
+        Assert.Equal(paid, Goods);
     }
 
     [Fact]

@@ -22,18 +22,24 @@ public sealed class LuckySpinTests : MenuVisit
         {
             var price = cost + spin * step;
             var balance = Wallet.Balance(table.currency);
+            var owned = table.listDatas.Select(slot => Owned(slot, wheel.item)).ToArray();
             Assert.Equal($"{price}", wheel.txtPrice.Text);
             Spin(wheel.btnCoin);
-            Assert.Equal(balance - price, Wallet.Balance(table.currency));
 
+            // The prize is paid with the price, before the popup shows it; closing the popup pays nothing more.
             var top = wheel.face.gridItem.Index().MaxBy(cell => cell.Item.imgItem.Node.Position.Y);
             var slot = table.listDatas[top.Index];
-            var before = Owned(slot, wheel.item);
+            var isPaidInKind = slot
+                .typeItem.ToString()
+                .Equals(table.currency.ToString(), StringComparison.OrdinalIgnoreCase);
+            Assert.Equal(balance - price + (isPaidInKind ? slot.value : 0), Wallet.Balance(table.currency));
+            var paid = owned[top.Index] + slot.value - (isPaidInKind ? price : 0);
+            Assert.Equal(paid, Owned(slot, wheel.item));
             var shown = Hub.resultPopupUI.parent.GetInChildren<ResultClameUI>()!.imgItem.Picture!;
             var (times, sum) = won.GetValueOrDefault(shown);
             won[shown] = (times + 1, sum + slot.value);
             CloseRewards();
-            Assert.Equal(before + slot.value, Owned(slot, wheel.item));
+            Assert.Equal(paid, Owned(slot, wheel.item));
         }
 
         Assert.Equal(
@@ -81,11 +87,14 @@ public sealed class LuckySpinTests : MenuVisit
         Assert.Equal((0, 47), Money);
         CloseRewards();
 
-        Game.Click(wheel.btnCoin);
         var (slots, item) = (wheel.Ledger.Wheel.listDatas, wheel.item);
-        var before = slots.Sum(slot => Owned(slot, item));
+        long[] Holdings() => [.. slots.Select(slot => Owned(slot, item)), Wallet.Balance(Currency.Gem)];
+        var before = Holdings();
+        Game.Click(wheel.btnCoin);
+        var spun = Holdings();
         ComeBackAfter(hours: 0);
-        Assert.True(slots.Sum(slot => Owned(slot, item)) > before);
+        Assert.NotEqual(before, spun);
+        Assert.Equal(spun, Holdings());
     }
 
     [Theory]

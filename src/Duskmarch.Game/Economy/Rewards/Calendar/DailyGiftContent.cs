@@ -1,6 +1,6 @@
 namespace Duskmarch.Game.Economy.Rewards.Calendar;
 
-/// <summary>The calendar's page. A claim is marked at once and granted when the reward popup closes.</summary>
+/// <summary>The calendar's page. A claim is marked and granted at once, and the reward popup shows it.</summary>
 public sealed class DailyGiftContent : Component
 {
     public DailyGiftItemUI[] content = [];
@@ -30,24 +30,34 @@ public sealed class DailyGiftContent : Component
             : "You have collected every gift.";
     }
 
+    // The mark and the day's gifts are one deed; the popup only shows what was paid.
     private void OnClickBtnRecieve()
     {
         SoundManager.Ins.PlayClip(TypeClip.click);
         var today = content[GiftCalendar.dataDay - 1];
+        var gifts = today.dailyGiftInfo;
+
+        // A day that finds its bag tab full lists no gifts after that one, but grants them all.
         List<ItemClameInfo> lines = [];
-        foreach (var gift in today.dailyGiftInfo)
+        var lacksRoom = false;
+        foreach (var gift in gifts)
         {
             lines.Add(new ItemClameInfo(gift.icon, gift.reward));
-            if (!gift.LacksRoom)
-                continue;
-            CanvasMenu.Ins.dialogSlot.Show(isPlay: false);
-            break;
+            if (lacksRoom = gift.LacksRoom)
+                break;
         }
 
-        CanvasMenu.Ins.resultPopupUI.Init(lines, CallbackClame);
-        GiftCalendar.MarkClaimed();
-        ShowStatus();
+        MyUtils.Deed("daily gift", () =>
+        {
+            GiftCalendar.MarkClaimed();
+            gifts.ForEach(gift => gift.Grant());
+        });
 
-        void CallbackClame() => today.Clame();
+        if (lacksRoom)
+            CanvasMenu.Ins.dialogSlot.Show(isPlay: false);
+        CanvasMenu.Ins.resultPopupUI.Init(lines);
+        SelectLevel.Notify(MenuBadge.Gift, false);
+        today.ShowClaimed();
+        ShowStatus();
     }
 }

@@ -27,12 +27,7 @@ public sealed class DailyGiftItemUI : Component
         Show(status);
     }
 
-    public void Clame()
-    {
-        Show(GiftDayStatus.Claimed);
-        foreach (var gift in dailyGiftInfo)
-            gift.Grant();
-    }
+    public void ShowClaimed() => Show(GiftDayStatus.Claimed);
 
     private void Show(GiftDayStatus status)
     {

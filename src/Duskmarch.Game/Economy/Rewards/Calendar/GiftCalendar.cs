@@ -46,11 +46,11 @@ public static class GiftCalendar
         );
     }
 
+    /// <summary>Marks the current day as claimed; the caller turns the badge off once that is saved.</summary>
     public static void MarkClaimed()
     {
         IsWaiting = false;
         SetStatus(dataDay - 1, GiftDayStatus.Claimed);
-        SelectLevel.Notify(MenuBadge.Gift, false);
     }
 
     private static void UnlockNextDay()

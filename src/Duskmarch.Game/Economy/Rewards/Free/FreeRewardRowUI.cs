@@ -30,6 +30,8 @@ public sealed class FreeRewardRowUI : Component
         App.Settings.Delete(StampKey + row);
     }
 
+    public static void MarkTaken(int row) => App.Settings.SetInt(Config.DATA_FREE_REWARD + row, 1);
+
     public void SetData(int id, Action<int> callback, float minutes)
     {
         (this.id, this.callback, timeDelay) = (id, callback, minutes);
@@ -88,11 +90,10 @@ public sealed class FreeRewardRowUI : Component
 
     private void OnclickFree() => ManagerAds.Ins.ShowRewardedVideo(CompleteVideo);
 
+    /// <summary>The callback marks the row as taken, together with its rewards.</summary>
     private void CompleteVideo(bool rewarded)
     {
-        if (!rewarded)
-            return;
-        App.Settings.SetInt(Config.DATA_FREE_REWARD + id, 1);
-        callback?.Invoke(id);
+        if (rewarded)
+            callback?.Invoke(id);
     }
 }

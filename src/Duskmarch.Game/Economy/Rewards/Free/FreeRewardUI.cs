@@ -50,12 +50,17 @@ public sealed class FreeRewardUI : Component
             FreeRewardRowUI.Reset(row);
     }
 
+    // The row's mark, its quest step and its rewards are one deed; the popup only shows them.
     private void CallbackFree(int index)
     {
-        EventDispatcher.Instance.PostEvent(EventID.DailyQuest, DailyQuest);
         var rewards = Table[index].listData;
-        foreach (var reward in rewards)
-            reward.Grant();
+        MyUtils.Deed("free reward", () =>
+        {
+            FreeRewardRowUI.MarkTaken(index);
+            EventDispatcher.Instance.PostEvent(EventID.DailyQuest, DailyQuest);
+            foreach (var reward in rewards)
+                reward.Grant();
+        });
         foreach (var row in Rows)
             row.CheckNext();
         CanvasMenu.Ins.resultPopupUI.Init(rewards.Select(reward => new ItemClameInfo(reward.icon, reward.reward)));

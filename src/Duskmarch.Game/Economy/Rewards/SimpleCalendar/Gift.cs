@@ -33,25 +33,29 @@ public sealed class Gift : BannerPopup
         btnClame.HideButton(GiftCalendar.IsWaiting);
     }
 
-    // The day is already marked, so its gift is granted however the confirmation is left.
     protected override void OnDisable()
     {
         base.OnDisable();
-        if (!popupClame.IsActive)
-            return;
         popupClame.Hide();
-        Today.Clame();
     }
 
+    // The mark and the gift are saved together at the claim; the confirmation only shows the gift.
     private void OnClickBtnRecieve()
     {
         SoundManager.Ins.PlayClip(TypeClip.click);
-        GiftCalendar.MarkClaimed();
-        btnClame.HideButton(false);
-
         var item = Today.IsItem ? Today.RandomItem() : null;
+        var isBagNearlyFull = item is not null && GridSlotUI.FindEmtySlot(BagTab.Of(item.typeItem)) <= FewFreeCells;
+        MyUtils.Deed("daily gift", () =>
+        {
+            GiftCalendar.MarkClaimed();
+            Today.Clame();
+        });
+
+        SelectLevel.Notify(MenuBadge.Gift, false);
+        btnClame.HideButton(false);
+        Today.ShowClaimed();
         (imgItem.Picture, txtValue2.Text) = (item?.icon ?? Today.cell.Icon.Picture, $"+{Today.cell.Amount.Text}");
-        if (item is not null && GridSlotUI.FindEmtySlot(BagTab.Of(item.typeItem)) <= FewFreeCells)
+        if (isBagNearlyFull)
             CanvasMenu.Ins.dialogSlot.Show(isPlay: false);
         popupClame.Show();
     }

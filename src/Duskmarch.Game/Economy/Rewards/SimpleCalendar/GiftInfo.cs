@@ -33,9 +33,9 @@ public sealed class GiftInfo(SimpleGift gift) : Component
     public ItemInfo RandomItem() =>
         _picked = App.Random.Pick(DataControl.Ins.dataItem.FindItem(gift.typeItem, gift.ratioNormal, gift.ratioRare));
 
+    /// <summary>Grants the day's gift; the caller shows the tick once that is saved.</summary>
     public void Clame()
     {
-        Show(GiftDayStatus.Claimed);
         if (_picked is null)
         {
             gift.dailyGift.Pay(gift.value);
@@ -46,6 +46,8 @@ public sealed class GiftInfo(SimpleGift gift) : Component
         bag.Add(_picked.id, _picked.typeItem, _picked.typeItemDetail, level: 1, star: 0);
         bag.Save();
     }
+
+    public void ShowClaimed() => Show(GiftDayStatus.Claimed);
 
     private void Show(GiftDayStatus status) =>
         (tick.IsActive, eff.IsActive) = (status == GiftDayStatus.Claimed, status == GiftDayStatus.Claimable);

@@ -17,9 +17,6 @@ public sealed class LuckySpin : PopupBase
     public Template resultCell = null!;
     public Node txtNothingWon = null!;
 
-    /// <summary>Won, but not yet handed to the reward popup.</summary>
-    private GiftCodeInfor? _prize;
-
     public bool isSpining
     {
         get;
@@ -49,12 +46,11 @@ public sealed class LuckySpin : PopupBase
         }
     }
 
-    // Quitting in the middle of a spin does not forfeit what was paid for.
+    // The prize of a spin that is cut short was paid when the spin began.
     protected override void OnDisable()
     {
         base.OnDisable();
-        if (TakePrize() is { } prize)
-            GiftControl.Ins.SaveGift(prize);
+        isSpining = false;
     }
 
     private void WhenAtRest(Action action)
@@ -85,14 +81,18 @@ public sealed class LuckySpin : PopupBase
         isSpining = isGranted;
         if (!isGranted)
             return;
-        wheel.Ledger.UseFreeSpin();
+        var prize = Paid(wheel, () =>
+        {
+            wheel.Ledger.UseFreeSpin();
+            return true;
+        });
         wheel.StartCoolDown();
-        Run(ISpin(wheel));
+        Run(ISpin(wheel, prize!.Value));
     }
 
     private void OnClickPaid(WheelPanel wheel)
     {
-        if (!wheel.Ledger.TryBuySpin())
+        if (Paid(wheel, wheel.Ledger.TryBuySpin) is not { } prize)
         {
             CanvasMenu.Ins.LogMessage(
                 wheel.Ledger.Wheel.currency == Currency.Coin ? "Not enough coin" : "Not enough gem"
@@ -103,31 +103,44 @@ public sealed class LuckySpin : PopupBase
         isSpining = true;
         CanvasMenu.Ins.SetTextCoin();
         wheel.LoadButton();
-        Run(ISpin(wheel));
+        Run(ISpin(wheel, prize));
     }
 
-    private IEnumerator<Wait> ISpin(WheelPanel wheel)
+    /// <summary>
+    /// The spin's cost, its count, its roll and its prize, as one deed: the wheel only shows what was won, and a stop
+    /// in the middle of a spin forfeits nothing. Null when the gate refuses.
+    /// </summary>
+    private (int Slot, GiftCodeInfor Prize)? Paid(WheelPanel wheel, Func<bool> gate)
     {
-        var table = wheel.Ledger.Wheel;
-        var result = table.SlotOf(Rolls.Between(1, 100));
-        _prize = table.listDatas[result].Prize(wheel.item);
-        yield return Wait.For(Run(wheel.face.Rotate(result)));
-        yield return Wait.Seconds(ResultDelay);
-        CallBackSpin(TakePrize()!);
-    }
-
-    private GiftCodeInfor? TakePrize()
-    {
-        var prize = _prize;
-        (_prize, isSpining) = (null, false);
-        return prize;
-    }
-
-    private void CallBackSpin(GiftCodeInfor prize) => GiftControl.Ins.Present(prize, onGranted: () =>
+        try
         {
-            if (IsRunning && GiftControl.Ins.GetGift(prize) is [{ } line])
-                AddToTally(line);
-        });
+            return MyUtils.Deed<(int, GiftCodeInfor)?>("spin", () =>
+            {
+                if (!gate())
+                    return null;
+                var table = wheel.Ledger.Wheel;
+                var slot = table.SlotOf(Rolls.Between(1, 100));
+                var prize = table.listDatas[slot].Prize(wheel.item);
+                GiftControl.Ins.SaveGift(prize);
+                return (slot, prize);
+            });
+        }
+        catch (SaveFileException)
+        {
+            isSpining = false;
+            throw;
+        }
+    }
+
+    private IEnumerator<Wait> ISpin(WheelPanel wheel, (int Slot, GiftCodeInfor Prize) won)
+    {
+        yield return Wait.For(Run(wheel.face.Rotate(won.Slot)));
+        yield return Wait.Seconds(ResultDelay);
+        isSpining = false;
+        GiftControl.Ins.Show(won.Prize);
+        if (GiftControl.Ins.GetGift(won.Prize) is [{ } line])
+            AddToTally(line);
+    }
 
     private void AddToTally(ItemGiftCodeData line)
     {

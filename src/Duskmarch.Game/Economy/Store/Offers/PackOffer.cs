@@ -30,8 +30,11 @@ public abstract class PackOffer : PopupBase
         if (App.Settings.GetInt(BoughtKey) != 0)
             return;
 
-        Pack.Grant();
-        App.Settings.SetInt(BoughtKey, 1);
+        MyUtils.Deed("buy pack", () =>
+        {
+            Pack.Grant();
+            App.Settings.SetInt(BoughtKey, 1);
+        });
         MapButton.HideButton(false);
         Node.Hide();
         ShowResult();

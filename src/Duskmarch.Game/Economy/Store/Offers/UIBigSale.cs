@@ -30,9 +30,12 @@ public sealed class UIBigSale : Component
 
     private void BuyComplete()
     {
-        bigSaleData.Grant();
-        if (bigSaleData.isBuyOnce)
-            App.Settings.SetInt(bigSaleData.BoughtKey, 1);
+        MyUtils.Deed("buy sale bundle", () =>
+        {
+            bigSaleData.Grant();
+            if (bigSaleData.isBuyOnce)
+                App.Settings.SetInt(bigSaleData.BoughtKey, 1);
+        });
         CanvasMenu.Ins.offerResult.Show(bigSaleData, bigSaleData.icon);
         RefreshButton();
     }
