@@ -94,6 +94,32 @@ public sealed class EnemySkillTests : IDisposable
         Assert.Equal(["atk", "atk", "atk", "spit", "atk"], moves.Where(move => move is "atk" or "spit").Take(5));
     }
 
+    [Fact]
+    public void The_shades_claws_stay_out_through_its_spit_until_its_next_blow_is_over()
+    {
+        var shade = _game.PlaceEnemy(EnemyType.enemy7, 1);
+        var claws = shade.triggerAtt[0];
+        var (spits, openInSpit, closedInSpit) = (0, 0, 0);
+        shade.ani.Started += move => spits += move == "spit" ? 1 : 0;
+        _game.RunUntil(
+            () =>
+            {
+                if (shade.currentAnimation == "spit")
+                    (openInSpit, closedInSpit) = claws.IsActive
+                        ? (openInSpit + 1, closedInSpit)
+                        : (openInSpit, closedInSpit + 1);
+                return spits == 1 && shade.currentAnimation != "spit";
+            },
+            limitSeconds: 9
+        );
+        Assert.Equal(0, closedInSpit);
+        Assert.True(openInSpit > 10 && claws.IsActive);
+
+        _game.RunUntil(() => shade.currentAnimation == "atk", limitSeconds: 3);
+        _game.RunUntil(() => shade.currentAnimation != "atk", limitSeconds: 3);
+        Assert.False(claws.IsActive);
+    }
+
     [Theory]
     [InlineData(EnemyType.enemy7, -4, 0.3)]
     [InlineData(EnemyType.enemy15, 1, 0.4)]
