@@ -121,6 +121,24 @@ public sealed class EnemySkillTests : IDisposable
     }
 
     [Theory]
+    [InlineData(-3.5f, false)]
+    [InlineData(4.5f, true)]
+    public void The_duellists_dash_to_the_right_is_no_attack_until_his_rule_chooses_it_again(float ahead, bool isLeft)
+    {
+        var duellist = _game.Arrived(EnemyType.enemy9, ahead);
+        (bool IsAttacking, bool CantMove)? atStart = null;
+        duellist.ani.Completed += animation =>
+            atStart ??= animation == "ready" ? (duellist.isAttacking, duellist.cantMove) : null;
+        _game.RunUntil(() => atStart is not null, limitSeconds: 3);
+        Assert.Equal((isLeft, true), atStart);
+
+        _game.Step();
+        Assert.Equal(("dart", true), (duellist.ani.Current, duellist.isAttacking));
+        _game.RunUntil(() => duellist.currentAnimation == duellist.aniNormal, limitSeconds: 4);
+        Assert.False(duellist.cantMove);
+    }
+
+    [Theory]
     [InlineData(EnemyType.enemy7, -4, 0.3)]
     [InlineData(EnemyType.enemy15, 1, 0.4)]
     public void Dodges_its_share_of_hits_and_never_through_a_wall(EnemyType kind, float ahead, double share)
