@@ -21,13 +21,22 @@ public sealed class ComboTests : Sparring
     }
 
     [Fact]
-    public void ASecondTapChainsAndAlreadyStrengthensTheRunningHit()
+    public void AfterAPauseTheNextTapAsksForHitOneAgainThenForHitTwoWhichStrengthensTheRunningHit()
     {
         var enemy = Game.PlaceDummy(1.2f);
         var played = Played();
         Game.Tap(Key.J);
-        Game.Tap(Key.J);
-        Game.Run(1);
+        Assert.Equal(("atk1", 0), (Hero.currentAnimation, Hero.countAttack));
+
+        // The tap's first frame asks again for the hit that runs; the frame in which it is held asks for the next,
+        // before hit 1 lands.
+        Game.Step(4);
+        Game.Press(Key.J);
+        Game.Step();
+        Assert.Equal(("atk1", 1), (Hero.currentAnimation, Hero.countAttack));
+        Game.Release(Key.J);
+        Game.Run(1.5);
+
         Assert.Equal(["atk1", "atk2", "idle"], played);
         Assert.Equal(2 * 1.1f * Hero.attackStart, Lost(enemy), 0.1f);
     }
@@ -42,6 +51,7 @@ public sealed class ComboTests : Sparring
         Assert.Equal((1, false), (enemy.countHit, enemy.isFall));
 
         Game.Tap(Key.J);
+        Game.Step(4);
         Game.Tap(Key.J);
         Game.RunUntil(() => enemy.isFall, 1);
         Assert.Equal("atk1", Hero.currentAnimation);
@@ -59,12 +69,17 @@ public sealed class ComboTests : Sparring
         Hero.typeItemDetail = TypeItemDetail.Rare;
         var played = Played();
         Game.Tap(Key.J);
+        var since = App.Clock.Now;
+
+        // The first release follows a pause and empties the count: a second tap at once asks for hit 1 again.
+        Game.Tap(Key.J);
         for (var hit = 1; hit < 4; hit++)
         {
-            var (swing, since) = (Hero.atk[hit - 1], App.Clock.Now);
+            var swing = Hero.atk[hit - 1];
             Game.RunUntil(() => App.Clock.Now > since + Hero.ani.LengthOf(swing) - 0.09, 1);
             Game.Tap(Key.J);
             Game.RunUntil(() => Hero.currentAnimation != swing, 1);
+            since = App.Clock.Now;
         }
         Assert.Equal(Hero.atk[..4], played);
     }

@@ -75,6 +75,24 @@ public sealed class EnemyRulesTests : IDisposable
     }
 
     [Fact]
+    public void Each_frame_of_a_retreat_sets_its_own_end_so_a_second_retreat_soon_after_is_cut_short()
+    {
+        var toadstool = _game.Arrived(EnemyType.enemy2, ahead: 1.5f);
+        toadstool.offsetXAtt = toadstool.offsetXMoveBack = 30; // It backs away however far it gets.
+        var (from, since) = (toadstool.Node.X, App.Clock.Now);
+
+        toadstool.countHit = toadstool.maxHit;
+        _game.RunUntil(() => toadstool.countHit == 0, 3);
+        Assert.Equal(2, App.Clock.Now - since, 0.05);
+        Assert.True(toadstool.Node.X > from + 1);
+
+        _game.Run(0.5);
+        toadstool.countHit = toadstool.maxHit;
+        _game.Step(2);
+        Assert.Equal(0, toadstool.countHit);
+    }
+
+    [Fact]
     public void A_reflecting_enemy_gives_half_of_a_hit_back_and_loses_nothing()
     {
         var goblin = _game.Arrived(EnemyType.enemy1, ahead: 1);

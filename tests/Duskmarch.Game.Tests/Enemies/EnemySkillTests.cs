@@ -94,6 +94,50 @@ public sealed class EnemySkillTests : IDisposable
         Assert.Equal(["atk", "atk", "atk", "spit", "atk"], moves.Where(move => move is "atk" or "spit").Take(5));
     }
 
+    [Fact]
+    public void The_shades_claws_stay_out_through_its_spit_until_its_next_blow_is_over()
+    {
+        var shade = _game.PlaceEnemy(EnemyType.enemy7, 1);
+        var claws = shade.triggerAtt[0];
+        var (spits, openInSpit, closedInSpit) = (0, 0, 0);
+        shade.ani.Started += move => spits += move == "spit" ? 1 : 0;
+        _game.RunUntil(
+            () =>
+            {
+                if (shade.currentAnimation == "spit")
+                    (openInSpit, closedInSpit) = claws.IsActive
+                        ? (openInSpit + 1, closedInSpit)
+                        : (openInSpit, closedInSpit + 1);
+                return spits == 1 && shade.currentAnimation != "spit";
+            },
+            limitSeconds: 9
+        );
+        Assert.Equal(0, closedInSpit);
+        Assert.True(openInSpit > 10 && claws.IsActive);
+
+        _game.RunUntil(() => shade.currentAnimation == "atk", limitSeconds: 3);
+        _game.RunUntil(() => shade.currentAnimation != "atk", limitSeconds: 3);
+        Assert.False(claws.IsActive);
+    }
+
+    [Theory]
+    [InlineData(-3.5f, false)]
+    [InlineData(4.5f, true)]
+    public void The_duellists_dash_to_the_right_is_no_attack_until_his_rule_chooses_it_again(float ahead, bool isLeft)
+    {
+        var duellist = _game.Arrived(EnemyType.enemy9, ahead);
+        (bool IsAttacking, bool CantMove)? atStart = null;
+        duellist.ani.Completed += animation =>
+            atStart ??= animation == "ready" ? (duellist.isAttacking, duellist.cantMove) : null;
+        _game.RunUntil(() => atStart is not null, limitSeconds: 3);
+        Assert.Equal((isLeft, true), atStart);
+
+        _game.Step();
+        Assert.Equal(("dart", true), (duellist.ani.Current, duellist.isAttacking));
+        _game.RunUntil(() => duellist.currentAnimation == duellist.aniNormal, limitSeconds: 4);
+        Assert.False(duellist.cantMove);
+    }
+
     [Theory]
     [InlineData(EnemyType.enemy7, -4, 0.3)]
     [InlineData(EnemyType.enemy15, 1, 0.4)]

@@ -1,6 +1,9 @@
 namespace Duskmarch.Game.Combat.Ai;
 
-/// <summary>Pilots the lancer's clone: it fights any foe that it sees, or else keeps near its caster, until its time is up.</summary>
+/// <summary>
+/// Pilots the lancer's clone: it fights the common enemies that it sees, or else keeps near its caster, until its time
+/// is up. It leaves bosses to the player.
+/// </summary>
 public sealed class PlayerAIAutoAtk(PlayerControl playerControl) : HeroPilot(playerControl)
 {
     private const float WalkingSpeed = 3.3f;
@@ -21,7 +24,7 @@ public sealed class PlayerAIAutoAtk(PlayerControl playerControl) : HeroPilot(pla
 
         // The opponent's clone is not marked isEnemy, or its death would win the fight.
         Hero.typeCharacter = playerControlParent.Side;
-        layerEnemy = playerControlParent.isEnemy ? LayerMask.Of(Layers.Player) : Layers.Foes;
+        layerEnemy = LayerMask.Of(playerControlParent.isEnemy ? Layers.Player : Layers.Enemy);
         if (playerControlParent.isEnemy)
             Hero.SetupEnemy();
 

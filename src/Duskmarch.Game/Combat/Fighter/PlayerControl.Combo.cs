@@ -112,10 +112,11 @@ public abstract partial class PlayerControl
         : isAI ? CloneShare
         : 1 + ((usingFixedDamage ? FixedDamagePercent : 0) + (Has(WeaponEffect.Keen) ? KeenWeaponPercent : 0)) / 100;
 
+    // The count alone says which hit a press asks for. Letting go after a pause resets it even while hit 1 still
+    // swings: the next press then asks for hit 1 again, and the running swing goes on as it was.
     private void AttackOnGround()
     {
-        // Letting go of the button may reset the count in mid-swing; a new press still follows the running hit.
-        var next = Math.Max(countAttack, isAttacking ? ComboStep(currentAnimation) : 0);
+        var next = countAttack;
         if (!isEnemy)
             canFlip = false;
         (isAttacking, isCantMoveAttack) = (true, false);
@@ -123,7 +124,7 @@ public abstract partial class PlayerControl
             InitAttack(next);
         if (next > 0)
             return;
-        SetAnimation(atk[0]);
+        SetAnimation(atk[0], loop: false);
         PlaySound(typeClipAtk);
     }
 

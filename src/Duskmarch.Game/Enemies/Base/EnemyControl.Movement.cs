@@ -23,8 +23,6 @@ public abstract partial class EnemyControl
     /// <summary>Pauses <see cref="MovementAndAttack"/> during a special move.</summary>
     public bool cantMove;
 
-    private Routine? _stepBack;
-
     /// <summary>+1 when it faces right, else -1.</summary>
     public int Facing => isFlipChar ? 1 : -1;
 
@@ -142,10 +140,11 @@ public abstract partial class EnemyControl
         rib.KillTweens();
     }
 
+    // Every frame of a retreat sets an end of its own, none of them called off: the first to come ends this retreat,
+    // and the rest may cut a later one short.
     private void StepBack()
     {
-        if (_stepBack is not { IsRunning: true })
-            _stepBack = Delay(StepBackTime, () => countHit = 0);
+        Delay(StepBackTime, () => countHit = 0);
         MoveFarPlayer();
         Move();
     }

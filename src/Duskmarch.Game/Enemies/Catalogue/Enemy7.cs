@@ -85,18 +85,21 @@ public sealed class Enemy7 : EnemyCloseFight
             return;
 
         Recover();
-        CloseHitboxes();
         if (animation == aniAtt && countAtk >= AttacksPerShot)
         {
+            // The claws stay out through the spit, and after it until the next blow or a flinch is over.
             countAtk = 0;
             PlayAnimation(aniSkill);
         }
         else if (animation == aniAtt || animation == aniSkill)
         {
+            if (animation == aniAtt)
+                CloseHitboxes();
             EndAttack();
         }
         else
         {
+            CloseHitboxes();
             base.State_Complete(animation);
             isJumping = cantMove = isAttacking = false;
             PlayIdle();

@@ -37,6 +37,9 @@ public sealed class Enemy9 : EnemyWithSkill
 
     /// <summary>This dash has made its strike.</summary>
     private bool isUsingSkill;
+
+    /// <summary>The dash runs to the right, which does not count as attacking.</summary>
+    private bool _isDashingRight;
     private Tween? _dash;
     private Tween? _lunge;
     private Routine? _strikeHold;
@@ -46,18 +49,22 @@ public sealed class Enemy9 : EnemyWithSkill
     private Node FeintHitbox => triggerAtt[2];
     private Node DashHitbox => triggerAtt[3];
 
+    // The rule of each frame goes on under a dash. Only attacking holds it back, and a dash to the right does not
+    // count as attacking until the rule has chosen the dash again.
     public override void MovementAndAttack()
     {
+        base.MovementAndAttack();
         if (_dash is { IsAlive: true })
             OnUpdate();
-        else
-            base.MovementAndAttack();
     }
 
     protected override void BeginSkill()
     {
         attack = attackLevel * HeavyGain;
-        PlayAnimation(aniSkill1);
+
+        // Under a dash its wind-up still counts as the animation that runs, so asking for it again changes nothing.
+        if (_dash is not { IsAlive: true })
+            PlayAnimation(aniSkill1);
     }
 
     protected override void BeginAttack()
@@ -137,7 +144,7 @@ public sealed class Enemy9 : EnemyWithSkill
             return;
 
         if (_dash is { IsAlive: true })
-            timerSkill = Now;
+            (timerSkill, cantMove) = (Now, false);
         _dash?.Kill();
         _lunge?.Kill();
         _strikeHold?.Stop();
@@ -168,7 +175,8 @@ public sealed class Enemy9 : EnemyWithSkill
     private void Dash()
     {
         FaceHero();
-        isUsingSkill = false;
+        (isUsingSkill, cantMove, _isDashingRight) = (false, true, Facing > 0);
+        isAttacking = !_isDashingRight;
         PlayAnimation(aniSkill2, loop: true);
         _dash = rib.MoveXBy(Facing * DashLength, timeMoveSkill).Then(EndDash);
     }
@@ -190,10 +198,16 @@ public sealed class Enemy9 : EnemyWithSkill
         ani.Play(aniSkill4, track: StrikeTrack);
     }
 
-    // After a strike to the right he plays his flourish out.
+    // After a strike to the right he plays his flourish out. A dash to the right leaves the attacking flag as it is.
     private void EndDash()
     {
-        if (!isUsingSkill || Facing < 0)
-            EndSkill();
+        (timerSkill, cantMove) = (Now, false);
+        if (_isDashingRight && isUsingSkill)
+            return;
+        (isUsingSkill, attack) = (false, attackLevel * HeavyGain);
+        if (!_isDashingRight)
+            isAttacking = false;
+        PlayIdle();
+        DashHitbox.Hide();
     }
 }

@@ -15,24 +15,23 @@ public sealed class ObjectPool : Component
             : _instance = App.Scenes.Current.Root.AddChild(nameof(ObjectPool)).Add<ObjectPool>();
 
     /// <summary>
-    /// Places a copy, keeping its world scale, and only then activates it. A new copy starts hidden if its template
-    /// says so; a reused one is always shown.
+    /// Places a copy, keeping its world scale. A reused copy is placed first and then shown, so it wakes where it is
+    /// put. A new one is made at the top of the scene, hidden or not as its template says, and wakes there before it
+    /// is moved.
     /// </summary>
     public static Node Spawn(Template template, Node? parent, Vector2 position, Rotation rotation)
     {
         var pool = instance;
         var idle = pool.TakeIdle(template);
-        var copy = idle ?? template.Build();
-        var isShown = idle is not null || copy.IsActive;
+        var copy = idle ?? template.Create();
 
-        copy.Hide();
         // A widget must not take on the scale of a dialog that is still popping in, nor lose the place it is pinned to.
         var box = copy.Get<Box>();
         copy.SetParent(parent, keepWorldTransform: box is null);
         copy.LocalPosition = box?.Anchor is null ? position : box.RestPosition;
         copy.LocalRotation = rotation;
         pool.spawnedObjects[copy] = template;
-        copy.IsActive = isShown;
+        idle?.Show();
         return copy;
     }
 

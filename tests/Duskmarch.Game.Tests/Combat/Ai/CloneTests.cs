@@ -28,11 +28,14 @@ public sealed class CloneTests() : Sparring(HeroType.Player4)
     }
 
     [Fact]
-    public void ItGoesForABossToo()
+    public void ItLeavesABossAloneAndStaysWithItsCaster()
     {
-        Summon();
+        var clone = Summon();
         var boss = Game.PlaceDummy(6, EnemyType.boss1);
-        Game.RunUntil(() => Lost(boss) > 0, 8);
+        Game.Run(8);
+
+        Assert.Equal(0, Lost(boss));
+        Assert.InRange(MathF.Abs(Hero.Node.X - clone.Node.X), 0, 3);
     }
 
     [Fact]

@@ -3,6 +3,11 @@ namespace Duskmarch.Game.Tests.Foundation.Runtime;
 public sealed class ObjectPoolTests : IDisposable
 {
     private static readonly Template Shot = new("Shot", node => node.Add<Probe>());
+    private static readonly Template Sleeper = new("Sleeper", node =>
+    {
+        node.Add<Probe>();
+        node.Hide();
+    });
     private readonly HeadlessGame _game = HeadlessGame.StartEmpty();
 
     public void Dispose() => _game.Dispose();
@@ -14,9 +19,35 @@ public sealed class ObjectPoolTests : IDisposable
         first.Recycle();
         second.Recycle();
 
+        // A new copy wakes where its template stands, and only then is moved.
         Assert.Same(second, Shot.Spawn<Probe>(new(3, 0)));
-        Assert.Equal([2, 3], second.WokeAt);
+        Assert.Equal([0, 3], second.WokeAt);
         Assert.False(first.Node.IsActive);
+    }
+
+    [Fact]
+    public void A_new_copy_is_made_and_woken_at_the_top_of_the_scene_before_it_goes_under_its_parent()
+    {
+        var parent = _game.Root.AddChild("Parent", new Vector2(5, 0));
+        var copy = Shot.Spawn(parent, new Vector2(1, 0)).Require<Probe>();
+        Assert.Equal((0f, _game.Root.Name), (copy.CreatedAt, copy.WokeUnder[0]));
+        Assert.Equal(new Vector2(6, 0), copy.Node.Position);
+
+        copy.Recycle();
+        Assert.Same(copy, Shot.Spawn(parent, new Vector2(2, 0)).Require<Probe>());
+        Assert.Equal(("Parent", 7f), (copy.WokeUnder[1], copy.WokeAt[1]));
+    }
+
+    [Fact]
+    public void A_new_copy_of_a_hidden_template_stays_asleep_until_its_spawner_shows_it()
+    {
+        var copy = Sleeper.Spawn(new Vector2(4, 0));
+        var probe = copy.Require<Probe>();
+        Assert.False(copy.IsActive);
+        Assert.Empty(probe.WokeAt);
+
+        copy.Show();
+        Assert.Equal([4], probe.WokeAt);
     }
 
     [Fact]
@@ -80,9 +111,17 @@ public sealed class ObjectPoolTests : IDisposable
     private sealed class Probe : Component
     {
         public List<float> WokeAt { get; } = [];
+        public List<string?> WokeUnder { get; } = [];
+        public float? CreatedAt { get; private set; }
         public Action? Disabled { get; set; }
 
-        protected override void OnEnable() => WokeAt.Add(Node.X);
+        protected override void OnCreate() => CreatedAt = Node.X;
+
+        protected override void OnEnable()
+        {
+            WokeAt.Add(Node.X);
+            WokeUnder.Add(Node.Parent?.Name);
+        }
 
         protected override void OnDisable() => Disabled?.Invoke();
     }
