@@ -24,8 +24,7 @@ public sealed class ArenaOutcome : Component
     private void Show(CanvasArena lobby, string change, string separator)
     {
         txtElo.Text = $"{App.Text.Get("Elo")}: {change}";
-        txtOpponent.Text = lobby.enemyInfo?.username
-            ?? App.Text.Get(DataControl.Ins.LoadDataHero(MapControl.Ins.heroType).nameHero);
+        txtOpponent.Text = lobby.enemyInfo?.username ?? App.Text.Get(MapControl.Ins.Hero.nameHero);
         gauge.Node.IsActive = lobby.ArenaLeaderboard.userInfo is not null;
         gauge.Show(lobby, separator);
     }

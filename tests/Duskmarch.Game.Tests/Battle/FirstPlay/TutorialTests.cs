@@ -51,7 +51,7 @@ public sealed class TutorialTests
 
         Assert.Equal(TutorialStage.Done, Tutorial.Stage);
         Assert.True(game.CanClick(game.Find("1-1")));
-        Assert.Equal(0, DataControl.Ins.LoadDataHero(HeroType.Player1).LoadRecord().currentLevel);
+        Assert.Equal(0, DataControl.Ins.Hero(HeroType.Player1).LoadRecord().currentLevel);
     }
 
     [Fact]
