@@ -83,7 +83,7 @@ public sealed partial class UIPet : PopupBase
     private void UpgradePet()
     {
         SoundManager.Ins.PlayClip(TypeClip.click);
-        switch (PetCare.Feed(currPet))
+        switch (PetCare.Feed(currPet, CanvasMenu.Ins.SaveDataMeat))
         {
             case Feeding.NoMeat:
                 ShowAskMeat();
