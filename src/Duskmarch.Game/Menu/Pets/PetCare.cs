@@ -22,7 +22,7 @@ public static class PetCare
     }
 
     /// <summary>Feeds a pet one meat, which <paramref name="spendMeat"/> takes from the wallet. EXP beyond what a level needs is lost.</summary>
-    /// <param name="spendMeat">Changes the meat balance by the amount it is given; the menu's posts the change.</param>
+    /// <param name="spendMeat">Changes the meat balance by the amount that it is given, as the menu's <see cref="CanvasMenu.SaveDataMeat"/> does, which also tells the pet screen.</param>
     public static Feeding Feed(PetInfos pet, Action<int> spendMeat)
     {
         var (now, next) = Levels(pet);
