@@ -104,7 +104,8 @@ public partial class HeadlessHost
             var node = find();
             if (node.IsActiveInScene && Obstacle(node) is not null)
                 node.Parent?.GetInParents<ScrollView>()?.Reveal(node);
-            var obstacle = Obstacle(node);
+            // A player who clicks at once where a dialog has just closed is taken to mean the dialog.
+            var obstacle = Obstacle(node) ?? (App.Ui.IsGuarded(node.Position) ? "guarded by the click before" : null);
             var isLate = App.Clock.RealNow >= deadline;
             // A target that is still flying in would be gone from under the pointer before the release.
             if (

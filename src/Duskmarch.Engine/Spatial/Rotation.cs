@@ -1,3 +1,6 @@
+using System.Globalization;
+using System.Text;
+
 namespace Duskmarch.Engine.Spatial;
 
 /// <summary>
@@ -34,6 +37,13 @@ public readonly record struct Rotation(bool IsTurned, float Degrees = 0)
         {
             Degrees = Degrees + MathF.IEEERemainder(degrees - Degrees, 360) * Math.Clamp(fraction, 0, 1),
         };
+
+    // The generated text would print every property, and Inverse is itself a rotation with an Inverse of its own.
+    private bool PrintMembers(StringBuilder builder)
+    {
+        builder.Append(CultureInfo.InvariantCulture, $"IsTurned = {IsTurned}, Degrees = {Degrees}");
+        return true;
+    }
 
     public static Rotation operator *(Rotation parent, Rotation child) =>
         new(parent.IsTurned != child.IsTurned, parent.Degrees * child.Sign + child.Degrees);

@@ -55,7 +55,8 @@ public sealed partial class Label(TextStyle style) : Visual, IBoxContent
 
     float IBoxContent.NaturalWidth => NaturalSize.X;
 
-    private Vector2 NaturalSize
+    /// <summary>The size of the text on one line at its full size, in its node's units: art pixels in the world.</summary>
+    public Vector2 NaturalSize
     {
         get
         {

@@ -5,6 +5,12 @@ public sealed partial class UiDirector
     // A hand shakes a little during a click.
     private const float DragThreshold = 10;
 
+    // The second click of a double click comes this soon and this near to the first.
+    private const double DoubleClickSeconds = 0.5;
+    private const float DoubleClickReach = 24;
+
+    private (Control Control, Vector2 Point, double Time)? _lastClick;
+
     private ScrollView? _grabbed;
     private bool _isDragging;
     private Vector2 _dragPoint;
@@ -37,8 +43,26 @@ public sealed partial class UiDirector
         : node.Get<ScrollView>() is { Range: > 0 } view ? view
         : ScrollerOf(node.Parent);
 
+    /// <summary>
+    /// Whether a press at a point would be let through. Soon after a click that took away or covered its own control,
+    /// as one that closes a dialog does, a press near it is meant for that control and not for what now lies there.
+    /// </summary>
+    public bool IsGuarded(Vector2 point)
+    {
+        if (_lastClick is not var (control, clickedAt, time))
+            return false;
+        if (App.Clock.RealNow - time >= DoubleClickSeconds || Vector2.Distance(point, clickedAt) > DoubleClickReach)
+            return false;
+        return !(control.IsUsable && TopAt(point)?.IsWithin(control.Node) == true);
+    }
+
     private void Press(Node? top, Vector2 point)
     {
+        if (IsGuarded(point))
+        {
+            Release();
+            return;
+        }
         Focused = null;
         (_grabbed, _dragPoint) = (ScrollerOf(top), point);
         _grabbed?.Grab();
@@ -64,7 +88,10 @@ public sealed partial class UiDirector
         (_grabbed, _isDragging) = (null, false);
         var clicked = Pressed == Hovered && !wasCancelled ? Pressed : null;
         Release();
-        clicked?.OnClick();
+        if (clicked is null)
+            return;
+        _lastClick = (clicked, App.Pointer.Position, App.Clock.RealNow);
+        clicked.OnClick();
     }
 
     private void Release()

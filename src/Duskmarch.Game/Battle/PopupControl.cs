@@ -13,6 +13,9 @@ public sealed class PopupControl : Component
 
     private static bool IsArena => MapControl.Ins.modeGame == ModeGame.Arena;
 
+    /// <summary>Whether a panel lies over the battle: the pause, the revive, the defeat or the win.</summary>
+    public bool IsCovering => pause.Node.IsActive || goMoreLive.IsActive || gameover.Node.IsActive || win.Node.IsActive;
+
     public void ShowWin() => ShowResult(win);
 
     public void ShowGameover() => ShowResult(gameover);

@@ -38,7 +38,7 @@ public sealed partial class HeadlessGame
         var map = MapControl.Ins;
         (map.heroType, map.modeGame, map.stage, map.level) = (setup.Hero, setup.Mode, setup.Stage, setup.Level);
         if (setup.HeroLevel is { } level)
-            DataControl.Ins.LoadDataHero(setup.Hero).SaveDataHero(level, 0);
+            DataControl.Ins.Hero(setup.Hero).SaveDataHero(level, 0);
         if (setup.Opponent is { } opponent)
             CanvasArena.Ensure().enemyInfo = opponent;
 

@@ -4,7 +4,7 @@ public sealed class HeroLoadingTests : Sparring
 {
     private const int FirstSword = 1;
 
-    private static HeroInfo Swordsman => DataControl.Ins.LoadDataHero(HeroType.Player1);
+    private static HeroInfo Swordsman => DataControl.Ins.Hero(HeroType.Player1);
 
     [Theory]
     [InlineData(TypeItemDetail.Rare, WeaponEffect.None)]

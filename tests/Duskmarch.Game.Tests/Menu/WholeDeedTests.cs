@@ -23,7 +23,7 @@ public sealed class WholeDeedTests
 
     private static long Gems => Wallet.Balance(Currency.Gem);
 
-    private static HeroInfo Second => DataControl.Ins.LoadDataHero(HeroType.Player2);
+    private static HeroInfo Second => DataControl.Ins.Hero(HeroType.Player2);
 
     private static PetInfos FirstPet => Hub.uiPet.uiPetInfos[0].Definition;
 

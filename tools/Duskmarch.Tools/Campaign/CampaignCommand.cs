@@ -25,7 +25,7 @@ internal sealed class CampaignCommand : ICommand
 
         var platform = new Platform { Random = new Random((int)arguments.Number("--seed", 1)) };
         using var game = HeadlessGame.StartOnMap(platform: platform);
-        var run = new Playthrough(game, DataControl.Ins.LoadDataHero(hero), spends: !arguments.Flag("--no-upgrades"));
+        var run = new Playthrough(game, DataControl.Ins.Hero(hero), spends: !arguments.Flag("--no-upgrades"));
         var rows = PlayLevels(run, levels);
         Console.WriteLine($"\n{string.Join('\n', LevelRow.ByStage(rows))}\n");
         if (arguments.Flag("--survival"))

@@ -28,7 +28,7 @@ internal sealed class Playthrough(HeadlessGame game, HeroInfo wanted, bool spend
 
     public int Stalls { get; private set; }
 
-    private static HeroInfo Leader => DataControl.Ins.LoadDataHero(MapControl.Ins.heroType);
+    private static HeroInfo Leader => MapControl.Ins.Hero;
 
     /// <summary>Plays the first uncleared level until it is won or the player's patience ends.</summary>
     public LevelRow PlayNext()

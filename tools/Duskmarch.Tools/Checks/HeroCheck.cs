@@ -42,7 +42,7 @@ internal sealed class HeroCheck : ICheck
             var chains = rig.Animation(name).Events.Any(cue => cue.Name == hero.eventCall);
             findings.Require(chains, $"{file}: {name}: no {hero.eventCall} event starts the next hit.");
         }
-        foreach (var skill in DataControl.Ins.LoadDataHero(hero.heroType).dataSkill.listSkill)
+        foreach (var skill in DataControl.Ins.Hero(hero.heroType).dataSkill.listSkill)
             findings.Require(hero.GetNameSkill(skill.typeName) is not null, $"{file}: {skill.mName} has no animation.");
         foreach (var attack in hero.listObjectSkill)
             attack?.Build();

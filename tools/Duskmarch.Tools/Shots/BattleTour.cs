@@ -106,7 +106,7 @@ internal sealed class BattleTour : ITour
         game.EnterBattle(new BattleSetup { Mode = ModeGame.Arena });
         var hud = GameManager.Ins.uiGamePlay;
         hud.timeArena = 1;
-        hud.UpdateHeroEnemy(DataControl.Ins.LoadDataHero(HeroType.Player3).iconHero, "Nightjar");
+        hud.UpdateHeroEnemy(DataControl.Ins.Hero(HeroType.Player3).iconHero, "Nightjar");
         hud.UpdateHpEnemy(420, 640);
         game.RunUntil(() => hud.txtFight.IsRunning);
         photographer.Snap("arena-fight");

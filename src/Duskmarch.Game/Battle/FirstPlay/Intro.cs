@@ -1,6 +1,9 @@
 namespace Duskmarch.Game.Battle.FirstPlay;
 
-/// <summary>The first battle's hints. The fight goes on under them, and using a control that one names moves on too.</summary>
+/// <summary>
+/// The first battle's hints. The fight goes on under them, and using a control that one names moves on too. A panel over
+/// the battle, such as the pause, puts them away until it closes.
+/// </summary>
 public sealed class Intro() : HintSteps(rearmSeconds: 1)
 {
     private const float OpeningSeconds = 5;
@@ -12,20 +15,27 @@ public sealed class Intro() : HintSteps(rearmSeconds: 1)
     /// <summary>The virtual buttons that each hint teaches.</summary>
     public string[][] taught = [];
 
+    private bool _isTeaching;
+
+    private static bool IsCovered => CanvasGamePlay.Ins.popupControl.IsCovering;
+
     protected override void OnStart()
     {
         base.OnStart();
         Delay(OpeningSeconds, () =>
         {
-            fill.Show();
+            _isTeaching = true;
+            fill.IsActive = !IsCovered;
             ShowFirstHint();
         });
     }
 
     protected override void OnFrame()
     {
+        if (!fill.IsActive || IsCovered)
+            return;
         base.OnFrame();
-        if (!fill.IsActive)
+        if (!_isTeaching)
             return;
         foreach (var control in taught[indexClick])
         {
@@ -34,8 +44,11 @@ public sealed class Intro() : HintSteps(rearmSeconds: 1)
         }
     }
 
+    protected override void OnLateFrame() => fill.IsActive = _isTeaching && !IsCovered;
+
     protected override void OnHintsOver()
     {
+        _isTeaching = false;
         fill.Hide();
         GameManager.Ins.Run(ICountDown());
     }

@@ -27,13 +27,18 @@ internal static class IntroUILayout
         return ui;
     }
 
-    // Each of the two lets a click through only to its own button.
+    // Each of the two lets a click through only to its own button. Neither hides the first level, which comes next.
     private static void AddErrands(SelectLevel map)
     {
         map.btnEquipment2 = Errand(Hints.Card(Icons.Upgrade, "Free Upgrade", "HintUpgrade"), map.btnEquipment);
         map.btnShop2 = Errand(Hints.Card(Icons.Shop, "Shop", "HintVisitShop"), map.btnShop);
         Layer(map.btnEquipment2, map.btnShop2).Named("Errand").Blocking().In(map.Node).As(out map.introUpgradeShop);
 
-        static Button Errand(Image card, Button target) => Clickable(Hints.Spot(card, Hints.MenuDim, target));
+        Button Errand(Image card, Button target)
+        {
+            var hint = Hints.Spot(card, Hints.MenuDim, target);
+            hint.Node.Require<Spotlight>().KeptClear.Add(map.listStage[0].listLevel[0].Node);
+            return Clickable(hint);
+        }
     }
 }

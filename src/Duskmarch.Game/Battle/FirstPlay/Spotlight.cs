@@ -16,6 +16,9 @@ public sealed class Spotlight(Node[] targets, Box card, Color dim) : Visual
     /// <summary>How far in from each side a card over or under its widgets stays, clear of any column of buttons there.</summary>
     public float SideRoom { get; set; }
 
+    /// <summary>Widgets besides the targets that the card must leave in sight, such as those that the step changes.</summary>
+    public List<Node> KeptClear { get; } = [];
+
     public override void Draw(DrawList list, in DrawState state)
     {
         var (hole, all) = (Box.Of(Node).LocalBounds, Rect.Around(Vector2.Zero, Canvas.Size * 2));
@@ -55,7 +58,44 @@ public sealed class Spotlight(Node[] targets, Box card, Color dim) : Visual
         var isOnRail = Math.Abs(centre.X) > Rail.X && Math.Abs(centre.Y) < Rail.Y;
         var inwards = isOnRail ? new Vector2(-Math.Sign(centre.X), 0) : new Vector2(0, centre.Y > 0 ? -1 : 1);
         var reach = (Canvas.Size - card.Size) / 2 - new Vector2(CardGap + (isOnRail ? 0 : SideRoom), CardGap);
-        var place = CardPlace ?? centre + inwards * (half + card.Size / 2 + new Vector2(CardGap));
+        var place = CardPlace ?? SideFor(Rect.Around(centre, half * 2), inwards, reach);
         card.Offset = Vector2.Clamp(place, -reach, reach) - centre;
+    }
+
+    // Over or under the widgets, or beside them at a side of the screen; failing that, the first other side that
+    // hides neither them nor what must stay in sight.
+    private Vector2 SideFor(Rect hole, Vector2 inwards, Vector2 reach)
+    {
+        var towardsMiddle = new Vector2(hole.Centre.X > 0 ? -1 : 1, hole.Centre.Y > 0 ? -1 : 1);
+        ReadOnlySpan<Vector2> sides =
+        [
+            inwards,
+            new(towardsMiddle.X, 0),
+            new(0, towardsMiddle.Y),
+            new(-towardsMiddle.X, 0),
+            new(0, -towardsMiddle.Y),
+        ];
+        foreach (var side in sides)
+        {
+            var place = Vector2.Clamp(Beside(hole, side), -reach, reach);
+            if (IsClear(Rect.Around(place, card.Size), hole))
+                return place;
+        }
+        return Beside(hole, inwards);
+    }
+
+    private Vector2 Beside(Rect hole, Vector2 side) =>
+        hole.Centre + side * (hole.Size / 2 + card.Size / 2 + new Vector2(CardGap));
+
+    private bool IsClear(Rect place, Rect hole)
+    {
+        if (place.Overlaps(hole))
+            return false;
+        foreach (var node in KeptClear)
+        {
+            if (node.IsActiveInScene && Box.Of(node).CanvasBounds.Overlaps(place))
+                return false;
+        }
+        return true;
     }
 }

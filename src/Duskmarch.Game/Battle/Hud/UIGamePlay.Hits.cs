@@ -24,6 +24,9 @@ public sealed partial class UIGamePlay
     private Node? _critBadge;
     private int _numbersShown;
 
+    // The figures on show, which a new one keeps clear of.
+    private readonly List<DamageNumber> _numbers = [];
+
     public bool isCritting => _critBadge is { IsActive: true };
 
     private static float scaleCrit => IsArena ? 0.04f : 0.15f;
@@ -48,11 +51,11 @@ public sealed partial class UIGamePlay
             : isCrit ? prefabs.txtCrit
             : prefabs.txttLoseHp;
         var number = template.Spawn<DamageNumber>(pos);
-        number.Show(value, _numbersShown++);
-        if (!isCrit)
-            return;
-        number.Punch(scaleCrit);
-        Crit(number.Centre);
+        _numbers.RemoveAll(shown => !shown.IsRunning || shown == number);
+        number.Show(value, _numbersShown++, _numbers, isCrit ? scaleCrit : 0);
+        _numbers.Add(number);
+        if (isCrit)
+            Crit(number.Centre);
     }
 
     public void Crit(Vector2 position)

@@ -18,7 +18,7 @@ public sealed partial class SpawnManager
 
     private void SpawnPlayerAI()
     {
-        var hero = CanvasArena.Opponent?.Hero() ?? DataControl.Ins.LoadDataHero(MapControl.Ins.heroType);
+        var hero = CanvasArena.Opponent?.Hero() ?? MapControl.Ins.Hero;
         playerControlEnemy = HeroPilot.SpawnCopy(hero, OpponentStart);
         BattleContent.Warm(playerControlEnemy.heroType);
         playerControlEnemy.Node.Add(new PlayerAIPVP(playerControlEnemy)).Init();

@@ -24,9 +24,10 @@ public sealed partial class SpawnManager
         Overlays.Loading(AppearPlayer);
         Overlays.imgBlood.Hide();
 
-        heroType = typeHero;
-        BattleContent.Warm(typeHero);
-        var hero = playerControl = DataControl.Ins.LoadDataHero(typeHero).template.Spawn<PlayerControl>(HeroStart);
+        var definition = DataControl.Ins.LoadDataHero(typeHero) ?? DataControl.Ins.StarterHero;
+        heroType = definition.heroType;
+        BattleContent.Warm(heroType);
+        var hero = playerControl = definition.template.Spawn<PlayerControl>(HeroStart);
         AimCamera();
         hero.LoadDataHero();
         hero.score = map.isContinueTournamnet ? DataControl.HighScoreTournament : 0;

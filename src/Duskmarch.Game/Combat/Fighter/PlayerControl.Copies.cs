@@ -37,7 +37,7 @@ public abstract partial class PlayerControl
     /// <summary>Readies the opponent's skills, which have the levels of this player's own save, and its side of the HUD.</summary>
     public void LoadDataHeroAI()
     {
-        dataHero = DataControl.Ins.LoadDataHero(heroType);
+        dataHero = DataControl.Ins.Hero(heroType);
         listSkillHero = dataHero.dataSkill.listSkill;
         foreach (var skill in listSkillHero)
             skill.usedTimeBoss2 -= skill.timeCoolDown;

@@ -64,7 +64,7 @@ public abstract partial class PlayerControl
         UseBoosters(IsArena ? [] : Boosters.TakeChosen());
         CheckShowIconMe();
 
-        dataHero = DataControl.Ins.LoadDataHero(heroType);
+        dataHero = DataControl.Ins.Hero(heroType);
         listSkillHero = dataHero.dataSkill.listSkill;
         foreach (var skill in listSkillHero)
             (skill.usedTime, skill.usedTimeBoss2) = (-skill.timeCoolDown, 0);

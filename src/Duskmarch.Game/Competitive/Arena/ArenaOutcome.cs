@@ -29,7 +29,7 @@ public sealed class ArenaOutcome : Component
             ? $"{App.Text.Get("Elo")}: {(change > 0 ? "+" : "")}{change}"
             : "";
         txtOpponent.Text = lobby.enemyInfo?.username
-            ?? App.Text.Get(DataControl.Ins.LoadDataHero(MapControl.Ins.heroType).nameHero);
+            ?? App.Text.Get(MapControl.Ins.Hero.nameHero);
         gauge.Node.IsActive = lobby.ArenaLeaderboard.userInfo is not null;
         gauge.Show(lobby, separator);
     }

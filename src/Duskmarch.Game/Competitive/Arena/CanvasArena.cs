@@ -124,7 +124,7 @@ public sealed partial class CanvasArena : PopupBase
 
     private void LoadDataHero()
     {
-        heroInfo = DataControl.Ins.LoadDataHero(MapControl.Ins.heroType);
+        heroInfo = MapControl.Ins.Hero;
         (damage, hp, _, _) = HeroStats.Equipped(heroInfo);
         TakeOffUnknownItems();
 

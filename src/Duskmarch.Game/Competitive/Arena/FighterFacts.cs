@@ -7,7 +7,7 @@ public static class FighterFacts
 {
     /// <summary>The hero to field; the first, for one that this game does not know.</summary>
     public static HeroInfo Hero(this LeaderboardArenaInfo record) =>
-        DataControl.Ins.FindHero((HeroType)(record.hero_arena + 1)) ?? DataControl.Ins.LoadDataHero(HeroType.Player1);
+        DataControl.Ins.FindHero((HeroType)(record.hero_arena + 1)) ?? DataControl.Ins.StarterHero;
 
     /// <summary>A damage or an HP; null for anything but a whole number.</summary>
     public static int? ReadStat(string? text) =>

@@ -15,9 +15,15 @@ public sealed partial class DataControl
 
     public HeroInfo? FindHero(HeroType typeHero) => dataHero.FindHero(typeHero);
 
-    /// <summary>The definition of a hero that is known to exist. Its record is not reloaded.</summary>
-    public HeroInfo LoadDataHero(HeroType typeHero) =>
+    /// <summary>A hero's definition, or null for a type that the table lacks. Its record is not reloaded.</summary>
+    public HeroInfo? LoadDataHero(HeroType typeHero) => FindHero(typeHero);
+
+    /// <summary>The definition of a hero that the table is known to hold: one of its own rows, or a template's.</summary>
+    public HeroInfo Hero(HeroType typeHero) =>
         FindHero(typeHero) ?? throw new ArgumentOutOfRangeException(nameof(typeHero), typeHero, "No such hero.");
+
+    /// <summary>The hero that every player starts with, and the one fielded in place of a hero this game does not know.</summary>
+    public HeroInfo StarterHero => Hero(HeroType.Player1);
 
     public HeroInfo? FindHeroUnlock(HeroType typeHero) =>
         FindHero(typeHero) is { heroInfo2.isUnlock: true } hero ? hero : null;

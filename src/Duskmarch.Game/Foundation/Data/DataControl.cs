@@ -21,7 +21,7 @@ public sealed partial class DataControl : Singleton<DataControl>
         _petTemplates = petTemplates;
         epItemData = EpItemData.For(dataItem, Table<ForgeRows>("Forge"));
         foreach (var (heroType, template) in heroTemplates)
-            LoadDataHero(heroType).template = template;
+            Hero(heroType).template = template;
     }
 
     public DataPet dataPet => field ??= LoadPets();

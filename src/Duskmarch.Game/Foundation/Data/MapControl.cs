@@ -32,9 +32,18 @@ public sealed class MapControl : Singleton<MapControl>
 
     public void LoadDataMap() => dataMap = DataListMap.Load();
 
-    /// <summary>Reads which hero is in play from the settings.</summary>
-    public void LoadHeroInPlay() =>
-        heroType = (HeroType)App.Settings.GetInt(Config.DATA_EQUIP_HERO, (int)HeroType.Player1);
+    /// <summary>The definition of the hero in play.</summary>
+    public HeroInfo Hero => DataControl.Ins.LoadDataHero(heroType) ?? DataControl.Ins.StarterHero;
+
+    /// <summary>Reads which hero is in play from the settings. One that names no hero, as a hand-edited file may, gives the first.</summary>
+    public void LoadHeroInPlay()
+    {
+        var stored = (HeroType)App.Settings.GetInt(Config.DATA_EQUIP_HERO, (int)HeroType.Player1);
+        var hero = DataControl.Ins.LoadDataHero(stored);
+        if (hero is null)
+            MyDebug.LogWarning($"The hero in play, {(int)stored}, is unknown; the first hero takes its place.");
+        heroType = (hero ?? DataControl.Ins.StarterHero).heroType;
+    }
 
     public void GetMapCurrent(out int stage, out int level) =>
         (stage, level) = (dataMap.currentStage, dataMap.currentMapPlaying);

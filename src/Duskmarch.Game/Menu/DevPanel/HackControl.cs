@@ -41,7 +41,7 @@ public static class HackControl
 
     public static void OnClickLevelUp()
     {
-        var hero = DataControl.Ins.LoadDataHero(MapControl.Ins.heroType);
+        var hero = MapControl.Ins.Hero;
         DataControl.Ins.SaveDataHero(hero.heroType, levelUp: true, hero.LoadRecord().isUnlock);
         CanvasMenu.Ins.selectLevel.LoadDataHero();
         EventDispatcher.Instance.PostEvent(EventID.Quest, TypeQuest.morePower1);

@@ -60,7 +60,7 @@ internal static class HackLayout
 
     private static Button HeroCard(HeroType heroType)
     {
-        var hero = DataControl.Ins.LoadDataHero(heroType);
+        var hero = DataControl.Ins.Hero(heroType);
         var card = Card(Medallion(out var portrait, 128), Heading(hero.nameHero)).Named($"{heroType}").FillWidth();
         portrait.Picture = hero.iconHero;
         return Clickable(card);

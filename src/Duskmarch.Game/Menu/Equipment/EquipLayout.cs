@@ -41,7 +41,10 @@ internal static class EquipLayout
     {
         var upgrade = Hints.Card(Icons.Upgrade, "UpgradeTitle", "Every level makes your weapon hit harder.");
         var leave = Hints.Card(Icons.Check, "Well done!", "Now go back to the map.");
-        Hints.Spot(upgrade, Hints.MenuDim, ui.equipStatic.btnUpgrade).In(node).As(out ui.equipStatic.introUpgrade);
+        var upgradeHint = Hints.Spot(upgrade, Hints.MenuDim, ui.equipStatic.btnUpgrade);
+        // The player should watch the item's values rise.
+        upgradeHint.Node.Require<Spotlight>().KeptClear.Add(ui.equipStatic.detailGo.content);
+        upgradeHint.In(node).As(out ui.equipStatic.introUpgrade);
         ui.btnBack1 = Clickable(
             Hints.Spot(leave, Hints.MenuDim, ui.btnBack).In(node).As(out ui.equipStatic.introClose)
         );

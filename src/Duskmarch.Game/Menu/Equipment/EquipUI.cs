@@ -21,7 +21,7 @@ public sealed partial class EquipUI : PopupBase
 
     private bool _isCovered;
 
-    public HeroInfo heroInfo => DataControl.Ins.LoadDataHero(MapControl.Ins.heroType);
+    public HeroInfo heroInfo => MapControl.Ins.Hero;
 
     public EquipPlayerInfo Preview => listPlayer.First(preview => preview.heroType == MapControl.Ins.heroType);
 

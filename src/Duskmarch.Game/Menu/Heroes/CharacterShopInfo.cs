@@ -11,7 +11,7 @@ public sealed class CharacterShopInfo(EquipPlayerInfo ani)
     public Node imgLock = null!;
     public Node imgInPlay = null!;
 
-    public HeroInfo Definition => DataControl.Ins.LoadDataHero(ani.heroType);
+    public HeroInfo Definition => DataControl.Ins.Hero(ani.heroType);
 
     public void Draw(bool isShown)
     {

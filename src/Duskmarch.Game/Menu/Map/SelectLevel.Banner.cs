@@ -16,7 +16,7 @@ public sealed partial class SelectLevel
 
     public void LoadDataHero()
     {
-        var hero = DataControl.Ins.LoadDataHero(MapControl.Ins.heroType);
+        var hero = MapControl.Ins.Hero;
         var level = hero.LoadRecord().currentLevel;
         iconGradeHero.Picture = hero.dataSkill.iconAtk;
         txtLevelHero.SetTerm("Level {0}", level + 1);

@@ -31,7 +31,7 @@ public sealed class MissionTargetUI : PopupBase
 
     private static MapControl Context => MapControl.Ins;
 
-    private static HeroInfo Hero => DataControl.Ins.LoadDataHero(Context.heroType);
+    private static HeroInfo Hero => Context.Hero;
 
     public void LoadDataHero()
     {

@@ -21,8 +21,9 @@ public static class PetCare
         return (pet.levelPet[level], pet.levelPet[Math.Min(level + 1, last)]);
     }
 
-    /// <summary>Spends one meat on a pet. EXP beyond what a level needs is lost.</summary>
-    public static Feeding Feed(PetInfos pet)
+    /// <summary>Feeds a pet one meat, which <paramref name="spendMeat"/> takes from the wallet. EXP beyond what a level needs is lost.</summary>
+    /// <param name="spendMeat">Changes the meat balance by the amount that it is given, as the menu's <see cref="CanvasMenu.SaveDataMeat"/> does, which also tells the pet screen.</param>
+    public static Feeding Feed(PetInfos pet, Action<int> spendMeat)
     {
         var (now, next) = Levels(pet);
         if (!Wallet.Covers(Currency.Meat, 1))
@@ -30,7 +31,13 @@ public static class PetCare
         if (now == next)
             return Feeding.AtLastLevel;
 
-        Wallet.TryChange(Currency.Meat, -1);
+        var outcome = AddExp(pet, next);
+        spendMeat(-1);
+        return outcome;
+    }
+
+    private static Feeding AddExp(PetInfos pet, PetInfo next)
+    {
         pet.currExp += expPerMeet;
         if (pet.currExp < next.exp)
             return Feeding.Fed;

@@ -90,7 +90,7 @@ public sealed partial class UIPet : PopupBase
         Feeding fed;
         try
         {
-            fed = MyUtils.Deed("feeding", () => PetCare.Feed(currPet));
+            fed = MyUtils.Deed("feeding", () => PetCare.Feed(currPet, CanvasMenu.Ins.SaveDataMeat));
         }
         catch (SaveFileException)
         {

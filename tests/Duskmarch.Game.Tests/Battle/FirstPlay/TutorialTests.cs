@@ -51,7 +51,7 @@ public sealed class TutorialTests
 
         Assert.Equal(TutorialStage.Done, Tutorial.Stage);
         Assert.True(game.CanClick(game.Find("1-1")));
-        Assert.Equal(0, DataControl.Ins.LoadDataHero(HeroType.Player1).LoadRecord().currentLevel);
+        Assert.Equal(0, DataControl.Ins.Hero(HeroType.Player1).LoadRecord().currentLevel);
     }
 
     [Fact]
@@ -101,6 +101,63 @@ public sealed class TutorialTests
             Assert.DoesNotContain(columns, button => Box.Of(button.Node).CanvasBounds.Overlaps(card));
             game.ClickAt(Vector2.Zero);
         }
+    }
+
+    [Fact]
+    public void The_cards_of_the_errands_and_of_the_free_upgrade_hide_neither_their_button_nor_what_comes_next()
+    {
+        using var game = HeadlessGame.Start(() => Tutorial.Stage = TutorialStage.BattleOver);
+        game.LoadScene(Config.SCENE_MENU);
+        ClickThrough(game, hints: 5);
+        var map = Hub.selectLevel;
+        var items = Hub.equip.equipStatic;
+        var firstLevel = game.Find("1-1");
+        Node[] stats =
+        [
+            .. new[] { items.detailGo.txtDmg, items.detailGo.txtHp, items.detailGo.txtCritRate }.Select(label =>
+                label.Node
+            ),
+        ];
+
+        game.Run(0.5);
+        AssertClear(map.btnEquipment2, map.btnEquipment.Node, firstLevel);
+        game.Click(map.btnEquipment2);
+        game.Run(0.5);
+        AssertClear(items.introUpgrade.Require<Box>(), items.btnUpgrade.Node, stats);
+        game.Click(items.btnUpgrade);
+        game.Click(items.equipUpgrade.btnUprade);
+        game.Run(2);
+        game.Click(Hub.equip.btnBack1);
+        game.Run(0.5);
+        AssertClear(map.btnShop2, map.btnShop.Node, firstLevel);
+
+        static void AssertClear(Component hint, Node target, params Node[] inSight)
+        {
+            var card = Box.Of(hint.Node.Children[1]).CanvasBounds;
+            Assert.True(hint.Node.IsActiveInScene);
+            Assert.False(card.Overlaps(Box.Of(target).CanvasBounds), $"The card hides {target.Path}.");
+            Assert.DoesNotContain(inSight, node => Box.Of(node).CanvasBounds.Overlaps(card));
+        }
+    }
+
+    [Fact]
+    public void The_pause_puts_the_battle_hints_away_and_they_wait_for_it()
+    {
+        using var game = StartFirstBattle();
+        var intro = game.Director.intro.Require<Intro>();
+        game.Run(6);
+        Assert.True(intro.fill.IsActiveInScene);
+
+        game.Tap(Key.Escape);
+        game.Run(1.1);
+        game.Tap(Key.Enter);
+        game.Tap(Key.D);
+        Assert.DoesNotContain(game.Root.GetAllInChildren<Spotlight>(), light => light.IsRunning);
+        Assert.DoesNotContain("Move", game.Texts);
+
+        game.Click(CanvasGamePlay.Ins.popupControl.pause.btnResume);
+        Assert.Equal((0, true), (intro.indexClick, intro.fill.IsActiveInScene));
+        Assert.Contains("Move", game.Texts);
     }
 
     [Fact]

@@ -56,6 +56,39 @@ public sealed class HudTests : BattleTest
         IEnumerable<string> Numbers() => Game.Texts.Where(text => text.StartsWith('-')).Order();
     }
 
+    [Theory]
+    [InlineData(1, 0, 0.1, 8)] // a fast combo on one goblin
+    [InlineData(2, 0, 0.3, 5)] // a blow that strikes two goblins standing as one
+    [InlineData(2, 0.5, 0.25, 6)] // two goblins half a step apart
+    [InlineData(4, 0.3, 0.4, 3)] // a sweep through a crowd
+    public void Numbers_that_land_together_never_touch_so_none_reads_as_another(
+        int hitsAtOnce,
+        float apart,
+        double pause,
+        int volleys
+    )
+    {
+        Start();
+        var hit = 0;
+        for (var volley = 0; volley < volleys; volley++)
+        {
+            for (var i = 0; i < hitsAtOnce; i++, hit++)
+                Hud.EffectLoseHp(hit % 2 == 0 ? 222 : 130, new(i * apart, 1), isCrit: hit % 3 == 2, isPLayer: false);
+            for (var frame = 0.0; frame < pause; frame += 1 / 60.0)
+            {
+                Game.Step();
+                var shown = Game.Labels.Where(label => label.Text.StartsWith('-') && label.Color.A > 0).ToList();
+                var bounds = shown.Select(label =>
+                    Rect.Around(label.Node.Position, label.NaturalSize / WorldCamera.PixelsPerUnit * label.Node.Scale)
+                );
+                Assert.NotEmpty(shown);
+                Assert.All(bounds.Index(), each =>
+                    Assert.DoesNotContain(bounds.Skip(each.Index + 1), other => other.Overlaps(each.Item))
+                );
+            }
+        }
+    }
+
     [Fact]
     public void Bars_and_scores_follow_the_hero()
     {

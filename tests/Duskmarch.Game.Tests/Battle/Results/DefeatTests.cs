@@ -24,7 +24,7 @@ public sealed class DefeatTests : BattleTest
         Game.Click("Gameover/Home");
         WaitForMenu();
         Assert.Equal((before + 70, 1), (Coins, App.Clock.Scale));
-        Assert.Equal(0, DataControl.Ins.LoadDataHero(HeroType.Player1).LoadRecord().exp);
+        Assert.Equal(0, DataControl.Ins.Hero(HeroType.Player1).LoadRecord().exp);
         Assert.Equal(DataLevel.Open, DataListMap.Load().listStage[0].listLevel[0].status);
     }
 

@@ -105,7 +105,7 @@ public sealed class WinTests : BattleTest
 
         Assert.Equal((600, 5, 6), Gained);
         Assert.Equal(owned + 2, DataItem2.Load().listData.Count);
-        var hero = DataControl.Ins.LoadDataHero(HeroType.Player1).LoadRecord();
+        var hero = DataControl.Ins.Hero(HeroType.Player1).LoadRecord();
         Assert.Equal((1, 7), (hero.currentLevel, hero.exp));
     }
 

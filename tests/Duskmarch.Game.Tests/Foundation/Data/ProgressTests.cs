@@ -170,7 +170,7 @@ public sealed class ProgressTests : IDisposable
     [Fact]
     public void A_skill_stops_at_its_last_level_and_belongs_to_one_hero()
     {
-        var skills = DataControl.Ins.LoadDataHero(HeroType.Player1).dataSkill;
+        var skills = DataControl.Ins.Hero(HeroType.Player1).dataSkill;
 
         for (var i = 0; i < 30; i++)
             skills.SetLevelSkill(0);
@@ -178,7 +178,7 @@ public sealed class ProgressTests : IDisposable
         Assert.True(skills.IsMaxLevel(0));
         Assert.Same(skills.listSkill[0].dataLevel[^1], skills.GetDataLevel(0));
         Assert.Equal(skills.listSkill[0].dataLevel.Count, App.Settings.GetInt("SkillPlayer11"));
-        Assert.Equal(0, DataControl.Ins.LoadDataHero(HeroType.Player2).dataSkill.GetLevelSkill(0));
+        Assert.Equal(0, DataControl.Ins.Hero(HeroType.Player2).dataSkill.GetLevelSkill(0));
     }
 
     private static void Win(DataListMap map, int stage, int level, int stars)

@@ -43,7 +43,7 @@ public sealed class SellingTests
     public void The_card_sells_for_the_price_shown_and_takes_the_item_from_other_heroes()
     {
         using var screen = new EquipmentScreen(() => Give(TypeItem.Skin, TypeItemDetail.Rare, level: 4));
-        var other = DataControl.Ins.LoadDataHero(HeroType.Player2);
+        var other = DataControl.Ins.Hero(HeroType.Player2);
         Armoury.Equip(other, 2);
         Assert.False(Items.btnSellOne.IsUsable || Items.btnSectAll.IsUsable || Items.btnSellSelect.IsUsable);
 

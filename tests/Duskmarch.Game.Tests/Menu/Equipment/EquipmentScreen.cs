@@ -22,7 +22,7 @@ internal sealed class EquipmentScreen : IDisposable
 
     public static BagItem[] Cells => Items.gridSlotUI.gridItem;
 
-    public static HeroInfo Hero => DataControl.Ins.LoadDataHero(MapControl.Ins.heroType);
+    public static HeroInfo Hero => MapControl.Ins.Hero;
 
     public static long Coins => Wallet.Balance(Currency.Coin);
 

@@ -61,4 +61,26 @@ public sealed class UpgradeTests
         screen.Click(map.btnShop2);
         Assert.True(CanvasMenu.Ins.shopUI.Node.IsActive);
     }
+
+    [Fact]
+    public void A_double_click_on_the_upgrade_that_closes_the_dialog_upgrades_once_and_reaches_nothing_under_it()
+    {
+        // Two rows of cells, so that the locked row, which offers more, lies under the button.
+        using var screen = new EquipmentScreen(() =>
+        {
+            Tutorial.Stage = TutorialStage.InMenu;
+            App.Settings.SetInt(Config.DATA_SLOT + 0, 10);
+        });
+        screen.Click(Items.btnUpgrade);
+        var point = Dialog.btnUprade.Node.Position;
+
+        screen.Game.ClickAt(point);
+        screen.Game.Run(0.15);
+        screen.Game.ClickAt(point);
+        screen.Game.Run(1);
+
+        Assert.Equal(2, Owned(1).level);
+        Assert.False(Dialog.Node.IsActive);
+        Assert.DoesNotContain(screen.Game.Texts, text => text.Contains("cells"));
+    }
 }

@@ -9,7 +9,7 @@ public sealed class HeroShopTests
 {
     private static CharacterShop Wheel => CanvasMenu.Ins.characterShop;
 
-    private static HeroInfo Second => DataControl.Ins.LoadDataHero(HeroType.Player2);
+    private static HeroInfo Second => DataControl.Ins.Hero(HeroType.Player2);
 
     [Theory]
     [InlineData(Currency.Coin)]

@@ -51,7 +51,7 @@ public sealed class ActionWhenStartTests
         bag.Add(id2: 999, TypeItem.WeaponHammer, TypeItemDetail.Normal, level: 1, star: 0);
         bag.Save();
         var lost = bag.listData[^1].id;
-        var other = DataControl.Ins.LoadDataHero(HeroType.Player2);
+        var other = DataControl.Ins.Hero(HeroType.Player2);
         other.LoadRecord().SetSlot(HeroInfo2.WeaponSlot, true, lost);
         other.SaveRecord();
 

@@ -1,3 +1,5 @@
+using System.Text.Json.Nodes;
+
 namespace Duskmarch.Game.Tests.Menu.Map;
 
 public sealed class SelectLevelTests
@@ -79,6 +81,34 @@ public sealed class SelectLevelTests
 
         using var again = game.Restart().GoToMap();
         Assert.True(Map.notiEquip.IsActive);
+    }
+
+    [Theory]
+    [InlineData(0)]
+    [InlineData(9)]
+    [InlineData(-1)]
+    public void A_hand_edited_hero_in_play_that_names_no_hero_gives_the_first_and_the_way_to_battle_stays_open(
+        int stored
+    )
+    {
+        var platform = new Platform();
+        HeadlessGame.StartOnMap(platform: platform).Dispose();
+        var settings = JsonNode.Parse(platform.Data.ReadText(SettingsStore.FileName))!;
+        settings["Ints"]!["DataHeroEquip"] = stored;
+        platform.Data.WriteText(SettingsStore.FileName, settings.ToJsonString());
+
+        using var game = HeadlessGame.StartOnMap(platform: platform);
+        Assert.Null(DataControl.Ins.LoadDataHero((HeroType)stored));
+        Assert.Equal((HeroType.Player1, "Level 1"), (MapControl.Ins.heroType, Map.txtLevelHero.Text));
+
+        game.Click(Map.btnEquipment);
+        Assert.Equal(DataControl.Ins.StarterHero.nameHero, CanvasMenu.Ins.equip.txtNameHero.Term);
+        game.Click(CanvasMenu.Ins.equip.btnBack);
+        game.Run(1);
+        game.Click("1-1");
+        game.Click(Map.MissionTargetUI.btnPlay);
+        game.RunUntil(() => game.SceneName == Config.SCENE_GAMEPLAY);
+        Assert.Equal(HeroType.Player1, game.Director.playerControl.heroType);
     }
 
     [Theory]

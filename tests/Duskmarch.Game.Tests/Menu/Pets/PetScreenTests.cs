@@ -43,6 +43,22 @@ public sealed class PetScreenTests
         Assert.Equal("1,500", Screen.txtMeat.Text);
     }
 
+    [Fact]
+    public void A_feed_changes_the_meat_through_the_menu_which_tells_of_it_once_and_a_refused_one_not_at_all()
+    {
+        using var game = Open(meat: 1);
+        First.levelPet[1].exp = 1000;
+        var told = new List<long>();
+        EventDispatcher.Ins.RegisterListener(EventID.ChangeMeat, _ => told.Add(Wallet.Balance(Currency.Meat)));
+
+        game.Click(Screen.btnFeed);
+        Assert.Equal([0L], told);
+        Assert.Equal((0L, PetCare.expPerMeet), (DataCoin.Load().meat, First.currExp));
+
+        game.Click(Screen.btnFeed);
+        Assert.Equal([0L], told);
+    }
+
     [Theory]
     [InlineData(3, "Upgrade Max")]
     [InlineData(0, "No meat")]
