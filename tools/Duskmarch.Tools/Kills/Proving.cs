@@ -1,0 +1,133 @@
+namespace Duskmarch.Tools.Kills;
+
+/// <summary>One deed's trials: its saves prepared once, an unkilled run to learn its span, then the kills.</summary>
+internal sealed class Proving
+{
+    // Small enough for the journal of any deed not to fit, then enough for small files but not a large journal.
+    private static readonly long[] Rooms = [0, 12 * 1024, 48 * 1024];
+
+    private static int _disksTried;
+    private static int _disksRefused;
+
+    private readonly string _root;
+    private int _folders;
+
+    public Proving(Deed deed, string root)
+    {
+        (Deed, _root) = (deed, root);
+        var template = Path.Combine(root, "template");
+        Directory.CreateDirectory(template);
+        if (Run.Of(Child.Command("prepare", deed, template), template).After(Child.Fault) is { } fault)
+        {
+            Failure = $"the saves could not be prepared: {fault}";
+            return;
+        }
+        var before = Look(Copy());
+        var folder = Copy();
+        var victim = Run.Of(Child.Command("victim", deed, folder), folder);
+        var after = Look(folder);
+        if ((victim.After(Child.Fault) ?? before.After(Child.Fault) ?? after.After(Child.Fault)) is { } broken)
+            Failure = $"the unkilled run failed: {broken}";
+        else if (!victim.Said(Child.Earned) || victim.At(Child.Ended) is not { } length)
+            Failure = "the unkilled run never earned the deed";
+        else if (
+            Ledger.Parse(after.After(Child.Readings[1])!).Difference(Ledger.Parse(before.After(Child.Readings[1])!))
+            is ""
+        )
+            Failure = "the unkilled run changed nothing";
+        else
+            Rehearsal = new(
+                Ledger.Parse(before.After(Child.Readings[1])!),
+                Ledger.Parse(after.After(Child.Readings[1])!),
+                length,
+                victim.At(Child.Earned),
+                victim.FileEvents
+            );
+    }
+
+    /// <summary>Which kind of nearly full disk was used.</summary>
+    public static string DiskKind =>
+        (_disksTried, _disksRefused) switch
+        {
+            (0, 0) => "not tried",
+            (_, 0) => "tmpfs filled but for a little room",
+            (0, _) => "none: mounting a small file system was refused",
+            _ => "tmpfs, though some mounts were refused",
+        };
+
+    public Deed Deed { get; }
+
+    public Rehearsal? Rehearsal { get; }
+
+    public string? Failure { get; }
+
+    private string Template => Path.Combine(_root, "template");
+
+    /// <summary>Kills spread over the deed's span, and at file events spread over those of the unkilled run.</summary>
+    public IEnumerable<Func<Verdict>> Trials(int times)
+    {
+        var rehearsal = Rehearsal!;
+        var (byTime, byEvent) = (times - times / 2, times / 2);
+        for (var i = 0; i < byTime; i++)
+        {
+            var delay = rehearsal.Length * ((i + 0.5) / byTime);
+            yield return () => Trial($"at {delay.TotalMilliseconds:f0} ms", delay, null);
+        }
+        for (var i = 0; i < byEvent; i++)
+        {
+            var number = 1 + (int)((long)i * Math.Max(rehearsal.FileEvents - 1, 0) / Math.Max(byEvent - 1, 1));
+            yield return () => Trial($"at file event {number}", null, number);
+        }
+    }
+
+    /// <summary>Runs on a disk with little room left: each to its end, and killed half way.</summary>
+    public IEnumerable<Func<Verdict>> DiskTrials(int times)
+    {
+        var rehearsal = Rehearsal!;
+        foreach (var room in times < 8 ? Rooms[..2] : Rooms)
+        {
+            yield return () => DiskTrial(room, null);
+            yield return () => DiskTrial(room, rehearsal.Length / 2);
+        }
+    }
+
+    private Verdict Trial(string name, TimeSpan? delay, int? fileEvent)
+    {
+        var folder = Copy();
+        var victim = Run.Of(Child.Command("victim", Deed, folder), folder, delay, fileEvent);
+        var verdict = Verdict.Of(name, victim, Look(folder), Rehearsal!);
+        Directory.Delete(folder, recursive: true);
+        return verdict;
+    }
+
+    private Verdict DiskTrial(long room, TimeSpan? delay)
+    {
+        var name = $"{room / 1024} KB free" + (delay is { } at ? $", at {at.TotalMilliseconds:f0} ms" : "");
+        var mountPoint = Path.Combine(_root, $"disk{Interlocked.Increment(ref _folders)}");
+        using var disk = NearlyFullDisk.TryMount(mountPoint);
+        if (disk is null)
+        {
+            Interlocked.Increment(ref _disksRefused);
+            Directory.Delete(mountPoint);
+            return new Verdict(name, false, Outcome.Kept, "not tried");
+        }
+        Interlocked.Increment(ref _disksTried);
+        CopyTo(disk.Folder);
+        disk.Fill(room);
+        var victim = Run.Of(Child.Command("victim", Deed, disk.Folder), disk.Folder, delay);
+        disk.Empty();
+        return Verdict.Of(name, victim, Look(disk.Folder), Rehearsal!, mayBeLost: false);
+    }
+
+    private Run Look(string folder) => Run.Of(Child.Command("look", Deed, folder), folder);
+
+    private string Copy() => CopyTo(Path.Combine(_root, $"run{Interlocked.Increment(ref _folders)}"));
+
+    private string CopyTo(string folder)
+    {
+        Directory.CreateDirectory(folder);
+        foreach (var file in Directory.GetFiles(Template))
+            File.Copy(file, Path.Combine(folder, Path.GetFileName(file)));
+        return folder;
+    }
+}
