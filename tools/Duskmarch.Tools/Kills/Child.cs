@@ -37,18 +37,20 @@ internal static class Child
             switch (role)
             {
                 case "prepare":
-                    using (var game = HeadlessGame.StartEmpty(platform: On(folder)))
+                    using (var game = HeadlessGame.StartEmpty(platform: deed.On(folder)))
                     {
-                        deed.Prepare();
+                        deed.Prepare(game);
                         game.Step();
                     }
+                    (deed as IDisposable)?.Dispose();
                     break;
                 case "victim":
-                    using (var game = deed.Start(On(folder)))
+                    using (var game = deed.Start(deed.On(folder)))
                     {
                         deed.Perform(game, () => Say(Begun), () => Say(Earned));
                         Say(Ended);
                     }
+                    (deed as IDisposable)?.Dispose();
                     break;
                 case "look":
                     Look(deed, folder);
@@ -60,6 +62,7 @@ internal static class Child
         }
         catch (Exception error)
         {
+            (deed as IDisposable)?.Dispose();
             Say($"{Fault} {error.GetType().Name}: {error.Message.ReplaceLineEndings(" ")}");
             Console.Error.WriteLine(error);
             return 1;

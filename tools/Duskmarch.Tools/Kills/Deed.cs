@@ -1,4 +1,6 @@
+using Duskmarch.Desktop.Hosting;
 using Duskmarch.Engine.Hosting;
+using Duskmarch.Engine.Storage;
 using Duskmarch.Game.Foundation.Data;
 using Duskmarch.Game.Foundation.Util;
 using Duskmarch.Game.Hosting;
@@ -20,12 +22,16 @@ internal abstract class Deed
     public virtual bool IsOnce => false;
 
     /// <summary>Writes the starting saves, in a game that has loaded its tables but shows nothing yet.</summary>
-    public virtual void Prepare()
+    public virtual void Prepare(HeadlessGame game)
     {
         HeadlessGame.SkipTutorial();
         App.Settings.SetInt(Config.DATA_STARTER_PACK, 1);
         new DataCoin(Plenty, Plenty) { stone = Plenty }.Save();
     }
+
+    /// <summary>What the game runs on while the deed is prepared and done; by default only the data folder.</summary>
+    public virtual Platform On(string folder) =>
+        new() { Data = new DiskDataFolder(folder, FolderSync.ForThisSystem()) };
 
     /// <summary>Starts the game where the deed is reached from.</summary>
     public virtual HeadlessGame Start(Platform platform) => HeadlessGame.StartOnMap(platform: platform);

@@ -41,7 +41,7 @@ internal sealed class Proving
                 Ledger.Parse(after.After(Child.Readings[1])!),
                 length,
                 victim.At(Child.Earned),
-                victim.FileEvents
+                victim.FileEventsInDeed
             );
     }
 
@@ -63,10 +63,15 @@ internal sealed class Proving
 
     private string Template => Path.Combine(_root, "template");
 
-    /// <summary>Kills spread over the deed's span, and at file events spread over those of the unkilled run.</summary>
+    /// <summary>
+    /// Kills spread over the deed's span and at file events spread over those of the unkilled run, and one just after the
+    /// deed was earned.
+    /// </summary>
     public IEnumerable<Func<Verdict>> Trials(int times)
     {
         var rehearsal = Rehearsal!;
+        if (rehearsal.EarnedAt is { } earned)
+            yield return () => Trial("just after it was earned", earned, null);
         var (byTime, byEvent) = (times - times / 2, times / 2);
         for (var i = 0; i < byTime; i++)
         {
@@ -123,11 +128,16 @@ internal sealed class Proving
 
     private string Copy() => CopyTo(Path.Combine(_root, $"run{Interlocked.Increment(ref _folders)}"));
 
-    private string CopyTo(string folder)
+    private string CopyTo(string folder) => CopyTree(Template, folder);
+
+    // The game's own server keeps its database in a folder among the saves.
+    private static string CopyTree(string from, string to)
     {
-        Directory.CreateDirectory(folder);
-        foreach (var file in Directory.GetFiles(Template))
-            File.Copy(file, Path.Combine(folder, Path.GetFileName(file)));
-        return folder;
+        Directory.CreateDirectory(to);
+        foreach (var file in Directory.GetFiles(from))
+            File.Copy(file, Path.Combine(to, Path.GetFileName(file)));
+        foreach (var folder in Directory.GetDirectories(from))
+            CopyTree(folder, Path.Combine(to, Path.GetFileName(folder)));
+        return to;
     }
 }

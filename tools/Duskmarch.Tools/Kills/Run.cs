@@ -20,6 +20,9 @@ internal sealed class Run
     /// <summary>How many times the folder's names or contents changed after the deed had begun.</summary>
     public int FileEvents { get; private set; }
 
+    /// <summary>How many of those came before the deed was over.</summary>
+    public int FileEventsInDeed { get; private set; }
+
     public IEnumerable<string> Lines
     {
         get
@@ -75,6 +78,9 @@ internal sealed class Run
                 run._lines.Add((line.Data, run._clock.Elapsed));
             if (line.Data == Child.Begun)
                 begun.Set();
+            if (line.Data == Child.Ended)
+                lock (run._lines)
+                    run.FileEventsInDeed = run.FileEvents;
         };
         child.ErrorDataReceived += (_, _) => { };
         child.Start();

@@ -16,9 +16,9 @@ internal sealed class MailReward : Deed
 
     private static MailUI Mail => Menu.Hub.mailUI;
 
-    public override void Prepare()
+    public override void Prepare(HeadlessGame game)
     {
-        base.Prepare();
+        base.Prepare(game);
         Mailbox.Deliver([
             new ServerMessage
             {

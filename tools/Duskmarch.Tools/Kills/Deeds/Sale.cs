@@ -15,9 +15,9 @@ internal sealed class Sale : Deed
 
     private static EquipStatic Items => CanvasMenu.Ins.equip.equipStatic;
 
-    public override void Prepare()
+    public override void Prepare(HeadlessGame game)
     {
-        base.Prepare();
+        base.Prepare(game);
         var bag = DataItem2.Load();
         var sword = DataControl.Ins.dataItem.list.First(item => item.typeItem == TypeItem.WeaponSwood);
         for (var i = 0; i < Swords; i++)
