@@ -23,12 +23,21 @@ internal static class Child
     // Enough for whatever a start pays by itself, such as a result that waited for the next start.
     private const double SettlingSeconds = 2;
 
-    public static ProcessStartInfo Command(string role, Deed deed, string folder) =>
-        new(Environment.ProcessPath!, [.. Entry(), "kill", "--role", role, deed.Name, folder])
+    /// <param name="room">Makes the child refuse writes past so many bytes more than its folder holds.</param>
+    public static ProcessStartInfo Command(string role, Deed deed, string folder, long? room = null)
+    {
+        var start = new ProcessStartInfo(
+            Environment.ProcessPath!,
+            [.. Entry(), "kill", "--role", role, deed.Name, folder]
+        )
         {
             RedirectStandardOutput = true,
             RedirectStandardError = true,
         };
+        if (room is not null)
+            start.Environment[QuotaFolder.RoomVariable] = $"{room}";
+        return start;
+    }
 
     public static int Run(string role, Deed deed, string folder)
     {

@@ -31,7 +31,7 @@ internal abstract class Deed
 
     /// <summary>What the game runs on while the deed is prepared and done; by default only the data folder.</summary>
     public virtual Platform On(string folder) =>
-        new() { Data = new DiskDataFolder(folder, FolderSync.ForThisSystem()) };
+        new() { Data = QuotaFolder.Around(new DiskDataFolder(folder, FolderSync.ForThisSystem()), folder) };
 
     /// <summary>Starts the game where the deed is reached from.</summary>
     public virtual HeadlessGame Start(Platform platform) => HeadlessGame.StartOnMap(platform: platform);

@@ -13,7 +13,7 @@ internal sealed class KillCommand : ICommand
 
     public string Name => "kill";
 
-    public string Usage => "[--times N] [--deed NAME] [--role ROLE]";
+    public string Usage => "[--times N] [--deed NAME] [--quota] [--role ROLE]";
 
     public string Summary =>
         "Kills the game at many instants of every deed, also on a nearly full disk, and counts the deeds lost, doubled or torn.";
@@ -25,6 +25,7 @@ internal sealed class KillCommand : ICommand
 
         var deeds = Discovery.Named<Deed>(arguments.Text("--deed"), deed => deed.Name);
         var times = (int)arguments.Number("--times", DefaultTimes);
+        Proving.IsQuotaOnly = arguments.Flag("--quota");
         var root = Directory.CreateTempSubdirectory("duskmarch-kill-");
         try
         {

@@ -6,8 +6,8 @@ internal sealed class Proving
     // Small enough for the journal of any deed not to fit, then enough for small files but not a large journal.
     private static readonly long[] Rooms = [0, 12 * 1024, 48 * 1024];
 
-    private static int _disksTried;
-    private static int _disksRefused;
+    private static int _mounted;
+    private static int _quotas;
 
     private readonly string _root;
     private int _folders;
@@ -47,13 +47,17 @@ internal sealed class Proving
 
     /// <summary>Which kind of nearly full disk was used.</summary>
     public static string DiskKind =>
-        (_disksTried, _disksRefused) switch
+        (_mounted, _quotas) switch
         {
             (0, 0) => "not tried",
-            (_, 0) => "tmpfs filled but for a little room",
-            (0, _) => "none: mounting a small file system was refused",
-            _ => "tmpfs, though some mounts were refused",
+            (_, 0) => "a small tmpfs, filled but for a little room",
+            (0, _) when IsQuotaOnly => "a data folder that refuses writes past a quota",
+            (0, _) => "a data folder that refuses writes past a quota, as mounting a tmpfs was refused",
+            _ => "a small tmpfs, and a data folder with a quota where mounting one was refused",
         };
+
+    /// <summary>Whether the nearly full disk is always the data folder with a quota.</summary>
+    public static bool IsQuotaOnly { get; set; }
 
     public Deed Deed { get; }
 
@@ -109,14 +113,15 @@ internal sealed class Proving
     {
         var name = $"{room / 1024} KB free" + (delay is { } at ? $", at {at.TotalMilliseconds:f0} ms" : "");
         var mountPoint = Path.Combine(_root, $"disk{Interlocked.Increment(ref _folders)}");
-        using var disk = NearlyFullDisk.TryMount(mountPoint);
+        using var disk = IsQuotaOnly ? null : NearlyFullDisk.TryMount(mountPoint);
         if (disk is null)
         {
-            Interlocked.Increment(ref _disksRefused);
-            Directory.Delete(mountPoint);
-            return new Verdict(name, false, Outcome.Kept, "not tried");
+            Interlocked.Increment(ref _quotas);
+            var folder = CopyTo(mountPoint);
+            var limited = Run.Of(Child.Command("victim", Deed, folder, room), folder, delay);
+            return Verdict.Of(name + " (quota)", limited, Look(folder), Rehearsal!, mayBeLost: false);
         }
-        Interlocked.Increment(ref _disksTried);
+        Interlocked.Increment(ref _mounted);
         CopyTo(disk.Folder);
         disk.Fill(room);
         var victim = Run.Of(Child.Command("victim", Deed, disk.Folder), disk.Folder, delay);
