@@ -11,6 +11,7 @@ namespace Duskmarch.Tools.Kills;
 /// </summary>
 internal sealed class Ledger
 {
+    // A hero's experience is a fraction; a thousandth of a point is finer than any payout.
     private const int ExpScale = 1000;
 
     private readonly SortedDictionary<string, long> _values = new(StringComparer.Ordinal);
@@ -44,9 +45,8 @@ internal sealed class Ledger
         {
             var record = hero.LoadRecord();
             ledger[$"{hero.heroType}.unlocked"] = record.isUnlock ? 1 : 0;
-            ledger[$"{hero.heroType}.exp"] = (long)(
-                (long)record.currentLevel * ExpScale * ExpScale + Math.Round(record.exp * ExpScale)
-            );
+            ledger[$"{hero.heroType}.level"] = record.currentLevel;
+            ledger[$"{hero.heroType}.exp"] = (long)Math.Round(record.exp * ExpScale);
         }
         foreach (var pet in tables.dataPet.listPet)
             ledger[$"pet{pet.idPet}.bought"] = pet.isBuy ? 1 : 0;

@@ -30,19 +30,10 @@ internal sealed class Proving
             Failure = $"the unkilled run failed: {broken}";
         else if (!victim.Said(Child.Earned) || victim.At(Child.Ended) is not { } length)
             Failure = "the unkilled run never earned the deed";
-        else if (
-            Ledger.Parse(after.After(Child.Readings[1])!).Difference(Ledger.Parse(before.After(Child.Readings[1])!))
-            is ""
-        )
+        else if (Settled(after).Difference(Settled(before)) is "")
             Failure = "the unkilled run changed nothing";
         else
-            Rehearsal = new(
-                Ledger.Parse(before.After(Child.Readings[1])!),
-                Ledger.Parse(after.After(Child.Readings[1])!),
-                length,
-                victim.At(Child.Earned),
-                victim.FileEventsInDeed
-            );
+            Rehearsal = new(Settled(before), Settled(after), length, victim.At(Child.Earned), victim.FileEventsInDeed);
     }
 
     /// <summary>Which kind of nearly full disk was used.</summary>
@@ -128,6 +119,9 @@ internal sealed class Proving
         disk.Empty();
         return Verdict.Of(name, victim, Look(disk.Folder), Rehearsal!, mayBeLost: false);
     }
+
+    // After two starts, whatever a start pays by itself has been paid.
+    private static Ledger Settled(Run look) => Ledger.Parse(look.After(Child.Readings[1])!);
 
     private Run Look(string folder) => Run.Of(Child.Command("look", Deed, folder), folder);
 
