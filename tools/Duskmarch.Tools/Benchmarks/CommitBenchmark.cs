@@ -1,0 +1,66 @@
+using Duskmarch.Desktop.Hosting;
+using Duskmarch.Engine.Hosting;
+using Duskmarch.Engine.Storage;
+using Duskmarch.Game.Foundation.Data;
+using Duskmarch.Game.Foundation.Util;
+using Duskmarch.Game.Hosting;
+
+namespace Duskmarch.Tools.Benchmarks;
+
+/// <summary>
+/// Commits deeds the size of a win (the wallet, the bag, the hero, the map and settings) on a data folder on disk that
+/// is made durable as the desktop program makes it, and reports how long each commit took.
+/// </summary>
+internal sealed class CommitBenchmark : IBenchmark
+{
+    private const int WarmUps = 5;
+    private const int Deeds = 60;
+
+    public string Name => "commit";
+
+    public IEnumerable<(string Name, double Value)> Run()
+    {
+        var folder = Directory.CreateTempSubdirectory("duskmarch-commit-");
+        try
+        {
+            var platform = new Platform { Data = new DiskDataFolder(folder.FullName, FolderSync.ForThisSystem()) };
+            using var game = HeadlessGame.StartEmpty(HeadlessGame.SkipTutorial, platform);
+            for (var deed = 0; deed < WarmUps; deed++)
+                CommitAWin(deed);
+            var milliseconds = Enumerable
+                .Range(WarmUps, Deeds)
+                .Select(deed =>
+                {
+                    CommitAWin(deed);
+                    return App.Deeds.LastCommit.TotalMilliseconds;
+                })
+                .ToList();
+            yield return ("commit_ms", Samples.Percentile(milliseconds, 50));
+            yield return ("commit_p99_ms", Samples.Percentile(milliseconds, 99));
+        }
+        finally
+        {
+            folder.Delete(recursive: true);
+        }
+    }
+
+    private static void CommitAWin(int number) => MyUtils.Deed("win", () =>
+        {
+            var wallet = DataCoin.Load();
+            (wallet.coin, wallet.gem, wallet.stone) = (wallet.coin + 600, wallet.gem + 5, wallet.stone + 6);
+            wallet.Save();
+
+            var bag = DataItem2.Load();
+            var sword = DataControl.Ins.dataItem.list[0];
+            bag.Add(sword.id, sword.typeItem, TypeItemDetail.Normal, level: 1, star: 0);
+            bag.Save();
+
+            var map = DataListMap.Load();
+            var (stage, level) = Math.DivRem(number % 100, DataListMap.LevelsPerStage);
+            map.OpenNextMap(stage, level, isHack: false, star: 3);
+            map.Save();
+
+            DataControl.Ins.LoadDataHero(HeroType.Player1).SaveDataHero(1, exp: number);
+            App.Settings.SetInt(Config.FIRST_LOSE, number);
+        });
+}

@@ -1,0 +1,142 @@
+namespace Duskmarch.Tools.Kills;
+
+/// <summary>One deed's trials: its saves prepared once, an unkilled run to learn its span, then the kills.</summary>
+internal sealed class Proving
+{
+    // Small enough for the journal of any deed not to fit, then enough for small files but not a large journal.
+    private static readonly long[] Rooms = [0, 12 * 1024, 48 * 1024];
+
+    private static int _mounted;
+    private static int _quotas;
+
+    private readonly string _root;
+    private int _folders;
+
+    public Proving(Deed deed, string root)
+    {
+        (Deed, _root) = (deed, root);
+        var template = Path.Combine(root, "template");
+        Directory.CreateDirectory(template);
+        if (Run.Of(Child.Command("prepare", deed, template), template).After(Child.Fault) is { } fault)
+        {
+            Failure = $"the saves could not be prepared: {fault}";
+            return;
+        }
+        var before = Look(Copy());
+        var folder = Copy();
+        var victim = Run.Of(Child.Command("victim", deed, folder), folder);
+        var after = Look(folder);
+        if ((victim.After(Child.Fault) ?? before.After(Child.Fault) ?? after.After(Child.Fault)) is { } broken)
+            Failure = $"the unkilled run failed: {broken}";
+        else if (!victim.Said(Child.Earned) || victim.At(Child.Ended) is not { } length)
+            Failure = "the unkilled run never earned the deed";
+        else if (Settled(after).Difference(Settled(before)) is "")
+            Failure = "the unkilled run changed nothing";
+        else
+            Rehearsal = new(Settled(before), Settled(after), length, victim.At(Child.Earned), victim.FileEventsInDeed);
+    }
+
+    /// <summary>Which kind of nearly full disk was used.</summary>
+    public static string DiskKind =>
+        (_mounted, _quotas) switch
+        {
+            (0, 0) => "not tried",
+            (_, 0) => "a small tmpfs, filled but for a little room",
+            (0, _) when IsQuotaOnly => "a data folder that refuses writes past a quota",
+            (0, _) => "a data folder that refuses writes past a quota, as mounting a tmpfs was refused",
+            _ => "a small tmpfs, and a data folder with a quota where mounting one was refused",
+        };
+
+    /// <summary>Whether the nearly full disk is always the data folder with a quota.</summary>
+    public static bool IsQuotaOnly { get; set; }
+
+    public Deed Deed { get; }
+
+    public Rehearsal? Rehearsal { get; }
+
+    public string? Failure { get; }
+
+    private string Template => Path.Combine(_root, "template");
+
+    /// <summary>
+    /// Kills spread over the deed's span and at file events spread over those of the unkilled run, and one just after the
+    /// deed was earned.
+    /// </summary>
+    public IEnumerable<Func<Verdict>> Trials(int times)
+    {
+        var rehearsal = Rehearsal!;
+        if (rehearsal.EarnedAt is { } earned)
+            yield return () => Trial("just after it was earned", earned, null);
+        var (byTime, byEvent) = (times - times / 2, times / 2);
+        for (var i = 0; i < byTime; i++)
+        {
+            var delay = rehearsal.Length * ((i + 0.5) / byTime);
+            yield return () => Trial($"at {delay.TotalMilliseconds:f0} ms", delay, null);
+        }
+        for (var i = 0; i < byEvent; i++)
+        {
+            var number = 1 + (int)((long)i * Math.Max(rehearsal.FileEvents - 1, 0) / Math.Max(byEvent - 1, 1));
+            yield return () => Trial($"at file event {number}", null, number);
+        }
+    }
+
+    /// <summary>Runs on a disk with little room left: each to its end, and killed half way.</summary>
+    public IEnumerable<Func<Verdict>> DiskTrials(int times)
+    {
+        var rehearsal = Rehearsal!;
+        foreach (var room in times < 8 ? Rooms[..2] : Rooms)
+        {
+            yield return () => DiskTrial(room, null);
+            yield return () => DiskTrial(room, rehearsal.Length / 2);
+        }
+    }
+
+    private Verdict Trial(string name, TimeSpan? delay, int? fileEvent)
+    {
+        var folder = Copy();
+        var victim = Run.Of(Child.Command("victim", Deed, folder), folder, delay, fileEvent);
+        var verdict = Verdict.Of(name, victim, Look(folder), Rehearsal!);
+        Directory.Delete(folder, recursive: true);
+        return verdict;
+    }
+
+    private Verdict DiskTrial(long room, TimeSpan? delay)
+    {
+        var name = $"{room / 1024} KB free" + (delay is { } at ? $", at {at.TotalMilliseconds:f0} ms" : "");
+        var mountPoint = Path.Combine(_root, $"disk{Interlocked.Increment(ref _folders)}");
+        using var disk = IsQuotaOnly ? null : NearlyFullDisk.TryMount(mountPoint);
+        if (disk is null)
+        {
+            Interlocked.Increment(ref _quotas);
+            var folder = CopyTo(mountPoint);
+            var limited = Run.Of(Child.Command("victim", Deed, folder, room), folder, delay);
+            return Verdict.Of(name + " (quota)", limited, Look(folder), Rehearsal!, mayBeLost: false);
+        }
+        Interlocked.Increment(ref _mounted);
+        CopyTo(disk.Folder);
+        disk.Fill(room);
+        var victim = Run.Of(Child.Command("victim", Deed, disk.Folder), disk.Folder, delay);
+        disk.Empty();
+        return Verdict.Of(name, victim, Look(disk.Folder), Rehearsal!, mayBeLost: false);
+    }
+
+    // After two starts, whatever a start pays by itself has been paid.
+    private static Ledger Settled(Run look) => Ledger.Parse(look.After(Child.Readings[1])!);
+
+    private Run Look(string folder) => Run.Of(Child.Command("look", Deed, folder), folder);
+
+    private string Copy() => CopyTo(Path.Combine(_root, $"run{Interlocked.Increment(ref _folders)}"));
+
+    private string CopyTo(string folder) => CopyTree(Template, folder);
+
+    // The game's own server keeps its database in a folder among the saves.
+    private static string CopyTree(string from, string to)
+    {
+        Directory.CreateDirectory(to);
+        foreach (var file in Directory.GetFiles(from))
+            File.Copy(file, Path.Combine(to, Path.GetFileName(file)));
+        foreach (var folder in Directory.GetDirectories(from))
+            CopyTree(folder, Path.Combine(to, Path.GetFileName(folder)));
+        return to;
+    }
+}
