@@ -60,7 +60,7 @@ internal sealed class CommitBenchmark : IBenchmark
             map.OpenNextMap(stage, level, isHack: false, star: 3);
             map.Save();
 
-            DataControl.Ins.LoadDataHero(HeroType.Player1).SaveDataHero(1, exp: number);
+            DataControl.Ins.Hero(HeroType.Player1).SaveDataHero(1, exp: number);
             App.Settings.SetInt(Config.FIRST_LOSE, number);
         });
 }

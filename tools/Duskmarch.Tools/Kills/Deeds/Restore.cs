@@ -39,7 +39,7 @@ internal sealed class Restore : Deed, IDisposable
     {
         base.Prepare(game);
         new DataCoin(BackedUpCoins, BackedUpCoins).Save();
-        DataControl.Ins.LoadDataHero(HeroType.Player1).SaveDataHero(BackedUpLevel, exp: 0);
+        DataControl.Ins.Hero(HeroType.Player1).SaveDataHero(BackedUpLevel, exp: 0);
         var server = ServerManager.Instance;
         server.SendSignUp(
             ServerConfig.EmailProvider,
@@ -59,7 +59,7 @@ internal sealed class Restore : Deed, IDisposable
 
         // What the restore will write over.
         new DataCoin(Plenty, Plenty) { stone = Plenty }.Save();
-        DataControl.Ins.LoadDataHero(HeroType.Player1).SaveDataHero(0, exp: 0);
+        DataControl.Ins.Hero(HeroType.Player1).SaveDataHero(0, exp: 0);
     }
 
     public override void Perform(HeadlessGame game, Action begun, Action earned)
