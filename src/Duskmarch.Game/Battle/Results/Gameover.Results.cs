@@ -53,6 +53,13 @@ public sealed partial class Gameover
         TryPay();
     }
 
+    // The first loss after the tutorial lets the menu offer the starter pack.
+    private static void MarkFirstLoss()
+    {
+        if (Tutorial.Stage >= TutorialStage.Done && App.Settings.GetInt(Config.FIRST_LOSE) == 0)
+            App.Settings.SetInt(Config.FIRST_LOSE, 1);
+    }
+
     private void TryPay() => App.Faults.Guard(this, static panel => panel.Pay());
 
     private void Pay()
@@ -63,8 +70,7 @@ public sealed partial class Gameover
         {
             isNewBest = MyUtils.Deed("defeat", () =>
             {
-                if (Tutorial.Stage >= TutorialStage.Done && App.Settings.GetInt(Config.FIRST_LOSE) == 0)
-                    App.Settings.SetInt(Config.FIRST_LOSE, 1);
+                MarkFirstLoss();
                 DataControl.Ins.SaveDataCoin(_coins);
                 if (Mode != ModeGame.Servival)
                     return false;

@@ -41,6 +41,8 @@ public sealed partial class Gameover : ResultPanel
         Game.gameState = GameState.gameover;
         if (Mode != ModeGame.Arena)
             Settle();
+        else
+            MarkFirstLoss();
 
         goCampaign.IsActive = Mode == ModeGame.Campaign;
         goTournament.IsActive = Mode == ModeGame.Servival;

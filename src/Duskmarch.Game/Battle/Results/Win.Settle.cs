@@ -7,6 +7,9 @@ public sealed partial class Win
     /// <summary>The win has been reckoned but not saved yet: it is tried again when the panel shows and when it closes.</summary>
     private bool _isDue;
 
+    /// <summary>A win has been decided for the panel to show, from <see cref="Settle"/> until the panel closes.</summary>
+    private bool _isSettled;
+
     /// <summary>Between the win and its panel, coins that the hero picks up still belong to the win.</summary>
     private bool _isWaiting;
 
@@ -21,7 +24,7 @@ public sealed partial class Win
         LoadReward();
         RollDrops();
         ReckonExp();
-        (_isDue, _isWaiting) = (true, true);
+        (_isDue, _isWaiting, _isSettled) = (true, true, true);
         TryPay();
     }
 

@@ -80,13 +80,17 @@ public sealed partial class Win : ResultPanel
     protected override void OnDisable()
     {
         Game.gameState = GameState.playing;
-        _isWaiting = false;
+        (_isWaiting, _isSettled) = (false, false);
         if (Mode == ModeGame.Campaign)
             TryPay();
     }
 
     private void ShowCampaignResult()
     {
+        // A panel shown with no decided win before it settles one now.
+        if (!_isSettled)
+            Settle();
+
         // The player has been told why the win could not be saved, and may have made room since.
         _isWaiting = false;
         TryPay();
