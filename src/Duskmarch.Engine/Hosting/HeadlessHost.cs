@@ -95,6 +95,22 @@ public partial class HeadlessHost : IDisposable
         Step(2);
     }
 
+    /// <summary>
+    /// Stops as a killed program does: the data folder keeps what it holds now, and nothing that the quit would save
+    /// reaches it. The game is still taken down, so that the next one in this process starts clean.
+    /// </summary>
+    public void Abandon()
+    {
+        var folder =
+            Loop.Platform.Data as MemoryDataFolder
+            ?? throw new InvalidOperationException("Only a game on a folder in memory can be killed.");
+        var files = folder.Snapshot();
+        Loop.Dispose();
+        folder.Restore(files);
+        _faults.Clear();
+        GC.SuppressFinalize(this);
+    }
+
     public void Dispose()
     {
         Loop.Dispose();

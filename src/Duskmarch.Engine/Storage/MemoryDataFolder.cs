@@ -24,4 +24,14 @@ public sealed class MemoryDataFolder : IDataFolder
         _files[name] = IsFull ? throw new IOException("There is no space left on the disk.") : [.. bytes];
 
     public void Delete(string name) => _files.Remove(name);
+
+    /// <summary>The files as they are now, to be put back by <see cref="Restore"/>.</summary>
+    internal Dictionary<string, byte[]> Snapshot() => new(_files);
+
+    internal void Restore(Dictionary<string, byte[]> files)
+    {
+        _files.Clear();
+        foreach (var (name, bytes) in files)
+            _files[name] = bytes;
+    }
 }

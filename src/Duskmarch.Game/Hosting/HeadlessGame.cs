@@ -32,6 +32,13 @@ public sealed partial class HeadlessGame : HeadlessHost
         return Launch(_firstScene, null, Loop.Platform);
     }
 
+    /// <summary>Is killed between two frames, and starts a new game on the same data folder, clock and services.</summary>
+    public HeadlessGame RestartAfterKill()
+    {
+        Abandon();
+        return Launch(_firstScene, null, Loop.Platform);
+    }
+
     /// <summary>Changes scene and runs the new one's first frame.</summary>
     public void LoadScene(string name)
     {

@@ -48,14 +48,31 @@ public abstract class BattleTest : IDisposable
     protected void WatchVideo() => Game.Run(AdScreen.PlaySeconds + 0.2);
 
     /// <summary>Clears the level and runs until the win panel shows.</summary>
-    protected void Conquer(float hpShare = 1, int coinsPickedUp = 0)
+    /// <param name="atTheWin">Sets the battle's last details, just before the last enemy goes.</param>
+    protected void Conquer(float hpShare = 1, int coinsPickedUp = 0, Action? atTheWin = null)
+    {
+        ClearLevel(hpShare, coinsPickedUp, atTheWin);
+        Game.RunUntil(() => Panels.win.IsRunning);
+    }
+
+    /// <summary>Takes the last enemy out of the battle, and runs until the frame that decides the win.</summary>
+    protected void ClearLevel(float hpShare = 1, int coinsPickedUp = 0, Action? atTheWin = null)
     {
         Game.WaitForEntrance();
         Game.WalkToCheckpoint();
         Game.RunUntil(() => Game.Enemies.Count > 0);
-        Game.ClearEnemies();
         (Hero.hp, Hero.currentHP, Hero.coinCollect) = (1000, MathF.Round(1000 * hpShare), coinsPickedUp);
-        Game.RunUntil(() => Panels.win.IsRunning);
+        atTheWin?.Invoke();
+        Game.ClearEnemies();
+        Game.RunUntil(() => Game.State == GameState.win);
+    }
+
+    /// <summary>Makes the battle's EXP come to exactly this much, the kills still to come included.</summary>
+    protected void EarnExp(float total)
+    {
+        foreach (var enemy in Game.Enemies)
+            enemy.exp = 0;
+        Hero.totalExp = total;
     }
 
     /// <summary>A death with no enemy behind it.</summary>

@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using Duskmarch.Desktop.Rendering;
 using Duskmarch.Game.Battle;
 using Duskmarch.Game.Enemies.Base;
@@ -14,11 +15,14 @@ internal sealed class BattleBenchmark : IBenchmark
     private const int DrawnFrames = 600;
     private const int LevelWithEverySkill = 20;
     private const float EndlessHp = 1e9f;
+    private const int Wins = 7;
 
     public string Name => "battle";
 
     public IEnumerable<(string Name, double Value)> Run()
     {
+        yield return ("win_frame_ms", MeasureWinFrame());
+
         using (var crowded = StartFight(Many))
             yield return ($"update_ms_{Many}", MeasureUpdate(crowded).MeanMs);
 
@@ -46,6 +50,30 @@ internal sealed class BattleBenchmark : IBenchmark
         }
         yield return ("frame_ms", frameMs);
         yield return ("draw_only_ms", drawMs);
+    }
+
+    // The frame in which the last enemy goes saves the whole win. Each is a first clear, which saves the most.
+    private static double MeasureWinFrame()
+    {
+        var frames = new List<double>();
+        var watch = new Stopwatch();
+        for (var i = 0; i < Wins; i++)
+        {
+            using var game = HeadlessGame.StartBattle(
+                new BattleSetup { Turns = [BattleSetup.Turn(BattleSetup.Row(EnemyType.enemy1))] }
+            );
+            game.WalkToCheckpoint();
+            game.RunUntil(() => game.Enemies.Count > 0);
+            watch.Restart();
+            game.ClearEnemies();
+            while (game.State != GameState.win)
+            {
+                watch.Restart();
+                game.Step();
+            }
+            frames.Add(watch.Elapsed.TotalMilliseconds);
+        }
+        return Samples.Percentile(frames, 50);
     }
 
     private static Samples MeasureUpdate(HeadlessGame game)

@@ -72,7 +72,10 @@ public sealed class CoinInGame(TypeItemDrop itemDrop, Body rib, Node eff) : Comp
         isTake = true;
 
         if (itemDrop == TypeItemDrop.coin)
+        {
             GameManager.Ins.spawnManager.playerControl.coinCollect += valueCoin;
+            CanvasGamePlay.Ins.popupControl.win.PickUpLate(valueCoin);
+        }
         else
             StartBuff(player);
         GameManager.Ins.prefabControl.effectCoin.Spawn(Node.Position);

@@ -33,9 +33,8 @@ public sealed class DetailItemWin(Win win) : PopupBase
 
     public void Sell()
     {
-        DataControl.Ins.SaveDataCoin(coin);
+        win.SellItem(id, coin);
         Node.Hide();
-        win.SellItem(id);
     }
 
     protected override void OnCreate()

@@ -24,17 +24,75 @@ public sealed partial class Gameover
     public Label txtCoinTournament = null!;
     public LeaderboardUI leaderboardUI = null!;
 
-    private static int PayCoins()
+    /// <summary>The coins that the run paid.</summary>
+    private int _coins;
+
+    /// <summary>The run has been reckoned but not saved yet; it is tried again when the panel closes.</summary>
+    private bool _isDue;
+
+    private ExpGain? _expGain;
+
+    /// <summary>The hero's EXP within its level as the battle began, which the survival half shows.</summary>
+    private float _expBefore;
+
+    /// <summary>Whether the run that is over has been paid, or is due to be. Hiding the panel begins the next run.</summary>
+    public bool IsSettled { get; private set; }
+
+    /// <summary>
+    /// Ends a lost campaign or survival run: the wave bonus goes on the score, and the coins, the records and in survival
+    /// the EXP are saved together. Only the first call of a run counts.
+    /// </summary>
+    public void Settle()
     {
-        var coins = WithCoinBonus(Hero.coinCollect);
-        DataControl.Ins.SaveDataCoin(coins);
-        return coins;
+        if (IsSettled)
+            return;
+        IsSettled = true;
+        if (Mode == ModeGame.Servival)
+            Hero.AddScore(Director.currentMapServival);
+        (_coins, _expBefore, _expGain, _isDue) = (WithCoinBonus(Hero.coinCollect), Hero.exp, null, true);
+        TryPay();
+    }
+
+    // The first loss after the tutorial lets the menu offer the starter pack.
+    private static void MarkFirstLoss()
+    {
+        if (Tutorial.Stage >= TutorialStage.Done && App.Settings.GetInt(Config.FIRST_LOSE) == 0)
+            App.Settings.SetInt(Config.FIRST_LOSE, 1);
+    }
+
+    private void TryPay() => App.Faults.Guard(this, static panel => panel.Pay());
+
+    private void Pay()
+    {
+        var (standing, wave) = (Hero.Standing, Director.currentMapServival);
+        bool isNewBest;
+        try
+        {
+            isNewBest = MyUtils.Deed("defeat", () =>
+            {
+                MarkFirstLoss();
+                DataControl.Ins.SaveDataCoin(_coins);
+                if (Mode != ModeGame.Servival)
+                    return false;
+                SurvivalRecord.RecordWave(wave);
+                _expGain = Hero.CommitExp();
+                return SurvivalRecord.RecordScore(Hero);
+            });
+        }
+        catch
+        {
+            Hero.Restore(standing);
+            throw;
+        }
+        _isDue = false;
+        if (isNewBest)
+            SurvivalRecord.PostScore(Hero, wave, leaderboardUI.CompleteLoadLeaderboardUpdateScore);
     }
 
     private void ShowCampaignResult()
     {
         App.Clock.Scale = 0;
-        txtGold.Text = $"{PayCoins()}";
+        txtGold.Text = $"{_coins}";
         ShowLevel(txtLevel);
         if (Hero.enemyKill is { } killer)
         {
@@ -55,17 +113,14 @@ public sealed partial class Gameover
     private void ShowSurvivalResult()
     {
         var wave = Director.currentMapServival;
-        Hero.AddScore(wave);
-        txtCoinTournament.Text = $"+{PayCoins()}";
-        SurvivalRecord.RecordWave(wave);
-        SurvivalRecord.RecordScore(Hero, wave, leaderboardUI.CompleteLoadLeaderboardUpdateScore);
-
+        txtCoinTournament.Text = $"+{_coins}";
         txtRecord.SetTerm("Wave {0}", wave);
         txtHighRecord.SetTerm("Wave {0}", SurvivalRecord.BestWave);
         txtScore.Text = $"{Hero.score:N0}";
         txtKillEnemy.Text = $"{Hero.countEnemy}";
-        txtExp.Text = $"+{Hero.exp:N0}";
-        Hero.SaveExp();
+        txtExp.Text = $"+{_expBefore:N0}";
+        if (_expGain is { IsLevelUp: true })
+            Hero.ShowLevelUp();
         leaderboardUI.UpdateScore();
     }
 }

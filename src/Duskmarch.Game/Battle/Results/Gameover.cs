@@ -2,7 +2,10 @@ using Duskmarch.Game.Competitive.Arena;
 
 namespace Duskmarch.Game.Battle.Results;
 
-/// <summary>The defeat panel. Showing it ends the run and pays what the mode allows.</summary>
+/// <summary>
+/// The defeat panel. Showing it ends the run and pays what the mode allows, as one deed; a quit while the hero lies
+/// dead, before the panel, pays the same (<see cref="Settle"/>).
+/// </summary>
 public sealed partial class Gameover : ResultPanel
 {
     // One half for each mode.
@@ -36,8 +39,10 @@ public sealed partial class Gameover : ResultPanel
     protected override void OnEnable()
     {
         Game.gameState = GameState.gameover;
-        if (Tutorial.Stage >= TutorialStage.Done && App.Settings.GetInt(Config.FIRST_LOSE) == 0)
-            App.Settings.SetInt(Config.FIRST_LOSE, 1);
+        if (Mode != ModeGame.Arena)
+            Settle();
+        else
+            MarkFirstLoss();
 
         goCampaign.IsActive = Mode == ModeGame.Campaign;
         goTournament.IsActive = Mode == ModeGame.Servival;
@@ -58,6 +63,9 @@ public sealed partial class Gameover : ResultPanel
     protected override void OnDisable()
     {
         Game.gameState = GameState.playing;
+        if (_isDue)
+            TryPay();
+        IsSettled = false;
         if (Mode == ModeGame.Servival)
             (Director.currentMapServival, MapControl.Ins.isContinueTournamnet) = (1, false);
         (Hero.score, Hero.countEnemy, Hero.enemyKill) = (0, 0, null);

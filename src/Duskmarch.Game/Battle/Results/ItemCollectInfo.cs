@@ -24,11 +24,16 @@ public sealed class ItemCollectInfo : Component
         cell.Show(item.icon, (CellFrame)item.typeItemDetail);
         cell.Node.PunchScale(PopStrength, PopSeconds, swings: 2).InRealTime();
         SoundManager.Ins.PlayClip(TypeClip.pickItem);
-        if (item.typeItemDetail == TypeItemDetail.Rare)
-            EventDispatcher.Ins.PostEvent(EventID.Quest, TypeQuest.collector1);
-        else if (item.typeItemDetail == TypeItemDetail.Legendary)
-            EventDispatcher.Ins.PostEvent(EventID.Quest, TypeQuest.grandMaster1);
     }
+
+    /// <summary>The achievement that finding an item counts towards, if any.</summary>
+    public static TypeQuest? QuestOf(ItemInfo item) =>
+        item.typeItemDetail switch
+        {
+            TypeItemDetail.Rare => TypeQuest.collector1,
+            TypeItemDetail.Legendary => TypeQuest.grandMaster1,
+            _ => null,
+        };
 
     public void SetEmty()
     {

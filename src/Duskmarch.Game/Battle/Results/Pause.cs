@@ -72,7 +72,7 @@ public sealed class Pause : ResultPanel
         if (Tutorial.Stage == TutorialStage.NewPlayer)
             Tutorial.Stage = TutorialStage.BattleOver;
         if (Mode == ModeGame.Servival)
-            SurvivalRecord.RecordScore(Hero, Director.currentMapServival);
+            App.Faults.Guard(Hero, static hero => SurvivalRecord.KeepBest(hero, Director.currentMapServival));
         ReturnToMenu();
     }
 

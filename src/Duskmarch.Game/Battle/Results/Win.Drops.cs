@@ -16,45 +16,74 @@ public sealed partial class Win
     /// <summary>Says that the bag cannot take every item.</summary>
     public Node txtWarning = null!;
 
-    /// <summary>The rolls under way. They outlive the routine that paces them, so that a quit can finish them.</summary>
-    private IEnumerator<Wait> _rolls = null!;
+    /// <summary>What the level dropped, one to a slot and in slot order; a sold item leaves a null.</summary>
+    private readonly List<ItemInfo?> _drops = [];
 
-    private IEnumerable<ItemInfo> HeldItems => listItemCollect.Select(slot => slot.itemInfo).OfType<ItemInfo>();
+    /// <summary>The ids in the bag of the items that this win added.</summary>
+    private readonly List<int> _addedItems = [];
 
-    public void SellItem(int slot)
+    /// <summary>The free cells of the bag when the level was won.</summary>
+    private int _room;
+
+    private IEnumerable<ItemInfo> HeldItems => _drops.OfType<ItemInfo>();
+
+    /// <summary>Sells a dropped item and lets the next item that found no room take its place, as one deed.</summary>
+    public void SellItem(int slot, long price)
     {
+        var (sold, added, left) = (_drops[slot], _addedItems.ToArray(), MapControl.Ins.countSlot);
+        try
+        {
+            MyUtils.Deed("sale", () =>
+            {
+                DataControl.Ins.SaveDataCoin(price);
+                _drops[slot] = null;
+                if (!_isDue)
+                    ReplaceItems();
+            });
+        }
+        catch
+        {
+            _drops[slot] = sold;
+            _addedItems.Clear();
+            _addedItems.AddRange(added);
+            MapControl.Ins.countSlot = left;
+            throw;
+        }
         listItemCollect[slot].SetEmty();
         ViewSlotItem();
     }
 
-    private void ViewSlotItem() => txtWarning.IsActive = MapControl.Ins.countSlot < HeldItems.Count();
+    private void ViewSlotItem() => txtWarning.IsActive = _room < HeldItems.Count();
 
     private void PrepareDrops()
     {
-        _rolls = RollDrops();
         txtWarning.Hide();
         foreach (var slot in listItemCollect)
             slot.SetEmty();
     }
 
-    private IEnumerator<Wait> RollDrops()
+    private void RollDrops()
     {
-        var next = 0;
+        _drops.Clear();
         foreach (var chance in DropRow.drop)
         {
-            if (chance < Rolls.Between(1, 100))
-                continue;
-            var slot = listItemCollect[next++];
-            yield return Wait.RealSeconds(DropWait);
-            slot.eff.Play();
-            yield return Wait.RealSeconds(RevealWait);
-            slot.SetData(DataControl.Ins.dataItemDrop.FindItemDrop(stageBK, levelBK, DataControl.Ins.dataItem));
+            if (chance >= Rolls.Between(1, 100))
+                _drops.Add(DataControl.Ins.dataItemDrop.FindItemDrop(stageBK, levelBK, DataControl.Ins.dataItem));
         }
     }
 
-    private void FinishRolls()
+    // The items were saved with the win; the panel only brings them out one by one.
+    private IEnumerable<Wait> RevealDrops()
     {
-        while (_rolls.MoveNext()) { }
+        foreach (var (i, item) in _drops.ToArray().Index())
+        {
+            var slot = listItemCollect[i];
+            yield return Wait.RealSeconds(DropWait);
+            slot.eff.Play();
+            yield return Wait.RealSeconds(RevealWait);
+            if (item is not null)
+                slot.SetData(item);
+        }
     }
 
     private void OpenItem(int slot)
@@ -65,16 +94,32 @@ public sealed partial class Win
         detail.SetData(item, slot);
     }
 
-    // The room left is counted down, since a replay does not go back through the launch that counted it.
+    // Every find counts towards the achievements, the sold and the unkept ones too.
     private void CommitItems()
     {
-        var bag = DataItem2.Load();
-        foreach (var item in HeldItems.Take(MapControl.Ins.countSlot))
+        _room = MapControl.Ins.countSlot;
+        _addedItems.Clear();
+        foreach (var item in HeldItems)
         {
+            if (ItemCollectInfo.QuestOf(item) is { } quest)
+                EventDispatcher.Ins.PostEvent(EventID.Quest, quest);
+        }
+        ReplaceItems();
+    }
+
+    // The room left is counted down, since a replay does not go back through the launch that counted it.
+    private void ReplaceItems()
+    {
+        var bag = DataItem2.Load();
+        bag.listData.RemoveAll(entry => _addedItems.Contains(entry.id));
+        _addedItems.Clear();
+        foreach (var item in HeldItems.Take(_room))
+        {
+            _addedItems.Add(bag.GetNextId());
             bag.Add(item.id, item.typeItem, item.typeItemDetail, level: 1, star: 0);
-            MapControl.Ins.countSlot--;
             App.Settings.SetInt(EquipmentBadgeKey, EquipmentBadge);
         }
+        MapControl.Ins.countSlot = _room - _addedItems.Count;
         bag.Save();
     }
 }

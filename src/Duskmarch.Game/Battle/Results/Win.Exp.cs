@@ -15,7 +15,11 @@ public sealed partial class Win
     public Label txtPercent = null!;
     public Label txtLevelUp = null!;
 
-    private bool _isExpDue;
+    /// <summary>The hero's level and share of its bar before the win's EXP was added.</summary>
+    private (int Level, float Share) _expBefore;
+
+    /// <summary>What the win's EXP made of the hero, once saved.</summary>
+    private ExpGain? _expGain;
 
     /// <summary>Moves the bar. A share of 1 or more is a level-up, after which it fills again to the hero's new share.</summary>
     public void UpdateExp(float exp, float nextExp)
@@ -27,21 +31,24 @@ public sealed partial class Win
             fill.Then(ShowLevelUp);
     }
 
+    private void ReckonExp() => (_expBefore, _expGain) = ((Hero.level, Hero.exp / Hero.nextExp), null);
+
     private void ShowExpBefore()
     {
-        _isExpDue = true;
         imgHero.Picture = Hero.dataHero.iconHero;
         txtLevelUp.Node.Hide();
-        ShowHeroLevel();
-        ShowExp(Hero.exp / Hero.nextExp);
+        txtExp.SetTerm("Level {0}", _expBefore.Level + 1);
+        ShowExp(_expBefore.Share);
     }
 
-    private void CommitExp()
+    // The EXP was saved with the win; the bar only catches up with it.
+    private void ShowExpGain()
     {
-        if (!_isExpDue)
+        if (_expGain is not { } gain)
             return;
-        _isExpDue = false;
-        Hero.SaveExp();
+        UpdateExp(gain.Exp, gain.NextExp);
+        if (gain.IsLevelUp)
+            Hero.ShowLevelUp();
     }
 
     private void ShowLevelUp()

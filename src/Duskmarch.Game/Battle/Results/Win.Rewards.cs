@@ -50,7 +50,10 @@ public sealed partial class Win
         coin = WithCoinBonus(Hero.coinCollect + earned.Sum(i => record.isRewardCoins[i] ? 0 : row.coin[i]));
         stone = earned.Sum(i => record.isRewardStone[i] ? 0 : row.stone[i]);
         gem = isRewarded ? 0 : row.gem;
+    }
 
+    private void ShowReward()
+    {
         ShowCoins(0);
         (txtGem.Text, txtStone.Text) = ($" {gem}", $" {stone}");
         btnReward.Node.Hide();
@@ -66,20 +69,23 @@ public sealed partial class Win
 
     private void ShowCoins(float amount) => txtCoin.Text = $" {amount:f0}";
 
+    // The win has paid its coins and gems once; the video pays them a second time, as a deed of its own.
     private void DoubleReward()
     {
-        EventDispatcher.Ins.PostEvent(EventID.Quest, TypeQuest.ViewAdsX2);
+        if (!App.Faults.Guard(this, static win => win.PayDouble()))
+            return;
         btnReward.IsInteractable = offerGlint.IsActive = false;
         CountCoins(coin, 2 * coin);
         (coin, gem) = (2 * coin, 2 * gem);
         txtGem.Text = $" {gem}";
     }
 
-    private void CommitRewards()
-    {
-        DataControl.Ins.SaveDataCoin(coin);
-        DataControl.Ins.SaveDataGem(gem);
-        DataControl.Ins.SaveDataStone(stone);
-        coin = gem = stone = 0;
-    }
+    private void PayDouble() => MyUtils.Deed("double reward", () =>
+        {
+            EventDispatcher.Ins.PostEvent(EventID.Quest, TypeQuest.ViewAdsX2);
+            if (_isDue)
+                return;
+            DataControl.Ins.SaveDataCoin(coin);
+            DataControl.Ins.SaveDataGem(gem);
+        });
 }

@@ -3,8 +3,9 @@ using Duskmarch.Game.Competitive.Arena;
 namespace Duskmarch.Game.Battle.Results;
 
 /// <summary>
-/// The victory panel. Showing it records the won level; hiding it, by any road, pays the rewards. Quitting the program
-/// hides it too.
+/// The victory panel. A campaign win is recorded and paid whole when it is decided (<see cref="Settle"/>), before the
+/// panel shows; the panel then shows it, and pays only what it offers beyond it: a video's doubling and the sale of a
+/// dropped item.
 /// </summary>
 public sealed partial class Win : ResultPanel
 {
@@ -35,8 +36,6 @@ public sealed partial class Win : ResultPanel
     // The level just won; saving moves the map on to the next.
     private int levelBK;
     private int stageBK;
-
-    private bool _isProgressSaved;
 
     public void OnClickBtnNext() => ManagerAds.Ins.ShowInterstitial(() => ReturnToMenu(isNextMap: true));
 
@@ -81,32 +80,29 @@ public sealed partial class Win : ResultPanel
     protected override void OnDisable()
     {
         Game.gameState = GameState.playing;
-        if (Mode != ModeGame.Campaign)
-            return;
-        if (!_isProgressSaved)
-            SaveAgain();
-        CommitExp();
-        FinishRolls();
-        CommitItems();
-        CommitRewards();
+        (_isWaiting, _isSettled) = (false, false);
+        if (Mode == ModeGame.Campaign)
+            TryPay();
     }
 
     private void ShowCampaignResult()
     {
-        (levelBK, stageBK) = (MapControl.Ins.level, MapControl.Ins.stage);
+        // A panel shown with no decided win before it settles one now.
+        if (!_isSettled)
+            Settle();
+
+        // The player has been told why the win could not be saved, and may have made room since.
+        _isWaiting = false;
+        TryPay();
+
         Analytics.Ins.LogEvent("Pass", ("Level", $"{levelBK + 1}_{stageBK + 1}"));
-        ShowLevel(txtLevel);
+        txtLevel.SetTerm("Level {0} - Stage {1}", levelBK + 1, stageBK + 1);
         txtMaxHit.Text = $" {Game.uiGamePlay.totalComboHit}";
         Array.ForEach(star, each => each.Hide());
         ShowButtons(false);
         PrepareDrops();
         ShowExpBefore();
-
-        CaculatorStar();
-        LoadReward();
-
-        // A full disk must not keep the buttons from appearing.
-        _isProgressSaved = App.Faults.Guard(this, static win => win.SaveData());
+        ShowReward();
         Run(IShowResult());
     }
 
@@ -118,16 +114,10 @@ public sealed partial class Win : ResultPanel
 
     private void SaveData()
     {
+        MapControl.Ins.LoadDataMap();
         var progress = MapControl.Ins.dataMap;
         progress.OpenNextMap(stageBK, levelBK, isHack: false, countStar + 1);
         progress.Save();
-    }
-
-    // The player has been told of the failure, and may have made room since.
-    private static void SaveAgain()
-    {
-        MapControl.Ins.dataMap.Save();
-        Hero.SaveData();
     }
 
     private IEnumerator<Wait> IShowStars()
@@ -144,9 +134,9 @@ public sealed partial class Win : ResultPanel
     private IEnumerator<Wait> IShowResult()
     {
         yield return Wait.RealSeconds(ExpWait);
-        _isProgressSaved &= App.Faults.Guard(this, static win => win.CommitExp());
-        while (_rolls.MoveNext())
-            yield return _rolls.Current;
+        ShowExpGain();
+        foreach (var wait in RevealDrops())
+            yield return wait;
         ViewSlotItem();
         yield return Wait.RealSeconds(ButtonsWait);
         CanvasGamePlay.Ins.rateObj.Invite(stageBK, levelBK);

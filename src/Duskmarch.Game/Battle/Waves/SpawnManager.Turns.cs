@@ -181,6 +181,8 @@ public sealed partial class SpawnManager
             return;
         }
         Game.gameState = GameState.win;
+        if (Mode == ModeGame.Campaign)
+            Overlays.popupControl.win.Settle();
         SoundManager.Ins.FadeMusic(null, WinMusicFade);
         SoundManager.Ins.PlayClip(TypeClip.win);
         Delay(WinPanelDelay, Overlays.popupControl.ShowWin);

@@ -98,6 +98,13 @@ public sealed partial class SpawnManager : Component
 
     protected override void OnCreate() => EventDispatcher.Ins.RegisterListener(EventID.SpawnWave, _ => SpawnWave());
 
+    // A quit while the hero lies dead, in the slow fall or on the revive offer, ends the run as declining would.
+    protected override void OnDisable()
+    {
+        if (Game.gameState == GameState.gameover && Mode != ModeGame.Arena && !intro.IsActive)
+            Overlays.popupControl.gameover.Settle();
+    }
+
     protected override void OnStart()
     {
         if (IsTutorial)

@@ -43,18 +43,39 @@ public abstract partial class PlayerControl
         totalExp += worth + (worth + Hud.countComboHit) * KillBonusShare;
     }
 
-    /// <summary>Turns the battle's EXP into levels and saves them. Double EXP doubles what was saved before as well.</summary>
+    /// <summary>Turns the battle's EXP into levels and saves them, and shows the level-up.</summary>
     public void SaveExp()
+    {
+        if (CommitExp() is not { } gain)
+            return;
+        CanvasGamePlay.Ins.popupControl.win.UpdateExp(gain.Exp, gain.NextExp);
+        if (gain.IsLevelUp)
+            ShowLevelUp();
+    }
+
+    /// <summary>
+    /// Turns the battle's EXP into levels and saves them, showing nothing. Double EXP doubles what was saved before as
+    /// well. Gives the EXP and the need that the win panel's bar moves to, or null when a hero at the top keeps its EXP.
+    /// </summary>
+    public ExpGain? CommitExp()
     {
         var total = (exp + totalExp) * (DataControl.Ins.GetDoubleExp() ? 2 : 1);
         if (total >= nextExp && level >= TopLevel)
-            return;
+            return null;
         exp = total;
-        CanvasGamePlay.Ins.popupControl.win.UpdateExp(exp, nextExp);
-        if (exp >= nextExp)
+        var gain = new ExpGain(exp, nextExp);
+        if (gain.IsLevelUp)
             ReloadExp();
         SaveData();
+        return gain;
     }
+
+    /// <summary>The hero's level and EXP as they stand, to put back when a deed that changed them is not saved.</summary>
+    public ExpStanding Standing => new(level, exp, nextExp);
+
+    public void Restore(ExpStanding standing) => (level, exp, nextExp) = standing;
+
+    public void ShowLevelUp() => CommonEffects.LevelUp.Spawn(Node.Position);
 
     public void SaveData()
     {
@@ -73,6 +94,13 @@ public abstract partial class PlayerControl
         }
         if (exp >= nextExp)
             exp = nextExp - 1;
-        CommonEffects.LevelUp.Spawn(Node.Position);
     }
 }
+
+/// <summary>The EXP that a battle brought and the EXP that its level needed; at or past the need, the hero rose.</summary>
+public readonly record struct ExpGain(float Exp, float NextExp)
+{
+    public bool IsLevelUp => Exp >= NextExp;
+}
+
+public readonly record struct ExpStanding(int Level, float Exp, float NextExp);

@@ -146,6 +146,47 @@ public sealed class DefeatTests : BattleTest
         Assert.Equal(("WAVE 1", "0", 0), (Hud.txtWave.Text, Hud.txtScore.Text, Hero.countEnemy));
     }
 
+    [Theory]
+    [InlineData(ModeGame.Campaign, 1)]
+    [InlineData(ModeGame.Campaign, 4)]
+    [InlineData(ModeGame.Servival, 1)]
+    [InlineData(ModeGame.Servival, 4)]
+    public void A_quit_while_the_hero_lies_dead_pays_the_run_once(ModeGame mode, double afterSeconds)
+    {
+        Start(mode);
+        var before = Coins;
+        Game.Director.currentMapServival = 6;
+        (Hero.coinCollect, Hero.totalExp) = (30, 20);
+        Smite(Hero);
+        Game.Run(afterSeconds);
+        Assert.Equal(afterSeconds > 3, Panels.goMoreLive.IsActive);
+
+        Game = Game.Restart().Restart();
+
+        Assert.Equal(before + 30, Coins);
+        var isSurvival = mode == ModeGame.Servival;
+        Assert.Equal(isSurvival ? 6 : 0, App.Settings.GetInt(Config.LastWave));
+        Assert.Equal(isSurvival ? 20 : 0, DataControl.Ins.LoadDataHero(HeroType.Player1).LoadRecord().exp);
+    }
+
+    [Fact]
+    public void A_defeat_that_cannot_be_saved_keeps_nothing_and_is_saved_once_when_its_panel_closes()
+    {
+        Start();
+        var before = Coins;
+        Hero.coinCollect = 30;
+        Die();
+        ((MemoryDataFolder)App.Loop.Platform.Data).IsFull = true;
+        Assert.IsType<SaveFileException>(Record.Exception(() => Game.Click("MoreLive/Give up")));
+        ((MemoryDataFolder)App.Loop.Platform.Data).IsFull = false;
+        Assert.Equal((before, 0), (Coins, App.Settings.GetInt(Config.FIRST_LOSE)));
+
+        Game.Click("SaveFault/Close");
+        Game.Click("Gameover/Replay");
+        Game = Game.Restart();
+        Assert.Equal((before + 30, 1), (Coins, App.Settings.GetInt(Config.FIRST_LOSE)));
+    }
+
     private void Die()
     {
         Smite(Hero);

@@ -34,7 +34,7 @@ public sealed class WinTests : BattleTest
         Assert.Equal(stars, Panel.star.Count(star => star.IsActive));
         Assert.Equal("Level 1 - Stage 1", Panel.txtLevel.Text);
         Assert.Equal(($" {coins}", " 5", $" {stones}"), (Panel.txtCoin.Text, Panel.txtGem.Text, Panel.txtStone.Text));
-        Assert.Equal((0, 0, 0), Gained);
+        Assert.Equal((coins, 5, stones), Gained);
 
         Game.Click("Win/Home");
         WaitForMenu();
@@ -97,8 +97,7 @@ public sealed class WinTests : BattleTest
     {
         Begin(drops: [100, 0, 100]);
         var owned = DataItem2.Load().listData.Count;
-        Conquer();
-        Hero.totalExp = Hero.nextExp + 7;
+        Conquer(atTheWin: () => EarnExp(Hero.nextExp + 7));
         Game.Run(afterSeconds);
 
         Game = Game.Restart().Restart();
@@ -113,8 +112,7 @@ public sealed class WinTests : BattleTest
     public void The_exp_bar_fills_rolls_over_and_names_the_new_level()
     {
         Begin();
-        Conquer();
-        Hero.totalExp = Hero.nextExp + DataControl.Ins.GetNextExp(1) / 4;
+        Conquer(atTheWin: () => EarnExp(Hero.nextExp + DataControl.Ins.GetNextExp(1) / 4));
         Assert.Equal(("Level 1", "0.0%"), (Panel.txtExp.Text, Panel.txtPercent.Text));
 
         Game.Run(2.8);
@@ -147,8 +145,7 @@ public sealed class WinTests : BattleTest
     public void Each_drop_is_rolled_and_delays_the_buttons(int roll, int items)
     {
         Begin(drops: [100, 50, 0]);
-        Conquer();
-        Dice.Number = roll;
+        Conquer(atTheWin: () => Dice.Number = roll);
         var shownAt = App.Clock.RealNow;
 
         WaitForButtons();
@@ -173,11 +170,12 @@ public sealed class WinTests : BattleTest
         Assert.False(Panel.detail.IsRunning);
 
         Game.Click(Panel.listItemCollect[1].btn);
+        var paidByTheWin = Gained.Coin;
         var price = DataControl.Ins.GetSellItem(items[1].id, items[1].typeItem, TypeItemDetail.Rare, 1);
         Assert.Contains($"Name:  {items[1].nameItem}", Game.Texts);
         Assert.Equal($"+{price}", Panel.detail.txtCoin.Text);
         Game.Click("Item/Sell");
-        Assert.Equal(price, Gained.Coin);
+        Assert.Equal(paidByTheWin + price, Gained.Coin);
         Assert.False(Panel.txtWarning.IsActive);
         Game.Click(Panel.listItemCollect[1].btn);
         Assert.False(Panel.detail.IsRunning);
