@@ -166,7 +166,7 @@ public sealed class DefeatTests : BattleTest
         Assert.Equal(before + 30, Coins);
         var isSurvival = mode == ModeGame.Servival;
         Assert.Equal(isSurvival ? 6 : 0, App.Settings.GetInt(Config.LastWave));
-        Assert.Equal(isSurvival ? 20 : 0, DataControl.Ins.LoadDataHero(HeroType.Player1).LoadRecord().exp);
+        Assert.Equal(isSurvival ? 20 : 0, DataControl.Ins.Hero(HeroType.Player1).LoadRecord().exp);
     }
 
     [Fact]

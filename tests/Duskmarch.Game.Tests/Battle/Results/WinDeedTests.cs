@@ -150,7 +150,7 @@ public sealed class WinDeedTests : BattleTest
         Assert.Equal((DataLevel.Cleared, 3, true), (FirstLevel.status, FirstLevel.star, FirstLevel.isReward));
         Assert.Equal(DataLevel.Open, DataListMap.Load().listStage[0].listLevel[1].status);
         Assert.Equal(_owned + Drops, DataItem2.Load().listData.Count);
-        var hero = DataControl.Ins.LoadDataHero(HeroType.Player1).LoadRecord();
+        var hero = DataControl.Ins.Hero(HeroType.Player1).LoadRecord();
         Assert.Equal((1, 7), (hero.currentLevel, hero.exp));
     }
 }
