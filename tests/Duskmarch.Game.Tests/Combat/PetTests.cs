@@ -1,6 +1,7 @@
 using Duskmarch.Game.Combat.Ai;
 using Duskmarch.Game.Combat.Pets;
 using Duskmarch.Game.Competitive.Arena;
+using Duskmarch.Game.Economy.Ads.StandIns;
 using Duskmarch.Game.Menu.Pets;
 
 namespace Duskmarch.Game.Tests.Combat;
@@ -65,6 +66,33 @@ public sealed class PetTests : Sparring
         offer.Hide();
         Game.Run(1);
         Assert.Equal("28", Hud.txtTimerUsePet.Text);
+    }
+
+    [Fact]
+    public void AFallenHeroCannotCallAndItsButtonGlowsAgainOnlyWhenItIsRevived()
+    {
+        StartWith(TypePet.pet1);
+        var attacker = Game.PlaceDummy(-3);
+        TakeHits(HitsInAGauge - 1);
+        Hero.currentHP = 1;
+        Strike(Hero, attacker, 1); // The last hit of the gauge fells the hero.
+        var offer = CanvasGamePlay.Ins.popupControl.goMoreLive;
+        for (var press = 0; press < 2; press++)
+        {
+            Game.Run(0.6);
+            Game.Tap(Key.E);
+            Assert.False(IsOut(Game));
+            Assert.False(Hud.glowPet.IsActive);
+        }
+        Game.RunUntil(() => offer.IsActive, 3);
+        Game.Tap(Key.E);
+        Assert.False(Hud.glowPet.IsActive || IsOut(Game));
+
+        Game.Click(offer.Require<UIMoreLive>().btnYes);
+        Game.RunUntil(() => !offer.IsActive, AdScreen.PlaySeconds + 1);
+        Assert.True(Hud.glowPet.IsActive);
+        Game.Tap(Key.E);
+        Assert.True(IsOut(Game));
     }
 
     [Fact]

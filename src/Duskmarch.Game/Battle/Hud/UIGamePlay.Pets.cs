@@ -36,6 +36,12 @@ public sealed partial class UIGamePlay
 
     private bool IsPetReady => canUsePetPlayer && imgFillPet.FillAmount <= 0;
 
+    /// <summary>
+    /// Lights the button exactly when a press would call the pet. A hero that lies dead cannot call, so the gauge that
+    /// its last hit emptied stays dark until a revive.
+    /// </summary>
+    public void ShowPetReady() => glowPet.IsActive = IsPetReady && Game.spawnManager.playerControl.CanCallPet;
+
     public void LoadUsePet()
     {
         var pet = EquippedPet;
@@ -52,7 +58,7 @@ public sealed partial class UIGamePlay
             return;
         ratioUsePet += PetDrainPerHit;
         fillPet?.Kill();
-        fillPet = imgFillPet.FillTo(1 - ratioUsePet, PetDrainSeconds).Then(() => glowPet.IsActive = IsPetReady);
+        fillPet = imgFillPet.FillTo(1 - ratioUsePet, PetDrainSeconds).Then(ShowPetReady);
     }
 
     public void OnClickPet()

@@ -31,6 +31,7 @@ public abstract partial class PlayerControl
         _reviveProtection = Delay(ReviveProtectionSeconds, ResetProtect);
         SetAnimation(aniNormal, loop: true);
         Game.gameState = GameState.playing;
+        Hud.ShowPetReady();
     }
 
     public void ResetProtect() => isProtect = false;
@@ -65,8 +66,10 @@ public abstract partial class PlayerControl
         Halt();
         SetDie();
         SetAnimation(aniDie);
-        if (isDeciding)
-            Run(Die());
+        if (!isDeciding)
+            return;
+        Hud.ShowPetReady();
+        Run(Die());
     }
 
     private IEnumerator<Wait> Die()

@@ -62,6 +62,9 @@ public abstract partial class PlayerControl : BaseCharacterController
     /// <summary>The player's own hero, not a clone or an opponent.</summary>
     public bool IsHuman => !isEnemy && !isAI;
 
+    /// <summary>Whether the pet's button answers: only the player's own hero calls, and only while it fights on.</summary>
+    public bool CanCallPet => IsHuman && !isDead && Game.gameState == GameState.playing;
+
     public override TypeCharacter Side => isEnemy ? TypeCharacter.Enemy : typeCharacter;
 
     /// <summary>After the rig, whose notices end actions, and before the drivers.</summary>

@@ -42,8 +42,7 @@ public sealed partial class PlayerInput(PlayerControl playerControl) : Component
     // A stunned or seized hero can still call for help.
     private void ReadPet()
     {
-        var canCall = playerControl is { IsHuman: true, isDead: false } && Game.gameState == GameState.playing;
-        if (canCall && App.Clock.Delta > 0 && App.Buttons[Controls.Pet].WentDown)
+        if (playerControl.CanCallPet && App.Clock.Delta > 0 && App.Buttons[Controls.Pet].WentDown)
             Game.uiGamePlay.OnClickPet();
     }
 
