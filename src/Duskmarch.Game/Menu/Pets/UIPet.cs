@@ -82,7 +82,6 @@ public sealed partial class UIPet : PopupBase
 
     private void UpgradePet()
     {
-        SoundManager.Ins.PlayClip(TypeClip.click);
         switch (PetCare.Feed(currPet))
         {
             case Feeding.NoMeat:

@@ -50,7 +50,6 @@ public sealed class GiftCodeManager : BannerPopup
 
     private void ButtonCancel()
     {
-        SoundManager.Ins.PlayClip(TypeClip.click);
         Node.Hide();
     }
 

@@ -32,7 +32,6 @@ public sealed class DailyGiftContent : Component
 
     private void OnClickBtnRecieve()
     {
-        SoundManager.Ins.PlayClip(TypeClip.click);
         var today = content[GiftCalendar.dataDay - 1];
         List<ItemClameInfo> lines = [];
         foreach (var gift in today.dailyGiftInfo)

@@ -45,7 +45,6 @@ public sealed class Gift : BannerPopup
 
     private void OnClickBtnRecieve()
     {
-        SoundManager.Ins.PlayClip(TypeClip.click);
         GiftCalendar.MarkClaimed();
         btnClame.HideButton(false);
 
