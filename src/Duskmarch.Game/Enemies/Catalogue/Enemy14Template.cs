@@ -69,6 +69,6 @@ public static class Enemy14Template
         node.Add(new Enemy14Attack { burst = Blast });
 
         // It bursts on the hero it reaches, or where it lands if the hero has got away.
-        node.Add(new TriggerEnemy(Config.TAG_PLAYER, Blast));
+        node.Add(new TriggerEnemy { tagTarget = Config.TAG_PLAYER, eff = Blast });
     }
 }
