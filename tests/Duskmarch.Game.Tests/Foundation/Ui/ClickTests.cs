@@ -7,6 +7,13 @@ public sealed class ClickTests
 {
     private static int Clicks => SoundManager.Ins.PlayCount(TypeClip.click);
 
+    private static T Opened<T>(T screen)
+        where T : Component
+    {
+        screen.Node.Show();
+        return screen;
+    }
+
     [Fact]
     public void Each_press_of_a_kit_button_clicks_once_however_its_screen_wires_it()
     {
@@ -18,16 +25,15 @@ public sealed class ClickTests
             ("a switch that used to click itself", () => Hub.settingUI.btnMusic),
             ("a language row", () => game.Find("Settings/English").Require<Button>()),
             ("a close button", () => Hub.settingUI.btnClose),
-            ("a page that used to click again when it opened", () => mission.btnChangeHero),
+            ("a page that used to click again when it opened", () => Opened(mission).btnChangeHero),
             ("a tab", () => game.Find("ShopPage/Tabs/Skins").Require<Button>()),
             ("a list cell", () => Hub.shopUI.gridItem.mListView.RowAt(0)!.Require<ShopItemRowUI>().mItemList[1].btn),
         ];
         foreach (var (way, button) in presses)
         {
-            if (way.StartsWith("a page", StringComparison.Ordinal))
-                mission.Node.Show();
+            var target = button();
             var before = Clicks;
-            game.Click(button());
+            game.Click(target);
             game.Run(0.2);
             Assert.True(before + 1 == Clicks, $"{Clicks - before} clicks for {way}");
         }
