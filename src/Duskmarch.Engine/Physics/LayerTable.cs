@@ -32,5 +32,9 @@ public sealed class LayerTable
         return this;
     }
 
+    /// <summary>Whether contacts between two layers are reported.</summary>
+    public bool Touches(int layer, int other) =>
+        TouchingPairs.Exists(pair => pair == (layer, other) || pair == (other, layer));
+
     internal LayerMask BlockersOf(int layer) => _blockers[layer];
 }

@@ -17,7 +17,7 @@ public static class GamePlayScene
         game.cameraControl = CameraTemplate.Add(root);
 
         game.spawnManager = root.AddChild(nameof(SpawnManager)).Add<SpawnManager>();
-        var strips = StageTemplate.Add(root, game.spawnManager);
+        var strips = StageTemplate.Add(root, game.spawnManager, game.cameraControl.Node);
         CanvasGamePlayLayout.Add(root, game);
         game.uiGamePlay.repeatBG = strips;
     }

@@ -1,3 +1,4 @@
+using Duskmarch.Game.Enemies.Base;
 using Duskmarch.Game.Enemies.Bosses;
 using static Duskmarch.Game.Tests.Enemies.BossRulesTests;
 
@@ -91,6 +92,44 @@ public sealed class DjinnTests
         game.Replay();
         duel.Begin();
         Assert.False(boss.isReflect || boss.effectSkill3!.IsActive);
+    }
+
+    [Fact]
+    public void Its_wheel_turns_after_a_hero_who_steps_away_and_bursts_on_the_hero()
+    {
+        using var duel = Meet<Boss4>(EnemyType.boss4, out var boss);
+        var (game, hero) = (duel.Game, duel.Game.Hero);
+        duel.TauntInto(boss, boss.aniAtt);
+        duel.Watch(2, until: () => game.Root.GetAllRunning<Missile>().Count > 0);
+        var wheel = game.Root.GetAllRunning<Missile>().Single().Node;
+
+        // Past the wheel's first line, which it can only follow by turning.
+        var away = MathF.Sign(hero.Node.X - boss.Node.X);
+        hero.rib.Teleport(hero.Node.Position + new Vector2(2.5f * away, 0));
+        var (hp, bursts) = (hero.currentHP, SoundManager.Ins.PlayCount(TypeClip.enemyDapdat));
+        game.RunUntil(() => !wheel.IsActive, limitSeconds: 4);
+
+        Assert.True(hero.currentHP < hp, "the wheel missed");
+        Assert.True(Vector2.Distance(wheel.Position, hero.Node.Position + new Vector2(0, 0.8f)) < 1.2f);
+        Assert.Equal(bursts + 1, SoundManager.Ins.PlayCount(TypeClip.enemyDapdat));
+    }
+
+    [Fact]
+    public void Its_clones_throw_blades_that_stand_in_the_ground_ahead_of_them_for_a_while()
+    {
+        using var duel = Split(out var boss);
+        var game = duel.Game;
+        var sticks = SoundManager.Ins.PlayCount(TypeClip.enemy15Damkiem);
+        duel.Watch(30, until: () => game.Root.GetAllRunning<ArrowFolowAndMove>().Count > 0);
+        var blades = game.Root.GetAllRunning<ArrowFolowAndMove>().Select(blade => blade.Node).ToList();
+        var thrower = boss.boss4Enemy.MinBy(clone => Vector2.Distance(clone.Node.Position, blades[0].Position))!;
+
+        game.Run(0.5);
+        Assert.Equal(blades.Count, SoundManager.Ins.PlayCount(TypeClip.enemy15Damkiem) - sticks);
+        Assert.All(blades, blade => Assert.Equal(Ground.Height, blade.Y, 0.5));
+        Assert.All(blades, blade => Assert.Equal(thrower.Facing, MathF.Sign(blade.X - thrower.Node.X)));
+        game.Run(1);
+        Assert.All(blades, blade => Assert.False(blade.IsActive));
     }
 
     private static Duel Split(out Boss4 boss)

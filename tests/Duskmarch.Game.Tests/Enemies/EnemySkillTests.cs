@@ -84,6 +84,68 @@ public sealed class EnemySkillTests : IDisposable
     }
 
     [Fact]
+    public void The_sentrys_shield_swallows_the_heros_shots_only_while_it_braces_behind_it()
+    {
+        var sentry = (Enemy5)_game.Arrived(EnemyType.enemy5, 4);
+        sentry.hp = sentry.currentHP = EndlessHp;
+        var shield = sentry.Node.GetAllInChildren<CollistionEnemy>().Single().Node.Require<BoxCollider>();
+        var shot = new Template("Arrow", node =>
+            node.AddHitbox(new CircleCollider(0.05f), TypeCharacter.Actor, _game.Hero).notDamage = true
+        );
+
+        var early = shot.Spawn(Front());
+        _game.Step(2);
+        Assert.True(early.IsActive);
+        early.Recycle();
+
+        // Half of all hits are blocked; one that is not leaves the sentry flinching for a while.
+        for (var tries = 0; sentry.currentAnimation != sentry.aniSkill; tries++)
+        {
+            Assert.True(tries < 20, "the sentry never blocks");
+            _game.Run(1.5);
+            sentry.TakeDamage(new DamageAttack());
+        }
+        var late = shot.Spawn(Front());
+        _game.Step(2);
+        Assert.False(late.IsActive);
+        Assert.Equal(1, ObjectPool.CountPooled(shot));
+
+        // The hero's own blade, which is part of the hero, is never taken.
+        var blade = _game.Hero.Node.AddChild("Blade", Front() - _game.Hero.Node.Position, node =>
+            node.AddHitbox(new CircleCollider(0.05f), TypeCharacter.Actor, _game.Hero).notDamage = true
+        );
+        _game.Step(2);
+        Assert.True(blade.IsActive && !blade.IsDoomed);
+
+        // In front of the shield's middle, clear of the sentry's body.
+        Vector2 Front() =>
+            shield.Shape.Centre + new Vector2(MathF.Sign(shield.Shape.Centre.X - sentry.Node.X) * 0.15f, 0);
+    }
+
+    [Theory]
+    [InlineData(false, 1)]
+    [InlineData(true, 0)]
+    public void The_imps_bomb_bursts_once_on_the_hero_it_reaches_or_where_it_lands(bool dodges, int hits)
+    {
+        var imp = _game.PlaceEnemy(EnemyType.enemy14, -3);
+        var blasts = SoundManager.Ins.PlayCount(TypeClip.enemyDapdat);
+        _game.RunUntil(() => _game.Root.GetAllRunning<Enemy14Attack>().Count > 0, limitSeconds: 4);
+        var bomb = _game.Root.GetAllRunning<Enemy14Attack>().Single().Node;
+        if (dodges)
+            _game.Hero.rib.Teleport(_game.Hero.Node.Position + new Vector2(4, 0));
+
+        var thrown = App.Clock.Now;
+        _game.RunUntil(() => !bomb.IsActive, limitSeconds: 1);
+
+        // Its flight takes 0.6 s to the place where the hero stood; it meets a hero who stays there sooner.
+        Assert.Equal(hits == 1, App.Clock.Now - thrown < 0.5);
+        _game.Run(0.1);
+
+        Assert.Equal(imp.attackLevel * hits, HeroLoss, 0.05);
+        Assert.Equal(blasts + 1, SoundManager.Ins.PlayCount(TypeClip.enemyDapdat));
+    }
+
+    [Fact]
     public void The_shade_spits_after_every_third_blow()
     {
         var shade = _game.PlaceEnemy(EnemyType.enemy7, 1);

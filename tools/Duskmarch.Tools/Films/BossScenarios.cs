@@ -27,7 +27,9 @@ internal sealed class BossScenarios : IScenarios
                     new($"{kind}/life", reel => Life(reel, kind)),
                     new($"{kind}/moves", reel => Moves(reel, kind)),
                 }
-            );
+            )
+            .Append(new Scenario("boss4/wheel", Flight<Missile>))
+            .Append(new Scenario("boss4/blades", Flight<ArrowFolowAndMove>));
 
     private static void Life(Reel reel, EnemyType kind)
     {
@@ -65,6 +67,21 @@ internal sealed class BossScenarios : IScenarios
                     break;
             }
         }
+    }
+
+    /// <summary>Taunts the djinn until something that flies by itself is on its way, and follows its flight.</summary>
+    private static void Flight<T>(Reel reel)
+        where T : Engine.Scenes.Component
+    {
+        var (game, boss) = Meet(reel, EnemyType.boss4);
+        for (var end = App.Clock.Now + TauntSeconds; game.Root.GetAllRunning<T>().Count == 0; game.Step())
+        {
+            if (App.Clock.Now > end)
+                throw new InvalidOperationException($"The djinn threw no {typeof(T).Name} in {TauntSeconds} s.");
+            game.Hero.currentHP = game.Hero.hp;
+            game.Taunt(boss);
+        }
+        reel.Shoot(2.4, 16);
     }
 
     // The bosses close every second stage.

@@ -1,6 +1,8 @@
+using Duskmarch.Engine.Input;
 using Duskmarch.Game.Combat.Damage;
 using Duskmarch.Game.Enemies;
 using Duskmarch.Game.Enemies.Base;
+using Duskmarch.Game.Foundation.Data;
 using Duskmarch.Game.Hosting;
 
 namespace Duskmarch.Tools.Films;
@@ -18,7 +20,8 @@ internal sealed class EnemyScenarios : IScenarios
         EnemyTable
             .Rows.Select(row => row.typeEnemy)
             .Where(kind => kind < EnemyType.boss1)
-            .Select(kind => new Scenario($"{kind}", reel => Fight(reel, kind)));
+            .Select(kind => new Scenario($"{kind}", reel => Fight(reel, kind)))
+            .Append(new Scenario("shield", Shield));
 
     private static void Fight(Reel reel, EnemyType kind)
     {
@@ -41,5 +44,19 @@ internal sealed class EnemyScenarios : IScenarios
             return enemy.isDead;
         });
         reel.Shoot(0.65, 5);
+    }
+
+    /// <summary>The archer shoots at the sentry, whose shield stops the arrows while it braces after a block.</summary>
+    private static void Shield(Reel reel)
+    {
+        (reel.CloseUp, reel.Lead) = (CloseUp, 2.5f);
+        var game = reel.Start(new BattleSetup { Hero = HeroType.Player3, IsSparring = true });
+        var sentry = game.Arrived(EnemyType.enemy5, 5);
+        sentry.hp = sentry.currentHP = float.MaxValue;
+        for (var volley = 0; volley < 12; volley++)
+        {
+            game.Tap(Key.J);
+            reel.Shoot(0.25, 3);
+        }
     }
 }

@@ -24,14 +24,12 @@ public sealed class Pause : ResultPanel
 
     public void OnClickSound()
     {
-        SoundManager.Ins.PlayClip(TypeClip.click);
         SoundManager.isMuteSound = !SoundManager.isMuteSound;
         ShowSwitches();
     }
 
     public void OnClickMusic()
     {
-        SoundManager.Ins.PlayClip(TypeClip.click);
         SoundManager.isMuteMusic = !SoundManager.isMuteMusic;
         ShowSwitches();
     }

@@ -32,7 +32,6 @@ public sealed partial class Win
 
     public void OnClickReward()
     {
-        SoundManager.Ins.PlayClip(TypeClip.click);
         ManagerAds.Ins.ShowRewardedVideo(isWatched =>
         {
             if (isWatched)

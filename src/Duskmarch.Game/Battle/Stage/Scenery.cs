@@ -24,17 +24,37 @@ public static class Scenery
     /// <summary>Every layer is drawn on a sheet the size of the screen, with its pivot at the top left.</summary>
     private static readonly Vector2 SheetCorner = new(Canvas.Bounds.Left, Canvas.Bounds.Top);
 
-    private static readonly (string Picture, float Nearness)[] Bands =
-    [
-        ("far", 0.12f),
-        ("mid", 0.35f),
-        ("near", 0.7f),
-        ("ground", 1),
-    ];
+    private static readonly (string Picture, float Nearness)[] Bands = [("far", 0.12f), ("mid", 0.35f), ("near", 0.7f)];
+
+    private const string Ground = "ground";
 
     public static string SetOf(string name) => $"Scenery/{name}";
 
+    /// <summary>The ground of each campaign stage, in the order of <see cref="Stages"/>.</summary>
+    public static IEnumerable<string> StageGrounds => Stages.Select(stage => $"{SetOf(stage)}/{Ground}");
+
+    /// <summary>Builds the backdrop of survival or the arena.</summary>
     public static void Add(Node parent, string name)
+    {
+        AddSkyAndBands(parent, name);
+        AddBand(parent, $"{SetOf(name)}/{Ground}", nearness: 1);
+        AddMotes(parent, name);
+    }
+
+    /// <summary>
+    /// Builds the backdrop of a campaign stage. Its ground, which keeps pace with the fighters, is a strip of tiles
+    /// that leapfrog each other as the camera goes, shared by all the stages and dressed for this one.
+    /// </summary>
+    public static ParaModel AddStage(Node parent, int stage, Node camera)
+    {
+        AddSkyAndBands(parent, Stages[stage]);
+        var strip = AddGroundStrip(parent, camera);
+        strip.SetBG(stage);
+        AddMotes(parent, Stages[stage]);
+        return strip;
+    }
+
+    private static void AddSkyAndBands(Node parent, string name)
     {
         var set = SetOf(name);
         var sky = App.Art[$"{set}/sky"];
@@ -48,9 +68,37 @@ public static class Scenery
             );
         foreach (var (picture, nearness) in Bands)
             AddBand(parent, $"{set}/{picture}", nearness);
+    }
+
+    private static void AddMotes(Node parent, string name) =>
         parent
             .AddChild("motes", new Vector2(StageTemplate.Middle, 0))
             .Add(new ParticleEmitter(Motes(name)) { SortLayer = SortingLayers.Scenery });
+
+    // Three sheets cover any view. Whenever the camera passes a seam, the sheet furthest behind it moves to the front.
+    private static ParaModel AddGroundStrip(Node parent, Node camera)
+    {
+        const int tiles = 3;
+        var width = Canvas.Size.X / WorldCamera.PixelsPerUnit;
+        var corner = new Vector2(-width / 2, SheetCorner.Y / WorldCamera.PixelsPerUnit);
+        var strip = parent.AddChild(Ground);
+        for (var i = 0; i < tiles; i++)
+        {
+            var centre = new Vector2((i - tiles / 2) * width, 0);
+            strip
+                .AddChild("tile", centre)
+                .AddChild("sheet", corner)
+                .Add(new Sprite { SortLayer = SortingLayers.Scenery });
+        }
+        return strip.Add(
+            new ParaModel
+            {
+                bgSize = width,
+                viewZone = width / 2,
+                cameraFollow = camera,
+                materialBG = [.. StageGrounds.Select(name => App.Art[name])],
+            }
+        );
     }
 
     /// <summary>Adds a drift of mist that stands still until it is told to play.</summary>

@@ -21,8 +21,11 @@ public static class StageTemplate
     // Wide enough that a dash cannot cross it within one slow frame.
     private static readonly Vector2 SensorSize = new(3, Height);
 
-    /// <summary>Builds the fields. Only the mode being played gets its scenery, since the pictures are large.</summary>
-    public static RepeatBG[] Add(Node root, SpawnManager director)
+    /// <summary>
+    /// Builds the fields. Only the mode being played gets its scenery, since the pictures are large. The campaign's
+    /// ground follows <paramref name="camera"/>.
+    /// </summary>
+    public static RepeatBG[] Add(Node root, SpawnManager director, Node camera)
     {
         var ground = Ground.Add(root);
         director.posGroundModes = [ground, ground, ground];
@@ -48,7 +51,7 @@ public static class StageTemplate
                 director.checkpoints = [AddCheckpoint(director.modeServival)];
                 return [Scenery.AddMist(director.modeServival, 2.2f), Scenery.AddMist(director.modeServival, 1.3f)];
             default:
-                Scenery.Add(director.modeCampaign, Scenery.Stages[map.stage % Scenery.Stages.Count]);
+                Scenery.AddStage(director.modeCampaign, map.stage % Scenery.Stages.Count, camera);
                 director.checkpoints = [AddCheckpoint(director.modeCampaign)];
                 return [];
         }

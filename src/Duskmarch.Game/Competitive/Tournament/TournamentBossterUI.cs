@@ -24,7 +24,6 @@ public sealed class TournamentBossterUI : Component
 
     private void OnClickToogle()
     {
-        SoundManager.Ins.PlayClip(TypeClip.click);
         Boosters.ToggleChoice(Booster);
         SetData();
     }

@@ -30,10 +30,6 @@ public sealed class DailyGiftUI : BannerPopup
     {
         btnClose.OnPress(Node.Hide);
         foreach (var (index, tab) in tabs.Index())
-            tab.btnTab.Clicked += () =>
-            {
-                SoundManager.Ins.PlayClip(TypeClip.click);
-                OnClickTab(index);
-            };
+            tab.btnTab.Clicked += () => OnClickTab(index);
     }
 }

@@ -32,9 +32,6 @@ public sealed class DialogBuyCoin : PopupBase
     private void OnClickYes()
     {
         Node.Hide();
-        CanvasMenu.Ins.shopUI.OpenStore(
-            _lacking == Currency.Coin ? StoreSection.Coins : StoreSection.Gems,
-            isSound: true
-        );
+        CanvasMenu.Ins.shopUI.OpenStore(_lacking == Currency.Coin ? StoreSection.Coins : StoreSection.Gems);
     }
 }

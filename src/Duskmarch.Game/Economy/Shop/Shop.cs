@@ -34,24 +34,22 @@ public sealed class Shop : PopupBase
     public int currTab;
 
     /// <summary>Shows the shop on a tab, in front of any other screen.</summary>
-    public void Open(int tab, bool isSound = false)
+    public void Open(int tab)
     {
         MenuLayer.Open(Node);
-        OnClickTab(tab, isSound);
+        OnClickTab(tab);
     }
 
-    public void OpenStore(StoreSection section, bool isSound = false)
+    public void OpenStore(StoreSection section)
     {
-        Open(StoreTab, isSound);
+        Open(StoreTab);
         UIInApp.OnClickTab(section);
     }
 
-    public void OnClickTab(int i, bool isSound)
+    /// <summary>Shows tab i. A tab button's own <see cref="Click"/> sounds its press.</summary>
+    public void OnClickTab(int i)
     {
         currTab = i;
-        if (isSound)
-            SoundManager.Ins.PlayClip(TypeClip.click);
-
         foreach (var (index, tab) in tabShop.Index())
             tab.btn.IsSelected = index == i;
         foreach (var (index, panel) in parentGrid.Index())
@@ -64,14 +62,14 @@ public sealed class Shop : PopupBase
     {
         btnClose.OnPress(Node.Hide);
         foreach (var (index, tab) in tabShop.Index())
-            tab.btn.OnClick(() => OnClickTab(index, isSound: true));
+            tab.btn.OnClick(() => OnClickTab(index));
     }
 
     protected override void OnEnable()
     {
         base.OnEnable();
         heroTypeSelect = MapControl.Ins.heroType;
-        OnClickTab(HeroTab, isSound: false);
+        OnClickTab(HeroTab);
         introShop.IsActive = Tutorial.Stage == TutorialStage.InMenu;
     }
 }

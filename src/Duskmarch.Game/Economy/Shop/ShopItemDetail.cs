@@ -43,7 +43,6 @@ public sealed class ShopItemDetail : Component
 
     private static void OnClickBuy(ItemInfo item, Price price)
     {
-        SoundManager.Ins.PlayClip(TypeClip.click);
         if (GridSlotUI.FindEmtySlot(BagTab.Of(item.typeItem)) <= 0)
             CanvasMenu.Ins.dialogSlot.Show(isPlay: false);
         else

@@ -23,7 +23,6 @@ public sealed class ShopItemUI : Component
 
     public void ShowDetailItem(ItemInfo item)
     {
-        SoundManager.Ins.PlayClip(TypeClip.click);
         detailItem.SetItemData(item);
         mListView.Refresh();
     }

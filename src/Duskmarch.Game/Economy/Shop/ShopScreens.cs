@@ -22,9 +22,9 @@ public static class ShopScreens
 
         map.btnShop.OnPress(shop.Node.Show);
         map.btnShop2.OnClick(shop.Node.Show).OnClick(map.introUpgradeShop.Hide);
-        map.MissionTargetUI.btnChangeHero.OnPress(() => shop.Open(Shop.HeroTab, isSound: true));
+        map.MissionTargetUI.btnChangeHero.OnPress(() => shop.Open(Shop.HeroTab));
         foreach (var cell in map.MissionTargetUI.btnChangeSkill)
-            cell.OnPress(() => shop.Open(Shop.BoosterTab, isSound: true));
+            cell.OnPress(() => shop.Open(Shop.BoosterTab));
         hub.MoreRequested += currency =>
             shop.OpenStore(
                 currency switch

@@ -73,7 +73,6 @@ public sealed class ShopSkillInfo : Component
 
     private void OnClickTick()
     {
-        SoundManager.Ins.PlayClip(TypeClip.click);
         Boosters.ToggleChoice(_booster);
         UpdateDataBuy();
     }

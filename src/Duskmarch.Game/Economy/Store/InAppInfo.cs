@@ -49,7 +49,6 @@ public sealed class InAppInfo : Component
 
     private void OnClickBuy()
     {
-        SoundManager.Ins.PlayClip(TypeClip.click);
         var price = new Price(Currency.Gem, _data.cost);
         CanvasMenu.Ins.shopUI.dialogBuy.Ask(_data.icon, App.Text.Format("+{0} coins", $"{_data.value:n0}"), price, () =>
         {

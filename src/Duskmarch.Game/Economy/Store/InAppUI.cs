@@ -37,11 +37,7 @@ public sealed class InAppUI : Component
         Fill(StoreSection.Meat, TypeInApp.meat, table.dataMeat);
 
         foreach (var (index, info) in tabInfo.Index())
-            info.btnTab.OnClick(() =>
-            {
-                SoundManager.Ins.PlayClip(TypeClip.click);
-                OnClickTab((StoreSection)index);
-            });
+            info.btnTab.OnClick(() => OnClickTab((StoreSection)index));
         OnClickTab(StoreSection.Gems);
     }
 

@@ -1,6 +1,9 @@
 namespace Duskmarch.Game.Enemies.Bosses;
 
-/// <summary>The djinn, its clones, the wheel of glass that they throw and the spikes of its sweep.</summary>
+/// <summary>
+/// The djinn and its clones; the burning wheel of glass that the djinn throws after the hero, the blades of glass that
+/// its clones throw, and the spikes of its sweep.
+/// </summary>
 public static class Boss4Template
 {
     public static readonly Template Boss = new("Boss4", Build);
@@ -10,7 +13,21 @@ public static class Boss4Template
 
     private static readonly Template Clone = new("Boss4Clone", BuildClone);
     private static readonly Template Wheel = new("GlassWheel", BuildWheel);
+    private static readonly Template WheelBurst = new("GlassWheelBurst", BuildWheelBurst);
+    private static readonly Template Fan = new("GlassFan", BuildFan);
+    private static readonly Template Blade = new("GlassBlade", BuildBlade);
     private static readonly Template Spikes = new("GlassSpikes", BuildSpikes);
+
+    private const float WheelRadius = 0.42f;
+
+    /// <summary>The glass of the blades is drawn this much larger than that of the wheel.</summary>
+    private const float BladeScale = 1.6f;
+
+    /// <summary>From a blade's middle to its point, which the picture puts on its right.</summary>
+    private static readonly Vector2 BladePoint = new(0.34f * BladeScale, 0);
+
+    /// <summary>How steeply a clone's blades leave its hand, from a throw that falls short of the hero to a long one.</summary>
+    private static readonly float[] FanAngles = [40, 24, 13];
 
     /// <summary>How far ahead the spikes rise. A hero fits between two.</summary>
     private static readonly float[] StrikePoints = [1.1f, 2.7f, 4.3f, 5.9f];
@@ -28,6 +45,7 @@ public static class Boss4Template
     {
         var clone = AddDjinn(node, "Bosses/Boss4Clone", new Vector2(1.3f, 3));
         clone.isEnemyChild = true;
+        clone.effectAtk1 = Fan;
 
         // Two bars of full size would run into one.
         foreach (var picture in clone.parentHeal.GetAllInChildren<Sprite>())
@@ -62,11 +80,59 @@ public static class Boss4Template
         return djinn;
     }
 
+    // It rises from the djinn's hand, turns after the hero for a while, and flies on until it meets something.
     private static void BuildWheel(Node node)
     {
-        var rig = node.AddEffectRig(Effects);
-        rig.Follow(rig.AddKeyedHitbox("wheel", TypeCharacter.Enemy), "flight");
-        node.Add(new EffectRecycle { animationName = "wheel" });
+        node.AddHitbox(new CircleCollider(WheelRadius), TypeCharacter.Enemy);
+
+        // The rig is drawn flying along its x, facing left, and the wheel flies along its up axis.
+        node.AddChild("Wheel", wheel =>
+        {
+            wheel.LocalRotation = Rotation.Tilt(-90);
+            wheel.AddLoopingRig(Effects, "homing");
+        });
+        node.Add(
+            new Missile
+            {
+                Explosion = WheelBurst,
+                MoveSpeed = 6,
+                RotateSpeed = 4,
+                lifeTime = 7,
+                durationTarget = 4.5f,
+                offset = new Vector2(0, 0.8f),
+            }
+        );
+    }
+
+    private static void BuildWheelBurst(Node node)
+    {
+        node.AddEffectRig(Effects);
+        node.Add(new ShowingSound(TypeClip.enemyDapdat));
+        node.Add(new EffectRecycle { animationName = "burst" });
+    }
+
+    private static void BuildFan(Node node)
+    {
+        node.Add(new DamageController { typeChar = TypeCharacter.Enemy });
+        node.Add(new Boss4Fan { blade = Blade, angles = FanAngles });
+    }
+
+    private static void BuildBlade(Node node)
+    {
+        node.AddHitbox(new CircleCollider(0.14f) { Offset = BladePoint, IsSwept = true }, TypeCharacter.Enemy);
+        node.AddPicture("Bosses/Boss4/shard").Node.LocalScale = new Vector2(BladeScale);
+        node.Add(
+            new ArrowFolowAndMove
+            {
+                isAuto = true,
+                posYSpawnEffect = node.AddChild("Point", BladePoint),
+                speedMove = 9,
+                durationTarget = 0.8f,
+            }
+        );
+
+        // One that misses the ground, over a pit, say, is not kept for ever.
+        node.AddLifetime(3);
     }
 
     private static void BuildSpikes(Node node)

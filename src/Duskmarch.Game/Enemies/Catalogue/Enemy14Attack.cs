@@ -1,6 +1,6 @@
 namespace Duskmarch.Game.Enemies.Catalogue;
 
-/// <summary>The imp's bomb. It hurts whoever it touches on its way; the burst at the end is only for show.</summary>
+/// <summary>The imp's bomb. It hurts whoever it touches on its way; the burst, which sounds, is only for show.</summary>
 public sealed class Enemy14Attack : Component
 {
     private const float FlightTime = 0.6f;
@@ -14,7 +14,6 @@ public sealed class Enemy14Attack : Component
     private void Burst()
     {
         burst.Spawn(Node.Position);
-        SoundManager.Ins.PlayClip(TypeClip.enemyDapdat);
         Node.Recycle();
     }
 }

@@ -6,8 +6,8 @@ public static class Enemy14Template
     public static readonly Template Enemy = new("Enemy14", Build);
 
     private static readonly Template Bomb = new("ImpBomb", BuildBomb);
-    private static readonly Template Blast = OneShot.Of(
-        "ImpBlast",
+    private static readonly ParticleStyle[] BlastParticles =
+    [
         Particles.Dust with
         {
             Burst = 7,
@@ -28,8 +28,15 @@ public static class Enemy14Template
         {
             Burst = 14,
             Angle = (10, 170),
-        }
-    );
+        },
+    ];
+
+    private static readonly Template Blast = new("ImpBlast", node =>
+    {
+        node.AddParticles(BlastParticles);
+        node.Add<ParticleControl>();
+        node.Add(new ShowingSound(TypeClip.enemyDapdat));
+    });
 
     private static void Build(Node node)
     {
@@ -60,5 +67,8 @@ public static class Enemy14Template
         node.AddParticles(Particles.Embers);
         node.AddPicture("Enemies/Enemy14/bomb");
         node.Add(new Enemy14Attack { burst = Blast });
+
+        // It bursts on the hero it reaches, or where it lands if the hero has got away.
+        node.Add(new TriggerEnemy { tagTarget = Config.TAG_PLAYER, eff = Blast });
     }
 }

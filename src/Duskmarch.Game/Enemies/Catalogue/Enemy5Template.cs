@@ -5,6 +5,8 @@ public static class Enemy5Template
 {
     public static readonly Template Enemy = new("Enemy5", Build);
 
+    private const string Ward = "ward";
+
     private static readonly Color GhostLight = Color.Hex(0xa8ffee).WithAlpha(0.7f);
     private static readonly Template BlockFlash = new("BlockFlash", BuildBlockFlash);
 
@@ -29,7 +31,17 @@ public static class Enemy5Template
         node.AddEnemy(sentry, "Enemies/Enemy5", new Vector2(0.7f, 1.6f)).WithTriggers("atk");
         sentry.posEff = sentry.AddAnchorOn("shield");
         sentry.ani.GhostColor = GhostLight;
+        AddWard(sentry.ani);
     }
+
+    // While it braces behind its shield after a block, the shield stops the hero's shots.
+    private static void AddWard(Rig rig) => rig.Node.AddChild(Ward, node =>
+        {
+            var box = rig.Bind(Ward, node);
+            node.Layer = Layers.Enemy;
+            node.Add(new BoxCollider(box.Size) { Offset = box.Centre });
+            node.Add<CollistionEnemy>();
+        });
 
     private static void BuildBlockFlash(Node node)
     {

@@ -38,15 +38,7 @@ public sealed class QuitGame : Component
             go.IsActive = !go.IsActive;
     }
 
-    private void OnClickYes()
-    {
-        SoundManager.Ins.PlayClip(TypeClip.click);
-        App.Quit();
-    }
+    private void OnClickYes() => App.Quit();
 
-    private void OnClickNo()
-    {
-        SoundManager.Ins.PlayClip(TypeClip.click);
-        go.Hide();
-    }
+    private void OnClickNo() => go.Hide();
 }

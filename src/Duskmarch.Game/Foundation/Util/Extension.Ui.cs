@@ -14,7 +14,10 @@ public static partial class Extension
         if (btn.Node.IsTweening)
             return;
 
-        SoundManager.Ins.PlayClip(TypeClip.click);
+        if (btn.Node.Get<Click>() is { } click)
+            click.Play();
+        else
+            SoundManager.Ins.PlayClip(TypeClip.click);
         btn.Node.LocalScale = Vector2.One;
         btn.Node.ScaleTo(PressedScale, PressSeconds)
             .Looped(2, LoopMode.ThereAndBack)
@@ -22,9 +25,10 @@ public static partial class Extension
             .Then(() => method?.Invoke());
     }
 
-    /// <summary>Makes each click run an action through the press feedback.</summary>
+    /// <summary>Makes each click run an action through the press feedback, which then sounds the click.</summary>
     public static Button OnPress(this Button btn, Action method)
     {
+        btn.Node.Get<Click>()?.isLeftToPress = true;
         btn.Clicked += () => btn.AnimateBtn(method);
         return btn;
     }

@@ -71,18 +71,10 @@ public sealed class CanvasUIAvatar : BannerPopup
         avatars.Add(picture);
         var cell = imgPrefab.Create(grid).Require<AvatarCell>();
         cell.picture.Picture = picture;
-        cell.btn.Clicked += () =>
-        {
-            SoundManager.Ins.PlayClip(TypeClip.click);
-            OnClickBtn(index);
-        };
+        cell.btn.Clicked += () => OnClickBtn(index);
     }
 
-    private void OnClickClose()
-    {
-        SoundManager.Ins.PlayClip(TypeClip.click);
-        Node.Hide();
-    }
+    private void OnClickClose() => Node.Hide();
 }
 
 /// <summary>One picture of the picker.</summary>

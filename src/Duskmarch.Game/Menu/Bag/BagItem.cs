@@ -66,11 +66,12 @@ public sealed partial class BagItem : Component
 
     protected override void OnStart()
     {
-        btn.Clicked += Tap;
-        toggleTick.Changed += _ => Tap();
+        btn.Clicked += () => OnClickBtn(isInTab: true);
+        toggleTick.Changed += _ => Tick();
     }
 
-    private void Tap()
+    // A tick box is no button of the kit, so it sounds its own click.
+    private void Tick()
     {
         SoundManager.Ins.PlayClip(TypeClip.click);
         OnClickBtn(isInTab: true);

@@ -69,7 +69,6 @@ public sealed partial class EquipStatic : Component
 
     private void OnClickSlot(int tab)
     {
-        SoundManager.Ins.PlayClip(TypeClip.click);
         equipUI.OnClickTab(EquipUI.ItemsTab);
         OnClickTab(tab);
     }

@@ -53,7 +53,6 @@ public sealed class EquipUpgrade : BannerPopup
 
     private void OnClickBtnUpgrade()
     {
-        SoundManager.Ins.PlayClip(TypeClip.click);
         if (!Till.Report(Armoury.TryUpgrade(bagItem.id), Currency.Coin))
             return;
 

@@ -42,7 +42,6 @@ public sealed partial class CharacterShop : Component
 
     private void OnClickHero(int indexHero)
     {
-        SoundManager.Ins.PlayClip(TypeClip.click);
         currentChar = indexHero;
         var shortestWay = MathF.IEEERemainder(indexHero * angle - _turn, 360);
         App.Tweens.Kill(circle);

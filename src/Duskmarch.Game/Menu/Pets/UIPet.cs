@@ -86,7 +86,6 @@ public sealed partial class UIPet : PopupBase
 
     private void UpgradePet()
     {
-        SoundManager.Ins.PlayClip(TypeClip.click);
         Feeding fed;
         try
         {

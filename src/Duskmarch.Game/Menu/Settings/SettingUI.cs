@@ -37,14 +37,12 @@ public sealed partial class SettingUI : BannerPopup
 
     private void OnClickSound()
     {
-        SoundManager.Ins.PlayClip(TypeClip.click);
         SoundManager.isMuteSound = !SoundManager.isMuteSound;
         ShowSwitches();
     }
 
     private void OnClickMusic()
     {
-        SoundManager.Ins.PlayClip(TypeClip.click);
         SoundManager.isMuteMusic = !SoundManager.isMuteMusic;
         ShowSwitches();
     }
@@ -62,7 +60,6 @@ public sealed partial class SettingUI : BannerPopup
 
     private void SelectLanguage(Language language)
     {
-        SoundManager.Ins.PlayClip(TypeClip.click);
         App.Text.Language = language;
         MarkLanguage();
     }

@@ -48,7 +48,6 @@ public abstract class AccountDialog : PopupBase
 
     protected void Close()
     {
-        SoundManager.Ins.PlayClip(TypeClip.click);
         Node.Hide();
     }
 

@@ -55,7 +55,6 @@ public sealed class GiftCodeManager : BannerPopup
 
     private void ButtonCancel()
     {
-        SoundManager.Ins.PlayClip(TypeClip.click);
         Node.Hide();
     }
 

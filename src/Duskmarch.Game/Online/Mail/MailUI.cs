@@ -117,7 +117,6 @@ public sealed class MailUI : PopupBase
 
     private void OnClose()
     {
-        SoundManager.Ins.PlayClip(TypeClip.click);
         Node.Hide();
     }
 }

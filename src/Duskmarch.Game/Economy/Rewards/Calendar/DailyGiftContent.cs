@@ -33,7 +33,6 @@ public sealed class DailyGiftContent : Component
     // The mark and the day's gifts are one deed; the popup only shows what was paid.
     private void OnClickBtnRecieve()
     {
-        SoundManager.Ins.PlayClip(TypeClip.click);
         var today = content[GiftCalendar.dataDay - 1];
         var gifts = today.dailyGiftInfo;
 

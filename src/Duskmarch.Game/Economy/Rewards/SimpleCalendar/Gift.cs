@@ -42,7 +42,6 @@ public sealed class Gift : BannerPopup
     // The mark and the gift are saved together at the claim; the confirmation only shows the gift.
     private void OnClickBtnRecieve()
     {
-        SoundManager.Ins.PlayClip(TypeClip.click);
         var item = Today.IsItem ? Today.RandomItem() : null;
         var isBagNearlyFull = item is not null && GridSlotUI.FindEmtySlot(BagTab.Of(item.typeItem)) <= FewFreeCells;
         MyUtils.Deed("daily gift", () =>

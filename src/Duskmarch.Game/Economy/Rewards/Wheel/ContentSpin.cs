@@ -11,7 +11,6 @@ public sealed class ContentSpin : Component
 
     public void OnClickSpin(int i)
     {
-        SoundManager.Ins.PlayClip(TypeClip.click);
         ManagerAds.Ins.HideBanner();
         data ??= CanvasMenu.Ins.screens.Add("CanvasLuckySpin", LuckySpinLayout.Build);
         data.Show(i);

@@ -57,7 +57,6 @@ public sealed class LuckySpin : PopupBase
     {
         if (isSpining)
             return;
-        SoundManager.Ins.PlayClip(TypeClip.click);
         action();
     }
 

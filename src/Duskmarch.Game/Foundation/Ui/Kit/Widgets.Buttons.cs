@@ -36,7 +36,7 @@ public static partial class Widgets
     {
         var face = Surface(App.Art[$"Ui/Kit/button{tone}"], children).Named("Button").Across().Snug();
         face.Height(56).AtLeast(168).Pad(20, 0, 20, 6).Gap(8);
-        return face.Node.Add(new Button { DisabledPicture = KitArt.ButtonDisabled });
+        return face.Node.Add(new Button { DisabledPicture = KitArt.ButtonDisabled }).Clicking();
     }
 
     /// <summary>A round button, named after its icon.</summary>
@@ -45,7 +45,8 @@ public static partial class Widgets
             .Named(NameOf(icon))
             .Size(size)
             .With(Icon(icon, size * 0.56f))
-            .Node.Add(new Button { DisabledPicture = KitArt.RoundDisabled });
+            .Node.Add(new Button { DisabledPicture = KitArt.RoundDisabled })
+            .Clicking();
 
     /// <summary>A round button whose icon the screen changes, such as a sound switch.</summary>
     public static Button IconButton(Picture icon, out Image image, Tone tone = Tone.Plain, float size = 60)
@@ -74,7 +75,7 @@ public static partial class Widgets
     /// <summary>Makes any widget a button: a card, a cell, a picture.</summary>
     public static Button Clickable(Component widget)
     {
-        var button = widget.Node.Add<Button>();
+        var button = widget.Node.Add<Button>().Clicking();
         button.Face = widget.Node.GetInChildren<Image>();
         return button;
     }
@@ -84,7 +85,7 @@ public static partial class Widgets
         var face = Surface(KitArt.Tab).Named(term).Across().Height(52).AtLeast(140).Pad(18, 0).Gap(8);
         if (icon is not null)
             face.With(Icon(icon, 32));
-        return face.With(Number(term).Sized(20).Tint(Theme.Muted)).Node.Add<TabButton>();
+        return face.With(Number(term).Sized(20).Tint(Theme.Muted)).Node.Add<TabButton>().Clicking();
     }
 
     /// <summary>A round battle control that presses the virtual button of that name, and shows its key.</summary>
@@ -97,6 +98,13 @@ public static partial class Widgets
         if (icon is not null)
             button.With(Icon(icon, 32));
         return button.With(Styled(Theme.ButtonText, term));
+    }
+
+    private static T Clicking<T>(this T button)
+        where T : Button
+    {
+        button.Node.Add<Click>();
+        return button;
     }
 
     private static string NameOf(Picture icon) =>
