@@ -28,8 +28,7 @@ public sealed class ArenaOutcome : Component
         txtElo.Text = decision is { Change: var change }
             ? $"{App.Text.Get("Elo")}: {(change > 0 ? "+" : "")}{change}"
             : "";
-        txtOpponent.Text = lobby.enemyInfo?.username
-            ?? App.Text.Get(MapControl.Ins.Hero.nameHero);
+        txtOpponent.Text = lobby.enemyInfo?.username ?? App.Text.Get(MapControl.Ins.Hero.nameHero);
         gauge.Node.IsActive = lobby.ArenaLeaderboard.userInfo is not null;
         gauge.Show(lobby, separator);
     }
