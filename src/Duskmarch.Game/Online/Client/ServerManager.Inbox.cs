@@ -44,13 +44,16 @@ public sealed partial class ServerManager
         if (messages is null)
             return;
 
-        // Everything is on the disk before the server hears that it may forget.
+        // Everything is on the disk before the server hears that it may forget. The mail, the season results and the
+        // note of what is still to be acknowledged are one deed, or a stop between them would fetch the mail again.
         if (messages.Count > 0)
         {
-            CheckMail(messages);
-            CheckRewardLeadrboard(messages);
-            DATA_REWARD_WATING = JsonRecords.Write(new ServerMessages { reward = messages });
-            App.Settings.Save();
+            MyUtils.Deed("mail arrived", () =>
+            {
+                CheckMail(messages);
+                CheckRewardLeadrboard(messages);
+                DATA_REWARD_WATING = JsonRecords.Write(new ServerMessages { reward = messages });
+            });
             MailArrived?.Invoke();
         }
         SetReward(messages, onSuccess: CompleteSetReWardNonSend);

@@ -90,6 +90,23 @@ public sealed class InboxTests : IDisposable
     }
 
     [Fact]
+    public void Mail_stored_by_a_run_that_is_killed_before_it_can_say_so_arrives_once()
+    {
+        WinSeason();
+        var installation = _game.Loop.Platform;
+        _game.Dispose();
+        _tap.Replies["inbox/ack"] = "";
+        _server.Play(installation with { Data = new KilledAfterMail(installation.Data) }).Dispose();
+        _tap.Replies.Clear();
+
+        _game = _server.Play(installation);
+        Restart();
+
+        Assert.Single(Mailbox.NewestFirst());
+        Assert.Equal("", ServerManager.Instance.DATA_REWARD_WATING);
+    }
+
+    [Fact]
     public void The_configured_mail_stands_in_for_a_reply_without_a_list_and_goes_with_the_account()
     {
         var settings = new ConfigurationBuilder().AddInMemoryCollection().Build();
@@ -117,6 +134,32 @@ public sealed class InboxTests : IDisposable
     {
         _game = _game.Restart();
         _game.AwaitServer();
+    }
+
+    /// <summary>Drops every write and deletion after the first mail is stored, as a killed game would.</summary>
+    private sealed class KilledAfterMail(IDataFolder folder) : IDataFolder
+    {
+        private bool _isKilled;
+
+        public string PathOf(string name) => folder.PathOf(name);
+
+        public bool Exists(string name) => folder.Exists(name);
+
+        public byte[] Read(string name) => folder.Read(name);
+
+        public void Delete(string name)
+        {
+            if (!_isKilled)
+                folder.Delete(name);
+        }
+
+        public void Write(string name, byte[] bytes)
+        {
+            if (_isKilled)
+                return;
+            folder.Write(name, bytes);
+            _isKilled = name == Config.DATA_MAIL && System.Text.Encoding.UTF8.GetString(bytes).Contains("Podium");
+        }
     }
 
     private sealed class NoRoomForMail(IDataFolder folder) : IDataFolder
