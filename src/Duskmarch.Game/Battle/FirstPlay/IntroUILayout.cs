@@ -21,24 +21,23 @@ internal static class IntroUILayout
         );
         ui.btnClose = PlainButton("Skip", Icons.Close).Small().At(Anchor.TopRight, -130, -100).In(node);
         AddErrands(map);
+        // No card hides the first level, which comes next.
         var lights = node.GetAllInChildren<Spotlight>().Concat(map.introUpgradeShop.GetAllInChildren<Spotlight>());
         foreach (var light in lights)
+        {
             light.SideRoom = SideColumn;
+            light.KeptClear.Add(map.listStage[0].listLevel[0].Node);
+        }
         return ui;
     }
 
-    // Each of the two lets a click through only to its own button. Neither hides the first level, which comes next.
+    // Each of the two lets a click through only to its own button.
     private static void AddErrands(SelectLevel map)
     {
         map.btnEquipment2 = Errand(Hints.Card(Icons.Upgrade, "Free Upgrade", "HintUpgrade"), map.btnEquipment);
         map.btnShop2 = Errand(Hints.Card(Icons.Shop, "Shop", "HintVisitShop"), map.btnShop);
         Layer(map.btnEquipment2, map.btnShop2).Named("Errand").Blocking().In(map.Node).As(out map.introUpgradeShop);
 
-        Button Errand(Image card, Button target)
-        {
-            var hint = Hints.Spot(card, Hints.MenuDim, target);
-            hint.Node.Require<Spotlight>().KeptClear.Add(map.listStage[0].listLevel[0].Node);
-            return Clickable(hint);
-        }
+        Button Errand(Image card, Button target) => Clickable(Hints.Spot(card, Hints.MenuDim, target));
     }
 }

@@ -63,7 +63,7 @@ public sealed class Spotlight(Node[] targets, Box card, Color dim) : Visual
     }
 
     // Over or under the widgets, or beside them at a side of the screen; failing that, the first other side that
-    // hides neither them nor what must stay in sight.
+    // hides neither them nor what must stay in sight. On each side the card may slide along it, clear of that.
     private Vector2 SideFor(Rect hole, Vector2 inwards, Vector2 reach)
     {
         var towardsMiddle = new Vector2(hole.Centre.X > 0 ? -1 : 1, hole.Centre.Y > 0 ? -1 : 1);
@@ -77,11 +77,39 @@ public sealed class Spotlight(Node[] targets, Box card, Color dim) : Visual
         ];
         foreach (var side in sides)
         {
-            var place = Vector2.Clamp(Beside(hole, side), -reach, reach);
-            if (IsClear(Rect.Around(place, card.Size), hole))
+            var beside = Beside(hole, side);
+            if (Clear(beside) is { } place)
                 return place;
+            foreach (var node in KeptClear)
+            {
+                if (!node.IsActiveInScene)
+                    continue;
+                var kept = Box.Of(node).CanvasBounds;
+                foreach (var slid in SlidPast(beside, kept, alongX: side.Y != 0))
+                {
+                    if (Clear(slid) is { } past)
+                        return past;
+                }
+            }
         }
         return Beside(hole, inwards);
+
+        Vector2? Clear(Vector2 place)
+        {
+            place = Vector2.Clamp(place, -reach, reach);
+            return IsClear(Rect.Around(place, card.Size), hole) ? place : null;
+        }
+    }
+
+    // The card moved along its side just far enough to leave a widget in sight, towards the middle first.
+    private IEnumerable<Vector2> SlidPast(Vector2 place, Rect kept, bool alongX)
+    {
+        var (half, low, high, at) = alongX
+            ? (card.Size.X / 2, kept.Left, kept.Right, place.X)
+            : (card.Size.Y / 2, kept.Bottom, kept.Top, place.Y);
+        float[] ends = [high + CardGap + half, low - CardGap - half];
+        foreach (var end in ends.OrderBy(end => MathF.Abs(end)).ThenBy(end => MathF.Abs(end - at)))
+            yield return alongX ? place with { X = end } : place with { Y = end };
     }
 
     private Vector2 Beside(Rect hole, Vector2 side) =>

@@ -86,19 +86,25 @@ public sealed class TutorialTests
     }
 
     [Fact]
-    public void No_card_of_the_tour_of_the_map_hides_a_button_of_its_side_columns()
+    public void No_card_of_the_tour_of_the_map_hides_a_button_of_its_side_columns_or_the_first_level()
     {
         using var game = HeadlessGame.Start(() => Tutorial.Stage = TutorialStage.BattleOver);
         game.LoadScene(Config.SCENE_MENU);
         var map = Hub.selectLevel;
-        Button[] columns = [map.btnGift, map.btnDailyQuest, map.btnAchievment, map.btnSpin, map.btnMail];
+        Node[] inSight =
+        [
+            .. new[] { map.btnGift, map.btnDailyQuest, map.btnAchievment, map.btnSpin, map.btnMail }.Select(button =>
+                button.Node
+            ),
+            game.Find("1-1"),
+        ];
         var hints = game.Root.GetInChildren<IntroUI>()!.hints;
 
         for (var step = 0; step < hints.Length; step++)
         {
             game.Run(1.1);
             var card = Box.Of(hints[step].Children[1]).CanvasBounds;
-            Assert.DoesNotContain(columns, button => Box.Of(button.Node).CanvasBounds.Overlaps(card));
+            Assert.DoesNotContain(inSight, node => Box.Of(node).CanvasBounds.Overlaps(card));
             game.ClickAt(Vector2.Zero);
         }
     }
