@@ -27,6 +27,9 @@ public sealed class DeedJournal : IDataFolder
     /// <summary>Committed changes that the folder does not hold yet; the journal on disk holds all of them.</summary>
     private readonly Dictionary<string, byte[]?> _unapplied = [];
 
+    /// <summary>What waits for the open deed to be saved.</summary>
+    private readonly List<Action> _whenSaved = [];
+
     /// <summary>The open deed's changes, in the order that they were made; a null deletes.</summary>
     private Dictionary<string, byte[]?>? _held;
     private SettingsStore? _settings;
@@ -90,23 +93,41 @@ public sealed class DeedJournal : IDataFolder
 
         var checkpoint = _settings?.Checkpoint();
         (_held, _deed) = ([], name);
+        T result;
         try
         {
-            var result = deed();
+            result = deed();
             _settings?.Save();
             Commit(_held);
-            return result;
         }
         catch
         {
             if (checkpoint is not null)
                 _settings!.Restore(checkpoint);
+            _whenSaved.Clear();
             throw;
         }
         finally
         {
             (_held, _deed) = (null, null);
         }
+
+        Action[] waiting = [.. _whenSaved];
+        _whenSaved.Clear();
+        Array.ForEach(waiting, action => action());
+        return result;
+    }
+
+    /// <summary>
+    /// Runs an action as soon as the deed in hand is saved, or never if it fails; between deeds, at once. It is for
+    /// what the screen shows, which must not show a deed that was not kept.
+    /// </summary>
+    public void WhenSaved(Action action)
+    {
+        if (_held is null)
+            action();
+        else
+            _whenSaved.Add(action);
     }
 
     /// <summary>Lets the settings be saved with each deed, and put back when one fails.</summary>

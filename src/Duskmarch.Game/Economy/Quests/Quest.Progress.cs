@@ -37,9 +37,10 @@ public sealed partial class Quest
         if (!IsComplete(kind) && AchievementData.Load().Find(kind) is { } achievement)
             Count(achievement);
 
-        // The popup's wallet leads to the shop, where deeds are done while the rows wait underneath.
+        // The popup's wallet leads to the shop, where deeds are done while the rows wait underneath; they show the
+        // count once the deed that made it is saved.
         if (CanvasMenu.Current?.questUI is { IsRunning: true } popup)
-            popup.Refesh();
+            App.Deeds.WhenSaved(popup.Refesh);
         CheckNotice();
     }
 

@@ -45,7 +45,9 @@ public sealed partial class SelectLevel
         };
         if (dot is null)
             return;
-        dot.IsActive = code == (int)badge;
+
+        // A deed's progress may turn a dot on or off; the dot waits until the deed is saved, the setting goes with it.
         App.Settings.SetInt(KeyOf(badge), code);
+        App.Deeds.WhenSaved(() => dot.IsActive = code == (int)badge);
     }
 }
