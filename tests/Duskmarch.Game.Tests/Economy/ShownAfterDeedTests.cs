@@ -1,4 +1,5 @@
 using Duskmarch.Game.Economy.Ads.StandIns;
+using Duskmarch.Game.Economy.Quests;
 using Duskmarch.Game.Economy.Rewards.Free;
 using Duskmarch.Game.Economy.Store;
 using Duskmarch.Game.Online.Mail;
@@ -61,6 +62,22 @@ public sealed class ShownAfterDeedTests : MenuVisit
                 test => test.Map.notiAchie.IsActive,
                 Before: false,
                 After: true
+            ),
+            // The claim's fanfare tells that it is paid.
+            ["achievement fanfare"] = new(
+                test =>
+                {
+                    test.Post(EventID.Quest, TypeQuest.grandMaster1, times: 4);
+                    test.Game.Click(test.Map.btnAchievment);
+                    test.Game.Run(0.5);
+                },
+                test =>
+                    test.Game.Click(
+                        test.Hub.questUI.Rows.Single(row => row.typeQuest == TypeQuest.grandMaster1).btnClame
+                    ),
+                test => SoundManager.Ins.PlayCount(TypeClip.popupclame),
+                Before: 0,
+                After: 1
             ),
             // The place that the frame shows is a setting, which a refused deed puts back.
             ["avatar frame"] = new(

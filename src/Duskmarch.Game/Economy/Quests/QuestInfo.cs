@@ -27,9 +27,10 @@ public sealed class QuestInfo : QuestRow
 
     protected override void OnCreate() => btnClame.Clicked += OnClickClame;
 
+    // The fanfare comes once the claim is saved: a claim that the disk refuses throws before it.
     private void OnClickClame()
     {
-        Celebrate();
         EventDispatcher.Instance.PostEvent(EventID.Reward, typeQuest);
+        Celebrate();
     }
 }
