@@ -51,9 +51,6 @@ public sealed class DeedJournal : IDataFolder
     /// <summary>How long the last commit took.</summary>
     public TimeSpan LastCommit { get; private set; }
 
-    /// <summary>The folder below the journal, which writes at once.</summary>
-    public IDataFolder Folder => _folder;
-
     public string PathOf(string name) => _folder.PathOf(name);
 
     public bool Exists(string name) => Pending(name, out var bytes) ? bytes is not null : _folder.Exists(name);

@@ -39,12 +39,19 @@ public static class DataFolderExtensions
         /// <summary>Moves a damaged file to a name that is not taken, and returns that name.</summary>
         public string SetAside(string name)
         {
+            var aside = folder.CopyAside(name);
+            folder.Delete(name);
+            return aside;
+        }
+
+        /// <summary>Copies a damaged file to a name that is not taken, and returns that name.</summary>
+        public string CopyAside(string name)
+        {
             var aside = Enumerable
                 .Range(1, int.MaxValue)
                 .Select(number => $"{name}.damaged-{number}")
                 .First(candidate => !folder.Exists(candidate));
             folder.Write(aside, folder.Read(name));
-            folder.Delete(name);
             return aside;
         }
     }

@@ -145,14 +145,9 @@ public sealed class SettingsStore
     /// <summary>Copies the damaged file aside; the next save replaces it.</summary>
     private string KeepDamaged(ILogger log)
     {
-        var aside = Enumerable
-            .Range(1, int.MaxValue)
-            .Select(number => $"{FileName}.damaged-{number}")
-            .First(candidate => !_folder.Exists(candidate));
         try
         {
-            _folder.Write(aside, _folder.Read(FileName));
-            return aside;
+            return _folder.CopyAside(FileName);
         }
         catch (IOException error)
         {

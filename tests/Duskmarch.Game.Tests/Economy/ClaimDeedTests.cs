@@ -3,6 +3,7 @@ using Duskmarch.Game.Economy.Rewards.Calendar;
 using Duskmarch.Game.Economy.Rewards.Free;
 using Duskmarch.Game.Economy.Rewards.Wheel;
 using Duskmarch.Game.Economy.Store;
+using Duskmarch.Game.Tests.Foundation;
 
 namespace Duskmarch.Game.Tests.Economy;
 
@@ -14,7 +15,7 @@ public sealed class ClaimDeedTests : MenuVisit
 {
     private const string KnightPack = "Knight Pack";
 
-    private readonly StoppableDisk _disk = new();
+    private readonly TestDisk _disk = new();
 
     /// <summary>A kind of deed: how to reach it, how to do it, the mark it leaves and whether it is still offered.</summary>
     private sealed record Kind(

@@ -3,6 +3,7 @@ using Duskmarch.Game.Economy.Quests;
 using Duskmarch.Game.Economy.Rewards.Free;
 using Duskmarch.Game.Economy.Store;
 using Duskmarch.Game.Online.Mail;
+using Duskmarch.Game.Tests.Foundation;
 
 namespace Duskmarch.Game.Tests.Economy;
 
@@ -14,7 +15,7 @@ public sealed class ShownAfterDeedTests : MenuVisit
 {
     private const int TakeFreeRewards = 3;
 
-    private readonly StoppableDisk _disk = new();
+    private readonly TestDisk _disk = new();
 
     /// <param name="Seed">Saves, before the game starts, what the deed needs.</param>
     /// <param name="Open">Leads to the button, and readies what else the deed needs.</param>

@@ -1,6 +1,7 @@
 using Duskmarch.Game.Menu.Heroes;
 using Duskmarch.Game.Menu.Pets;
 using Duskmarch.Game.Online.Mail;
+using Duskmarch.Game.Tests.Foundation;
 using static Duskmarch.Game.Tests.Menu.Equipment.EquipmentScreen;
 
 namespace Duskmarch.Game.Tests.Menu;
@@ -141,7 +142,7 @@ public sealed class WholeDeedTests
     public void A_deed_whose_last_file_has_no_room_pays_nothing_and_with_room_is_kept_whole(string name)
     {
         var deed = Deeds[name];
-        var disk = new RefusingFolder();
+        var disk = new TestDisk();
         var game = HeadlessGame.StartOnMap(
             () => new DataCoin(10_000, 10_000) { stone = 50, meat = 5 }.Save(),
             new Platform { Data = disk }
@@ -153,10 +154,10 @@ public sealed class WholeDeedTests
             var before = deed.State();
 
             deed.Open(game);
-            disk.Refused = deed.LastFile;
+            disk.RefuseWithItsJournal(deed.LastFile);
             Assert.IsType<SaveFileException>(Record.Exception(() => deed.Do(game)));
             Assert.Equal(before, deed.State());
-            disk.Refused = null;
+            disk.RefuseWithItsJournal(null);
 
             game = game.Restart().GoToMap();
             Assert.Equal(before, deed.State());

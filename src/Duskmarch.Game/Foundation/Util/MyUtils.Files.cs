@@ -185,11 +185,7 @@ public static partial class MyUtils
         try
         {
             // The damaged file is copied aside before it is overwritten, so that neither is ever missing.
-            aside = Enumerable
-                .Range(1, int.MaxValue)
-                .Select(number => $"{nameFile}.damaged-{number}")
-                .First(candidate => !App.Data.Exists(candidate));
-            App.Data.Write(aside, App.Data.Read(nameFile));
+            aside = App.Data.CopyAside(nameFile);
             App.Data.WriteText(nameFile, text);
         }
         catch (Exception error) when (IsDiskFault(error))

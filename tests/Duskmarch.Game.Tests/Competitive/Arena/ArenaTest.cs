@@ -1,5 +1,6 @@
 using Duskmarch.Game.Combat.Ai;
 using Duskmarch.Game.Competitive.Arena;
+using Duskmarch.Game.Tests.Foundation;
 using Duskmarch.Game.Tests.Online;
 
 namespace Duskmarch.Game.Tests.Competitive.Arena;
@@ -40,20 +41,20 @@ public abstract class ArenaTest : IDisposable
 
     protected static bool IsDiskFull
     {
-        set => ((Drive)App.Loop.Platform.Data).IsFull = value;
+        set => ((TestDisk)App.Loop.Platform.Data).IsFull = value;
     }
 
     /// <summary>A file that the data folder refuses to write, as a folder whose file has been made read-only does.</summary>
     protected static string? Refused
     {
-        set => ((Drive)App.Loop.Platform.Data).Refuses = value;
+        set => ((TestDisk)App.Loop.Platform.Data).Refuses = (name, _) => name == value;
     }
 
     /// <summary>Quits the running game and starts an installation, by default a fresh one.</summary>
     protected Platform Play(Platform? installation = null)
     {
         Game?.Dispose();
-        installation ??= Server.NewInstallation() with { Http = Network, Data = new Drive() };
+        installation ??= Server.NewInstallation() with { Http = Network, Data = new TestDisk() };
         Game = HeadlessGame.StartOnMap(platform: installation);
         Game.AwaitServer();
         return installation;
@@ -115,11 +116,11 @@ public abstract class ArenaTest : IDisposable
     /// <summary>Stops the game as a kill does: nothing that it would still have written reaches its files.</summary>
     protected void Kill()
     {
-        var drive = (Drive)App.Loop.Platform.Data;
-        drive.IsCut = true;
+        var disk = (TestDisk)App.Loop.Platform.Data;
+        disk.IsKilled = true;
         Game.Dispose();
         Game = null!;
-        drive.IsCut = false;
+        disk.IsKilled = false;
     }
 
     /// <summary>Deals the blow that ends the fight, and runs nothing after it.</summary>
@@ -144,39 +145,4 @@ public abstract class ArenaTest : IDisposable
 
     protected static void Remember(LeaderboardArenaInfo enemy) =>
         ArenaHistory.SaveHistory(ArenaHistory.NewFight, enemy, "yesterday", isWin: false, isRevenge: false);
-
-    /// <summary>A data folder in memory whose power can be cut: while it is, writes and deletions are lost.</summary>
-    private sealed class Drive : IDataFolder
-    {
-        private readonly MemoryDataFolder _files = new();
-
-        public bool IsCut { get; set; }
-
-        public string? Refuses { get; set; }
-
-        public bool IsFull
-        {
-            set => _files.IsFull = value;
-        }
-
-        public string PathOf(string name) => _files.PathOf(name);
-
-        public bool Exists(string name) => _files.Exists(name);
-
-        public byte[] Read(string name) => _files.Read(name);
-
-        public void Write(string name, byte[] bytes)
-        {
-            if (name == Refuses)
-                throw new UnauthorizedAccessException($"{name} is read-only.");
-            if (!IsCut)
-                _files.Write(name, bytes);
-        }
-
-        public void Delete(string name)
-        {
-            if (!IsCut)
-                _files.Delete(name);
-        }
-    }
 }

@@ -1,5 +1,6 @@
 using System.Text.Json.Nodes;
 using Duskmarch.Game.Online.Backup;
+using Duskmarch.Game.Tests.Foundation;
 using Duskmarch.Game.Tests.Menu;
 
 namespace Duskmarch.Game.Tests.Online.Backup;
@@ -124,7 +125,7 @@ public sealed class CloudSaveTests
     public void A_restore_that_cannot_write_one_of_its_files_writes_none_and_keeps_the_restore(string refused)
     {
         const string SkillKey = "SkillPlayer24";
-        var disk = new RefusingFolder();
+        var disk = new TestDisk();
         var game = HeadlessGame.StartEmpty(platform: new Platform { Data = disk });
         try
         {
@@ -138,10 +139,10 @@ public sealed class CloudSaveTests
             game.Step();
             var before = Progress();
 
-            disk.Refused = refused;
+            disk.RefuseWithItsJournal(refused);
             Assert.Throws<SaveFileException>(() => CloudSave.TryRestore(backup));
             Assert.Equal(before, Progress());
-            disk.Refused = null;
+            disk.RefuseWithItsJournal(null);
             game = game.Restart();
             Assert.Equal(before, Progress());
 

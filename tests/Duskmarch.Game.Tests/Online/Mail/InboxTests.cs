@@ -1,4 +1,5 @@
 using Duskmarch.Game.Online.Mail;
+using Duskmarch.Game.Tests.Foundation;
 using Microsoft.Extensions.Configuration;
 
 namespace Duskmarch.Game.Tests.Online.Mail;
@@ -82,7 +83,9 @@ public sealed class InboxTests : IDisposable
         WinSeason();
         var installation = _game.Loop.Platform;
         _game.Dispose();
-        _server.Play(installation with { Data = new NoRoomForMail(installation.Data) }).Dispose();
+        _server
+            .Play(installation with { Data = new TestDisk(installation.Data) { Refuses = HoldsThePodiumMail } })
+            .Dispose();
 
         _game = _server.Play(installation);
 
@@ -96,7 +99,9 @@ public sealed class InboxTests : IDisposable
         var installation = _game.Loop.Platform;
         _game.Dispose();
         _tap.Replies["inbox/ack"] = "";
-        _server.Play(installation with { Data = new KilledAfterMail(installation.Data) }).Dispose();
+        _server
+            .Play(installation with { Data = new TestDisk(installation.Data) { KillsAfter = HoldsThePodiumMail } })
+            .Dispose();
         _tap.Replies.Clear();
 
         _game = _server.Play(installation);
@@ -136,47 +141,6 @@ public sealed class InboxTests : IDisposable
         _game.AwaitServer();
     }
 
-    /// <summary>Drops every write and deletion after the first mail is stored, as a killed game would.</summary>
-    private sealed class KilledAfterMail(IDataFolder folder) : IDataFolder
-    {
-        private bool _isKilled;
-
-        public string PathOf(string name) => folder.PathOf(name);
-
-        public bool Exists(string name) => folder.Exists(name);
-
-        public byte[] Read(string name) => folder.Read(name);
-
-        public void Delete(string name)
-        {
-            if (!_isKilled)
-                folder.Delete(name);
-        }
-
-        public void Write(string name, byte[] bytes)
-        {
-            if (_isKilled)
-                return;
-            folder.Write(name, bytes);
-            _isKilled = name == Config.DATA_MAIL && System.Text.Encoding.UTF8.GetString(bytes).Contains("Podium");
-        }
-    }
-
-    private sealed class NoRoomForMail(IDataFolder folder) : IDataFolder
-    {
-        public string PathOf(string name) => folder.PathOf(name);
-
-        public bool Exists(string name) => folder.Exists(name);
-
-        public byte[] Read(string name) => folder.Read(name);
-
-        public void Delete(string name) => folder.Delete(name);
-
-        public void Write(string name, byte[] bytes)
-        {
-            if (name == Config.DATA_MAIL && System.Text.Encoding.UTF8.GetString(bytes).Contains("Podium"))
-                throw new IOException("The disk is full.");
-            folder.Write(name, bytes);
-        }
-    }
+    private static bool HoldsThePodiumMail(string name, byte[] bytes) =>
+        name == Config.DATA_MAIL && System.Text.Encoding.UTF8.GetString(bytes).Contains("Podium");
 }
