@@ -37,15 +37,17 @@ public sealed class PetTests : Sparring
     }
 
     [Fact]
-    public void TheKeyIsDeadInAPauseAndAutoFightCallsThePetByItself()
+    public void TheKeyIsDeadAndTheButtonDarkInAPauseAndAutoFightCallsThePetByItself()
     {
         StartWith(TypePet.pet2);
         TakeHits(HitsInAGauge);
+        Assert.True(Hud.glowPet.IsActive);
         Game.Tap(Key.Escape);
         Game.Tap(Key.E);
-        Assert.False(IsOut(Game));
+        Assert.False(Hud.glowPet.IsActive || IsOut(Game));
 
         Game.Tap(Key.Escape);
+        Assert.True(Hud.glowPet.IsActive);
         Game.PlaceDummy(1.5f);
         Panel.AutoFight(true);
         Game.RunUntil(() => IsOut(Game), 2);
@@ -93,6 +95,24 @@ public sealed class PetTests : Sparring
         Assert.True(Hud.glowPet.IsActive);
         Game.Tap(Key.E);
         Assert.True(IsOut(Game));
+    }
+
+    [Fact]
+    public void AWonBattleLeavesTheButtonDarkAndCallsNothing()
+    {
+        var goblin = BattleSetup.Turn(BattleSetup.Row(EnemyType.enemy1));
+        using var game = HeadlessGame.StartBattle(new BattleSetup { Turns = [goblin] }, () =>
+            UIPet.PetEquip = (int)TypePet.pet1
+        );
+        game.WalkToCheckpoint();
+        game.RunUntil(() => game.Enemies.Count > 0);
+        Land(game, game.Hero, game.Enemies[0], HitsInAGauge);
+        Assert.True(Hud.glowPet.IsActive);
+
+        game.ClearEnemies();
+        game.RunUntil(() => game.State == GameState.win);
+        game.Tap(Key.E);
+        Assert.False(Hud.glowPet.IsActive || IsOut(game));
     }
 
     [Fact]

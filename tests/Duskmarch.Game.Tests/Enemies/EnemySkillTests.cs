@@ -157,30 +157,42 @@ public sealed class EnemySkillTests : IDisposable
     }
 
     [Fact]
-    public void The_shades_claws_stay_out_through_its_spit_until_its_next_blow_is_over()
+    public void The_shades_claws_stay_out_through_its_spit_and_hurt_no_one_once_it_idles()
     {
         var shade = _game.PlaceEnemy(EnemyType.enemy7, 1);
         var claws = shade.triggerAtt[0];
-        var (spits, openInSpit, closedInSpit) = (0, 0, 0);
+        var (spits, openInSpit, closedInSpit, clawsAt) = (0, 0, 0, Vector2.Zero);
         shade.ani.Started += move => spits += move == "spit" ? 1 : 0;
         _game.RunUntil(
             () =>
             {
                 if (shade.currentAnimation == "spit")
+                {
                     (openInSpit, closedInSpit) = claws.IsActive
                         ? (openInSpit + 1, closedInSpit)
                         : (openInSpit, closedInSpit + 1);
+                    clawsAt = claws.Require<BoxCollider>().Shape.Centre;
+                    if (openInSpit + closedInSpit == 1)
+                        StepBehind(shade);
+                }
                 return spits == 1 && shade.currentAnimation != "spit";
             },
             limitSeconds: 9
         );
         Assert.Equal(0, closedInSpit);
-        Assert.True(openInSpit > 10 && claws.IsActive);
+        Assert.True(openInSpit > 10);
 
-        _game.RunUntil(() => shade.currentAnimation == "atk", limitSeconds: 3);
-        _game.RunUntil(() => shade.currentAnimation != "atk", limitSeconds: 3);
-        Assert.False(claws.IsActive);
+        // The hero, out of reach and of the bolt's way until now, steps onto the claws of the idle shade.
+        Assert.False(shade.isAttacking);
+        var before = _game.Hero.currentHP;
+        _game.Hero.rib.Teleport(_game.Hero.Node.Position with { X = clawsAt.X });
+        _game.RunUntil(() => shade.isAttacking, limitSeconds: 2);
+
+        Assert.Equal(before, _game.Hero.currentHP);
     }
+
+    private void StepBehind(EnemyControl enemy) =>
+        _game.Hero.rib.Teleport(_game.Hero.Node.Position with { X = enemy.Node.X - enemy.Facing * 3 });
 
     [Theory]
     [InlineData(-3.5f, false)]

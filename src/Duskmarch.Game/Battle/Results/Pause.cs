@@ -47,6 +47,7 @@ public sealed class Pause : ResultPanel
     {
         ManagerAds.Ins.ShowBanner();
         App.Clock.Scale = 0;
+        Game.uiGamePlay.ShowPetReady();
         ScaleIn();
         ShowSwitches();
 
@@ -62,6 +63,7 @@ public sealed class Pause : ResultPanel
     {
         ManagerAds.Ins.HideBanner();
         App.Clock.Scale = 1;
+        Game.uiGamePlay.ShowPetReady();
     }
 
     private static void Quit()

@@ -62,8 +62,11 @@ public abstract partial class PlayerControl : BaseCharacterController
     /// <summary>The player's own hero, not a clone or an opponent.</summary>
     public bool IsHuman => !isEnemy && !isAI;
 
-    /// <summary>Whether the pet's button answers: only the player's own hero calls, and only while it fights on.</summary>
-    public bool CanCallPet => IsHuman && !isDead && Game.gameState == GameState.playing;
+    /// <summary>
+    /// Whether the pet's button answers: only the player's own hero calls, only while it fights on, and never while game
+    /// time stands still, as under the pause panel.
+    /// </summary>
+    public bool CanCallPet => IsHuman && !isDead && Game.gameState == GameState.playing && App.Clock.Scale > 0;
 
     public override TypeCharacter Side => isEnemy ? TypeCharacter.Enemy : typeCharacter;
 

@@ -87,14 +87,14 @@ public sealed class Enemy7 : EnemyCloseFight
         Recover();
         if (animation == aniAtt && countAtk >= AttacksPerShot)
         {
-            // The claws stay out through the spit, and after it until the next blow or a flinch is over.
+            // The third blow's claws stay out through the spit that follows it.
             countAtk = 0;
             PlayAnimation(aniSkill);
         }
         else if (animation == aniAtt || animation == aniSkill)
         {
-            if (animation == aniAtt)
-                CloseHitboxes();
+            // An idle shade must not cut.
+            CloseHitboxes();
             EndAttack();
         }
         else
