@@ -6,6 +6,10 @@ namespace Duskmarch.Game.Battle.Hud;
 internal static class SignLayout
 {
     private const float SignHeight = 140;
+    private const float BandHeight = 116;
+
+    /// <summary>The lower edge of the wave banners at rest, in canvas pixels from the middle of the screen.</summary>
+    public const float LowestEdge = SignHeight - BandHeight / 2;
 
     public static Box Banners(UIGamePlay hud) =>
         Layer(
@@ -61,7 +65,7 @@ internal static class SignLayout
     }
 
     private static Image Band(Picture band, params ReadOnlySpan<Child> children) =>
-        Surface(band, children).Across().Gap(22).Size(1040, 116).At(Anchor.Centre, 0, SignHeight).Hidden();
+        Surface(band, children).Across().Gap(22).Size(1040, BandHeight).At(Anchor.Centre, 0, SignHeight).Hidden();
 
     // A call comes to rest at half this size.
     private static Label Call(string term, Color color) =>

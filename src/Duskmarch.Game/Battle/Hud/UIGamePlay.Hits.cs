@@ -11,6 +11,9 @@ public sealed partial class UIGamePlay
     private const float ComboPunch = 1.1f;
     private const float ComboPunchSeconds = 0.2f;
 
+    /// <summary>Canvas pixels that numbers keep from the edges of the screen, the banners and the controls.</summary>
+    private const float NumberMargin = 6;
+
     public Node comboHit = null!;
     public Label txtComboHit = null!;
 
@@ -22,10 +25,7 @@ public sealed partial class UIGamePlay
 
     private TimedCall? _comboEnd;
     private Node? _critBadge;
-    private int _numbersShown;
-
-    // The figures on show, which a new one keeps clear of.
-    private readonly List<DamageNumber> _numbers = [];
+    private readonly DamageNumberRoom _numberRoom = new();
 
     public bool isCritting => _critBadge is { IsActive: true };
 
@@ -51,9 +51,8 @@ public sealed partial class UIGamePlay
             : isCrit ? prefabs.txtCrit
             : prefabs.txttLoseHp;
         var number = template.Spawn<DamageNumber>(pos);
-        _numbers.RemoveAll(shown => !shown.IsRunning || shown == number);
-        number.Show(value, _numbersShown++, _numbers, isCrit ? scaleCrit : 0);
-        _numbers.Add(number);
+        number.Write(value, isCrit ? scaleCrit : 0);
+        number.Rise(_numberRoom.Place(number, NumberBand()));
         if (isCrit)
             Crit(number.Centre);
     }
@@ -62,6 +61,22 @@ public sealed partial class UIGamePlay
     {
         if (!isCritting)
             _critBadge = Game.prefabControl.imgCrit.Spawn(position);
+    }
+
+    /// <summary>Where numbers are read: the screen below the wave banners and above the controls, in the world.</summary>
+    private static Rect NumberBand()
+    {
+        var half = Canvas.Size / 2;
+        var canvas = new Rect(
+            -half.X + NumberMargin,
+            -half.Y + InputControlLayout.StripHeight + NumberMargin,
+            half.X - NumberMargin,
+            SignLayout.LowestEdge - NumberMargin
+        );
+        // From the view at rest: a shake passes, and numbers stay where they were put.
+        var camera = Game.cameraControl.mainCamera;
+        var shaken = camera.Node.DrawPosition - camera.Node.Position;
+        return new Rect(camera.ToWorld(canvas.Min) - shaken, camera.ToWorld(canvas.Max) - shaken);
     }
 
     private void CheckNextCombo()

@@ -8,6 +8,10 @@ public static class InputControlLayout
     private const float Margin = 26;
     private const float Lift = 20;
     private const int BoosterSlots = 3;
+    private const float AttackSize = 104;
+
+    /// <summary>The height of the strip at the bottom of the screen that the controls take, in canvas pixels.</summary>
+    public const float StripHeight = Lift + AttackSize;
 
     /// <summary>Where a cooldown's shadow lies, within a medallion's rim.</summary>
     private const float FaceShare = 0.86f;
@@ -29,7 +33,7 @@ public static class InputControlLayout
                 Row(panel.btnSkills = [.. Controls.Skills.Zip("UIOP", (name, key) => Cooling(name, $"{key}", 80))])
                     .At(Anchor.Bottom, 0, Lift),
                 Row(
-                        panel.btnAtk = ControlButton(Controls.Attack, null, "J", 104),
+                        panel.btnAtk = ControlButton(Controls.Attack, null, "J", AttackSize),
                         panel.btnJump = ControlButton(Controls.Jump, null, "K", 84),
                         panel.btnDash = Cooling(Controls.Dash, "L", 84)
                     )

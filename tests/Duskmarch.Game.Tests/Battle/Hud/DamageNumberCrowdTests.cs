@@ -1,0 +1,109 @@
+using Duskmarch.Game.Battle.Stage;
+
+namespace Duskmarch.Game.Tests.Battle.Hud;
+
+/// <summary>The greatest crowds of numbers that the game makes, and one greater than the screen holds, frame by frame.</summary>
+public sealed class DamageNumberCrowdTests : BattleTest
+{
+    /// <summary>Canvas pixels between two numbers, below which their digits would run together.</summary>
+    private const float LeastGap = 4;
+
+    [Theory]
+    [InlineData(HeroType.None, 40, 40)] // hits in one frame on one goblin, and more than the screen holds
+    [InlineData(HeroType.None, 200, 30)]
+    [InlineData(HeroType.Player2, 0, 20)] // each hero's five skills cast into five goblins that stand together
+    [InlineData(HeroType.Player4, 0, 20)]
+    [InlineData(HeroType.Player5, 0, 20)]
+    public void Numbers_that_land_together_stay_apart_below_the_banners_and_on_the_screen(
+        HeroType caster,
+        int hits,
+        int leastAtOnce
+    )
+    {
+        Game = HeadlessGame.StartBattle(
+            new BattleSetup
+            {
+                Hero = caster == HeroType.None ? HeroType.Player1 : caster,
+                HeroLevel = 20,
+                IsSparring = true,
+            }
+        );
+        Hero.rib.Teleport(new Vector2(StageTemplate.Middle, Ground.Height));
+        Game.Face(1);
+        Game.Run(1.5);
+        var crowd = Enumerable.Range(0, 5).Select(i => Game.PlaceDummy(1.6f + 0.25f * i)).ToList();
+
+        var most = 0;
+        foreach (var _ in caster == HeroType.None ? OnOneSpot(crowd[0], hits) : EverySkill())
+        {
+            Game.Step();
+            most = Math.Max(most, AssertReadable());
+        }
+        Assert.InRange(most, leastAtOnce, int.MaxValue);
+    }
+
+    /// <summary>Each hit is shown, or when there are more than the screen holds, the newest hits are.</summary>
+    private IEnumerable<int> OnOneSpot(EnemyControl goblin, int hits)
+    {
+        var values = Enumerable.Range(0, hits).Select(hit => 100 + 37 * hit).ToList();
+        foreach (var (hit, value) in values.Index())
+            Hud.EffectLoseHp(value, goblin.posShowLostHp.Position, isCrit: hit % 5 == 0, isPLayer: false);
+        Game.Step();
+        var shown = Numbers().Select(label => label.Text).ToHashSet();
+        Assert.Equal(values.TakeLast(shown.Count).Select(value => $"-{value}").ToHashSet(), shown);
+        return Enumerable.Range(0, 100);
+    }
+
+    private IEnumerable<int> EverySkill()
+    {
+        for (var skill = 1; skill <= 5; skill++)
+        {
+            Game.Cast(skill);
+            var until = App.Clock.Now + 8;
+            while ((Hero.isSkill || Hero.isAttacking) && App.Clock.Now < until)
+                yield return skill;
+            for (var frame = 0; frame < 30; frame++)
+                yield return skill;
+        }
+    }
+
+    /// <summary>Asserts that no two numbers touch, and that each lies below the banners, above the controls and on the screen.</summary>
+    /// <returns>How many numbers are on show.</returns>
+    private int AssertReadable()
+    {
+        // The view at rest: a shake moves the world under the banners, numbers and all, for a moment.
+        var camera = App.Camera!;
+        var toCanvas =
+            Matrix3x2.CreateTranslation(camera.Node.DrawPosition - camera.Node.Position) * camera.WorldToCanvas;
+        var boxes = Numbers()
+            .Select(label =>
+                (
+                    label.Text,
+                    Box: Rect.Around(
+                            label.Node.Position,
+                            label.NaturalSize / WorldCamera.PixelsPerUnit * label.Node.Scale
+                        )
+                        .Transform(toCanvas)
+                )
+            )
+            .ToList();
+        var band = new Rect(
+            -Canvas.Size.X / 2,
+            GameManager.Ins.inputControl.btnAtk.Node.Require<Box>().CanvasBounds.Top,
+            Canvas.Size.X / 2,
+            Hud.waveBanner.Require<Box>().CanvasBounds.Bottom
+        );
+        foreach (var (i, (text, box)) in boxes.Index())
+        {
+            Assert.True(
+                band.Contains(box.Min) && band.Contains(box.Max),
+                $"\"{text}\" at {box} is off the band {band}."
+            );
+            var near = Rect.Around(box.Centre, box.Size + new Vector2(LeastGap));
+            Assert.DoesNotContain(boxes.Skip(i + 1), other => other.Box.Overlaps(near));
+        }
+        return boxes.Count;
+    }
+
+    private IEnumerable<Label> Numbers() => Game.Labels.Where(label => label.Text.StartsWith('-') && label.Color.A > 0);
+}
