@@ -99,10 +99,15 @@ public sealed class Spotlight(Node[] targets, Box card, Color dim) : Visual
             var (best, leastCost) = ((Vector2?)null, float.MaxValue);
             foreach (var place in places)
             {
+                var cost = FarCost * Vector2.Distance(place, hole.Centre);
                 var box = Rect.Around(place, card.Size);
-                if (box.Overlaps(hole) || Array.Exists(kept, box.Overlaps))
+                if (cost >= leastCost || box.Overlaps(hole) || Array.Exists(kept, box.Overlaps))
                     continue;
-                var cost = rather.Sum(area => Hidden(box, area)) + FarCost * Vector2.Distance(place, hole.Centre);
+                foreach (var area in rather)
+                {
+                    if ((cost += Hidden(box, area)) >= leastCost)
+                        break;
+                }
                 if (cost < leastCost)
                     (best, leastCost) = (place, cost);
             }
