@@ -4,7 +4,7 @@ using Duskmarch.Game.Menu.Hub;
 
 namespace Duskmarch.Tools.Shots;
 
-/// <summary>What a new player sees: the title, the story, the first battle and the tour of the map.</summary>
+/// <summary>What a new player sees: the title, the story, the first battle, the tour of the map, the free upgrade and the tour of the shop.</summary>
 internal sealed class TutorialTour : ITour
 {
     public string Name => "tutorial";
@@ -28,7 +28,12 @@ internal sealed class TutorialTour : ITour
         PageThrough("map-hint", 5);
         photographer.Snap("to-equipment");
         game.Click(CanvasMenu.Ins.selectLevel.btnEquipment2);
-        game.Click(CanvasMenu.Ins.equip.btnBack);
+        photographer.Snap("upgrade-hint", afterSeconds: 1.2);
+        var items = CanvasMenu.Ins.equip.equipStatic;
+        game.Click(items.btnUpgrade);
+        game.Click(items.equipUpgrade.btnUprade);
+        photographer.Snap("well-done", afterSeconds: 2);
+        game.Click(CanvasMenu.Ins.equip.btnBack1);
         photographer.Snap("to-shop");
         game.Click(CanvasMenu.Ins.selectLevel.btnShop2);
         PageThrough("shop-hint", 4);

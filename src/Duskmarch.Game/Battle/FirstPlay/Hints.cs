@@ -31,6 +31,9 @@ public static class Hints
     public static Node Step(Picture icon, string title, string text, params Component[] targets) =>
         Spot(Card(icon, title, text, Divider(), GoOn()), MenuDim, targets).Node;
 
+    /// <summary>What places a hint's card.</summary>
+    public static Spotlight Light(Node hint) => hint.Require<Spotlight>();
+
     /// <summary>Turns a node into the full-screen button that holds an overlay's hints.</summary>
     public static void Hold(HintSteps overlay, Node node, params Node[] hints) =>
         (overlay.hints, overlay.btnClick) = (hints, Cover(node).With(hints).Node.Add<Button>());

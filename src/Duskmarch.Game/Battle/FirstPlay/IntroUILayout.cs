@@ -21,14 +21,42 @@ internal static class IntroUILayout
         );
         ui.btnClose = PlainButton("Skip", Icons.Close).Small().At(Anchor.TopRight, -130, -100).In(node);
         AddErrands(map);
-        // No card hides the first level, which comes next.
-        var lights = node.GetAllInChildren<Spotlight>().Concat(map.introUpgradeShop.GetAllInChildren<Spotlight>());
+        var levels = Array.ConvertAll(map.listStage[0].listLevel, level => level.Node);
+        var errands = map.introUpgradeShop.GetAllInChildren<Spotlight>().ToArray();
+        KeepMapInSight(map, levels, [.. node.GetAllInChildren<Spotlight>(), .. errands]);
+        // An errand's card is short, and finds room where it hides no level at all.
+        foreach (var errand in errands)
+            errand.KeptClear.Add(ClearArea.Of(levels));
+        // The map's card speaks of the first level and of the next one that it opens.
+        Hints.Light(ui.hints[0]).KeptClear.AddRange(ClearArea.Of(levels[1]), ClearArea.Road(levels[0], levels[1]));
+        return ui;
+    }
+
+    // No card hides the first level, which comes next, nor the columns of buttons at the sides; each hides as little
+    // as it can of the other levels, of the roads between them and of the buttons in the corners.
+    private static void KeepMapInSight(SelectLevel map, Node[] levels, Spotlight[] lights)
+    {
+        Button[] columns =
+        [
+            map.btnGift,
+            map.btnDailyQuest,
+            map.btnAchievment,
+            map.btnSpin,
+            map.btnMail,
+            map.btnStarterPack,
+            map.btnChristmas,
+            map.btnBigSale,
+            map.btnGiftCode,
+            map.btnAutoFight,
+        ];
+        Button[] corners = [map.btnShop, map.btnEquipment, map.btnPet, map.btnInfo, map.btnSurvival, map.btnModes];
+        ClearArea[] route = [ClearArea.Of(levels), .. levels.Zip(levels.Skip(1), ClearArea.Road)];
         foreach (var light in lights)
         {
             light.SideRoom = SideColumn;
-            light.KeptClear.Add(map.listStage[0].listLevel[0].Node);
+            light.KeptClear.AddRange(ClearArea.Of(levels[0]), ClearArea.Of(columns));
+            light.RatherClear.AddRange([.. route, ClearArea.Of(corners)]);
         }
-        return ui;
     }
 
     // Each of the two lets a click through only to its own button.

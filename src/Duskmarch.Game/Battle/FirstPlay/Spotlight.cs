@@ -7,6 +7,9 @@ public sealed class Spotlight(Node[] targets, Box card, Color dim) : Visual
     private const float FrameRoom = 2;
     private const float CardGap = 22;
 
+    /// <summary>What each pixel of the card's distance from its widgets weighs against the pixels that it hides.</summary>
+    private const float FarCost = 100;
+
     /// <summary>A target this close to the left or right edge, and clear of the corners, has its card at its side.</summary>
     private static readonly Vector2 Rail = new(560, 260);
 
@@ -16,8 +19,13 @@ public sealed class Spotlight(Node[] targets, Box card, Color dim) : Visual
     /// <summary>How far in from each side a card over or under its widgets stays, clear of any column of buttons there.</summary>
     public float SideRoom { get; set; }
 
-    /// <summary>Widgets besides the targets that the card must leave in sight, such as those that the step changes.</summary>
-    public List<Node> KeptClear { get; } = [];
+    /// <summary>What the card must leave in sight besides the targets: what its text is about.</summary>
+    public List<ClearArea> KeptClear { get; } = [];
+
+    /// <summary>What the card had better leave in sight where the screen has room; it hides as little of it as it can.</summary>
+    public List<ClearArea> RatherClear { get; } = [];
+
+    private (Rect[] Seen, int Kept, Vector2 At)? lastPlace;
 
     public override void Draw(DrawList list, in DrawState state)
     {
@@ -58,16 +66,72 @@ public sealed class Spotlight(Node[] targets, Box card, Color dim) : Visual
         var isOnRail = Math.Abs(centre.X) > Rail.X && Math.Abs(centre.Y) < Rail.Y;
         var inwards = isOnRail ? new Vector2(-Math.Sign(centre.X), 0) : new Vector2(0, centre.Y > 0 ? -1 : 1);
         var reach = (Canvas.Size - card.Size) / 2 - new Vector2(CardGap + (isOnRail ? 0 : SideRoom), CardGap);
-        var place = CardPlace ?? SideFor(Rect.Around(centre, half * 2), inwards, reach);
+        var place = CardPlace ?? PlaceFor(Rect.Around(centre, half * 2), inwards, reach);
         card.Offset = Vector2.Clamp(place, -reach, reach) - centre;
     }
 
-    // Over or under the widgets, or beside them at a side of the screen; failing that, the first other side that
-    // hides neither them nor what must stay in sight. On each side the card may slide along it, clear of that.
-    private Vector2 SideFor(Rect hole, Vector2 inwards, Vector2 reach)
+    // Over or under the widgets, or beside them at a side of the screen; failing that, another side, and failing all
+    // sides, farther away. The card leaves in sight all that it must, and as much as it can of the rest.
+    private Vector2 PlaceFor(Rect hole, Vector2 inwards, Vector2 reach)
+    {
+        var kept = Gather(KeptClear);
+        var rather = Gather(RatherClear);
+        // Widgets seldom move, and a crowded screen has many places to weigh: weigh them again only after a change.
+        Rect[] seen = [hole, new(reach, card.Size), .. kept, .. rather];
+        if (lastPlace is { } last && last.Kept == kept.Length && last.Seen.AsSpan().SequenceEqual(seen))
+            return last.At;
+        var place = BestPlace(hole, inwards, reach, kept, rather);
+        lastPlace = (seen, kept.Length, place);
+        return place;
+    }
+
+    private Vector2 BestPlace(Rect hole, Vector2 inwards, Vector2 reach, Rect[] kept, Rect[] rather)
+    {
+        Rect[] areas = [.. kept, .. rather];
+        return Best(Places(hole, inwards, reach, areas, kept, isBeside: true))
+            ?? Best(Places(hole, inwards, reach, areas, kept, isBeside: false))
+            ?? Beside(hole, inwards);
+
+        // Of the places that hide nothing that they must not, the first that best weighs hiding little of the rest
+        // against staying near the widgets.
+        Vector2? Best(IEnumerable<Vector2> places)
+        {
+            var (best, leastCost) = ((Vector2?)null, float.MaxValue);
+            foreach (var place in places)
+            {
+                var cost = FarCost * Vector2.Distance(place, hole.Centre);
+                var box = Rect.Around(place, card.Size);
+                if (cost >= leastCost || box.Overlaps(hole) || Array.Exists(kept, box.Overlaps))
+                    continue;
+                foreach (var area in rather)
+                {
+                    if ((cost += Hidden(box, area)) >= leastCost)
+                        break;
+                }
+                if (cost < leastCost)
+                    (best, leastCost) = (place, cost);
+            }
+            return best;
+        }
+    }
+
+    private static Rect[] Gather(List<ClearArea> areas) => [.. areas.SelectMany(area => area.Rects)];
+
+    // The sides in order of preference, and on each the card's place beside the widgets and then, nearest first, the
+    // places where it slides along that side just past something that it should leave in sight, or meets the end of
+    // its way: as far as it stays beside the widgets. Farther places, on the whole screen's width of that side and
+    // farther out from the widgets, come only when no place beside them will do.
+    private IEnumerable<Vector2> Places(
+        Rect hole,
+        Vector2 inwards,
+        Vector2 reach,
+        Rect[] areas,
+        Rect[] kept,
+        bool isBeside
+    )
     {
         var towardsMiddle = new Vector2(hole.Centre.X > 0 ? -1 : 1, hole.Centre.Y > 0 ? -1 : 1);
-        ReadOnlySpan<Vector2> sides =
+        Vector2[] sides =
         [
             inwards,
             new(towardsMiddle.X, 0),
@@ -77,53 +141,50 @@ public sealed class Spotlight(Node[] targets, Box card, Color dim) : Visual
         ];
         foreach (var side in sides)
         {
-            var beside = Beside(hole, side);
-            if (Clear(beside) is { } place)
-                return place;
-            foreach (var node in KeptClear)
+            var beside = Vector2.Clamp(Beside(hole, side), -reach, reach);
+            var (along, across) = side.Y != 0 ? (0, 1) : (1, 0);
+            var room = card.Size[along] / 2 + hole.Size[along] / 2 - CardGap;
+            var (low, high) = isBeside
+                ? (
+                    Math.Max(-reach[along], hole.Centre[along] - room),
+                    Math.Min(reach[along], hole.Centre[along] + room)
+                )
+                : (-reach[along], reach[along]);
+            var outwards = side[across] > 0 ? (beside[across], reach[across]) : (-reach[across], beside[across]);
+            var aways = isBeside ? [beside[across]] : Stops(kept, across, beside[across], outwards);
+            foreach (var away in aways)
+            foreach (var stop in Stops(areas, along, beside[along], (low, high)))
             {
-                if (!node.IsActiveInScene)
-                    continue;
-                var kept = Box.Of(node).CanvasBounds;
-                foreach (var slid in SlidPast(beside, kept, alongX: side.Y != 0))
-                {
-                    if (Clear(slid) is { } past)
-                        return past;
-                }
+                var place = beside;
+                (place[along], place[across]) = (stop, away);
+                yield return place;
             }
-        }
-        return Beside(hole, inwards);
-
-        Vector2? Clear(Vector2 place)
-        {
-            place = Vector2.Clamp(place, -reach, reach);
-            return IsClear(Rect.Around(place, card.Size), hole) ? place : null;
         }
     }
 
-    // The card moved along its side just far enough to leave a widget in sight, towards the middle first.
-    private IEnumerable<Vector2> SlidPast(Vector2 place, Rect kept, bool alongX)
+    // Where on one axis the card just passes each area, or meets an end, nearest to where it is first.
+    private float[] Stops(Rect[] areas, int axis, float at, (float Low, float High) range)
     {
-        var (half, low, high, at) = alongX
-            ? (card.Size.X / 2, kept.Left, kept.Right, place.X)
-            : (card.Size.Y / 2, kept.Bottom, kept.Top, place.Y);
-        float[] ends = [high + CardGap + half, low - CardGap - half];
-        foreach (var end in ends.OrderBy(end => MathF.Abs(end)).ThenBy(end => MathF.Abs(end - at)))
-            yield return alongX ? place with { X = end } : place with { Y = end };
+        var half = card.Size[axis] / 2;
+        return
+        [
+            .. areas
+                .SelectMany(area => new[] { area.Min[axis] - CardGap - half, area.Max[axis] + CardGap + half })
+                .Append(at)
+                .Append(range.Low)
+                .Append(range.High)
+                .Where(stop => stop >= range.Low && stop <= range.High)
+                .Distinct()
+                .OrderBy(stop => MathF.Abs(stop - at)),
+        ];
     }
 
     private Vector2 Beside(Rect hole, Vector2 side) =>
         hole.Centre + side * (hole.Size / 2 + card.Size / 2 + new Vector2(CardGap));
 
-    private bool IsClear(Rect place, Rect hole)
+    private static float Hidden(Rect box, Rect area)
     {
-        if (place.Overlaps(hole))
-            return false;
-        foreach (var node in KeptClear)
-        {
-            if (node.IsActiveInScene && Box.Of(node).CanvasBounds.Overlaps(place))
-                return false;
-        }
-        return true;
+        var cut = box.Intersect(area);
+        return cut.IsEmpty ? 0 : cut.Width * cut.Height;
     }
 }

@@ -19,14 +19,15 @@ internal static class EquipLayout
             new(Tab("Skills", Icons.Book), EquipSkillLayout.Build(ui.equipSkill).Hidden().Node),
         ];
 
-        var page = Page(node, "Equipment", Row(HeroPanel(ui), ui.tabInfo[0].content, ui.tabInfo[1].content).Fill())
+        var hero = HeroPanel(ui);
+        var page = Page(node, "Equipment", Row(hero, ui.tabInfo[0].content, ui.tabInfo[1].content).Fill())
             .WithHeader(
                 Row(ui.tabInfo[0].btnTab, ui.tabInfo[1].btnTab).Gap(8),
                 WalletBar.Of(Currency.Coin, Currency.Gem, Currency.Stone).Pad(8, 0, 0, 0)
             );
         ui.btnBack = page.Close;
 
-        AddHints(node, ui);
+        AddHints(node, ui, hero);
         items.buySlotItem = node.AddChild("BuyCells", dialog => BagDialogsLayout.BuyCells(dialog, items));
         items.sellItem = node.AddChild("SellTicked", dialog => BagDialogsLayout.SellTicked(dialog, items));
         items.sellItemUI = node.AddChild("SellOne", dialog => BagDialogsLayout.SellOne(dialog, items));
@@ -37,17 +38,25 @@ internal static class EquipLayout
         return ui;
     }
 
-    private static void AddHints(Node node, EquipUI ui)
+    private static void AddHints(Node node, EquipUI ui, Image hero)
     {
         var upgrade = Hints.Card(Icons.Upgrade, "UpgradeTitle", "Every level makes your weapon hit harder.");
         var leave = Hints.Card(Icons.Check, "Well done!", "Now go back to the map.");
-        var upgradeHint = Hints.Spot(upgrade, Hints.MenuDim, ui.equipStatic.btnUpgrade);
+        var upgradeHint = Hints.Spot(upgrade, Hints.MenuDim, ui.equipStatic.btnUpgrade).In(node);
         // The player should watch the item's values rise.
-        upgradeHint.Node.Require<Spotlight>().KeptClear.Add(ui.equipStatic.detailGo.content);
-        upgradeHint.In(node).As(out ui.equipStatic.introUpgrade);
-        ui.btnBack1 = Clickable(
-            Hints.Spot(leave, Hints.MenuDim, ui.btnBack).In(node).As(out ui.equipStatic.introClose)
+        Hints.Light(upgradeHint.Node).KeptClear.Add(ClearArea.Of(ui.equipStatic.detailGo.content));
+        upgradeHint.As(out ui.equipStatic.introUpgrade);
+        var leaveHint = Hints.Spot(leave, Hints.MenuDim, ui.btnBack).In(node).As(out ui.equipStatic.introClose);
+        // The closing card leaves in sight whose weapon it was, and as much as it can of the rest of the hero, of the
+        // tabs and of the item just upgraded.
+        var leaveLight = Hints.Light(leaveHint.Node);
+        leaveLight.KeptClear.Add(ClearArea.Of(ui.txtNameHero.Node, ui.txtLevel.Node, ui.imgExp.Node));
+        var items = ui.equipStatic;
+        leaveLight.RatherClear.AddRange(
+            ClearArea.Of([hero, .. ui.tabInfo.Select(tab => tab.btnTab), .. items.equipStaticTabs]),
+            new ClearArea(() => items.itemSelect is { } cell ? [Box.Of(cell.Node).CanvasBounds] : [])
         );
+        ui.btnBack1 = Clickable(leaveHint);
     }
 
     private static Image HeroPanel(EquipUI ui) =>

@@ -18,6 +18,10 @@ internal static class CharacterShopLayout
 
         var stand = Previews(out var previews, scale: 1.85f).With(Effect(out ui.effJoin, MenuParticles.Triumph));
         ui.characterShopInfo = Array.ConvertAll(previews, preview => new CharacterShopInfo(preview));
+        // The shop's first hint speaks of the heroes: it hides as little as it can of the face and the weapon of the one
+        // on show, which are in the upper half of the stand.
+        var heroesHint = ui.shop.introShop.Require<IntroShop>().hints[0];
+        Hints.Light(heroesHint).RatherClear.Add(ClearArea.Of(stand.Node).Top(0.5f));
 
         Box.Of(ui.shop.parentGrid[0])
             .With(

@@ -86,65 +86,91 @@ public sealed class TutorialTests
     }
 
     [Fact]
-    public void No_card_of_the_tour_of_the_map_hides_a_button_of_its_side_columns_or_the_first_level()
+    public void Every_card_of_the_tour_stays_on_the_screen_clear_of_its_button_and_of_what_it_speaks_of()
     {
-        using var game = HeadlessGame.Start(() => Tutorial.Stage = TutorialStage.BattleOver);
-        game.LoadScene(Config.SCENE_MENU);
+        using var game = StartFirstBattle();
+        var faults = new List<string>();
+        game.Run(5);
+        PageThrough(game.Director.intro.Require<Intro>().hints, []);
+        game.WalkToCheckpoint();
+        game.RunUntil(
+            () =>
+            {
+                game.ClearEnemies();
+                return game.SceneName == Config.SCENE_MENU;
+            },
+            limitSeconds: 60
+        );
+
         var map = Hub.selectLevel;
-        Node[] inSight =
+        var levels = Array.ConvertAll(map.listStage[0].listLevel, level => Bounds(level.Node));
+        Rect[] mapButtons =
         [
             .. new[] { map.btnGift, map.btnDailyQuest, map.btnAchievment, map.btnSpin, map.btnMail }.Select(button =>
-                button.Node
+                Bounds(button.Node)
             ),
-            game.Find("1-1"),
+            levels[0],
         ];
-        var hints = game.Root.GetInChildren<IntroUI>()!.hints;
+        var tour = game.Root.GetInChildren<IntroUI>()!.hints;
+        PageThrough(tour[..1], [.. mapButtons, levels[1], .. Stones(game, leg: 0)]);
+        PageThrough(tour[1..], mapButtons);
+        Check(map.btnEquipment2.Node, levels);
+        game.Click(map.btnEquipment2);
 
-        for (var step = 0; step < hints.Length; step++)
+        var equip = Hub.equip;
+        var detail = equip.equipStatic.detailGo;
+        Check(equip.equipStatic.introUpgrade, Bounds(detail.txtDmg.Node, detail.txtHp.Node, detail.txtCritRate.Node));
+        game.Click(equip.equipStatic.btnUpgrade);
+        game.Click(equip.equipStatic.equipUpgrade.btnUprade);
+        game.Run(1.5);
+        Check(equip.equipStatic.introClose, Bounds(equip.txtNameHero.Node, equip.txtLevel.Node));
+        game.Click(equip.btnBack1);
+        Check(map.btnShop2.Node, levels);
+        game.Click(map.btnShop2);
+
+        var shop = game.Root.GetInChildren<IntroShop>()!.hints;
+        var wheel = Hub.characterShop.characterShopInfo.Select(hero => hero.btnHero.Node);
+        PageThrough(shop[..1], [Bounds(Hub.characterShop.circle), .. Bounds([.. wheel])]);
+        PageThrough(shop[1..], []);
+        Assert.True(faults.Count == 0, string.Join("\n", faults));
+
+        // Each hint in its turn: its card, its frame round its buttons, and what else must stay in sight.
+        void Check(Node hint, Rect[] inSight)
         {
             game.Run(1.1);
-            var card = Box.Of(hints[step].Children[1]).CanvasBounds;
-            Assert.DoesNotContain(inSight, node => Box.Of(node).CanvasBounds.Overlaps(card));
-            game.ClickAt(Vector2.Zero);
+            var card = Bounds(hint.Children[1]);
+            var name = hint.GetInChildren<Label>()!.Text;
+            if (!hint.IsActiveInScene)
+                faults.Add($"{name} is not on show");
+            var screen = Rect.Around(Vector2.Zero, Canvas.Size);
+            if (!screen.Contains(card.Min) || !screen.Contains(card.Max))
+                faults.Add($"{name} leaves the screen at {card}");
+            if (card.Overlaps(Bounds(hint)))
+                faults.Add($"{name} hides its button");
+            if (inSight.Where(card.Overlaps).ToArray() is [_, ..] hidden)
+                faults.Add($"{name} at {card} hides {string.Join(", ", hidden)}");
         }
-    }
 
-    [Fact]
-    public void The_cards_of_the_errands_and_of_the_free_upgrade_hide_neither_their_button_nor_what_comes_next()
-    {
-        using var game = HeadlessGame.Start(() => Tutorial.Stage = TutorialStage.BattleOver);
-        game.LoadScene(Config.SCENE_MENU);
-        ClickThrough(game, hints: 5);
-        var map = Hub.selectLevel;
-        var items = Hub.equip.equipStatic;
-        var firstLevel = game.Find("1-1");
-        Node[] stats =
-        [
-            .. new[] { items.detailGo.txtDmg, items.detailGo.txtHp, items.detailGo.txtCritRate }.Select(label =>
-                label.Node
-            ),
-        ];
-
-        game.Run(0.5);
-        AssertClear(map.btnEquipment2, map.btnEquipment.Node, firstLevel);
-        game.Click(map.btnEquipment2);
-        game.Run(0.5);
-        AssertClear(items.introUpgrade.Require<Box>(), items.btnUpgrade.Node, stats);
-        game.Click(items.btnUpgrade);
-        game.Click(items.equipUpgrade.btnUprade);
-        game.Run(2);
-        game.Click(Hub.equip.btnBack1);
-        game.Run(0.5);
-        AssertClear(map.btnShop2, map.btnShop.Node, firstLevel);
-
-        static void AssertClear(Component hint, Node target, params Node[] inSight)
+        void PageThrough(IEnumerable<Node> hints, Rect[] inSight)
         {
-            var card = Box.Of(hint.Node.Children[1]).CanvasBounds;
-            Assert.True(hint.Node.IsActiveInScene);
-            Assert.False(card.Overlaps(Box.Of(target).CanvasBounds), $"The card hides {target.Path}.");
-            Assert.DoesNotContain(inSight, node => Box.Of(node).CanvasBounds.Overlaps(card));
+            foreach (var hint in hints)
+            {
+                Check(hint, inSight);
+                game.Tap(Key.Enter);
+            }
         }
     }
+
+    private static Rect Bounds(Node node) => Box.Of(node).CanvasBounds;
+
+    private static Rect[] Bounds(params Node[] nodes) => Array.ConvertAll(nodes, Bounds);
+
+    // The stones of the road that leads from a level to the next, 20 pixels across.
+    private static IEnumerable<Rect> Stones(HeadlessGame game, int leg) =>
+        game.Find("Road")
+            .Parent!.Children.Where(road => road.Name == "Road")
+            .ElementAt(leg)
+            .Children.Select(stone => Rect.Around(stone.Position, new Vector2(20)));
 
     [Fact]
     public void The_pause_puts_the_battle_hints_away_and_they_wait_for_it()
