@@ -12,19 +12,30 @@ internal static partial class FolderSync
 
     public static Action<string>? ForThisSystem() => OperatingSystem.IsWindows() ? null : Sync;
 
+    /// <exception cref="IOException">The folder could not be opened or made durable.</exception>
     private static void Sync(string folder)
     {
         var handle = Open(folder, ReadOnly);
         if (handle < 0)
-            return;
-        _ = Fsync(handle);
-        _ = Close(handle);
+            throw Failure("opened", folder);
+        try
+        {
+            if (Fsync(handle) != 0)
+                throw Failure("made durable", folder);
+        }
+        finally
+        {
+            _ = Close(handle);
+        }
     }
 
-    [LibraryImport("libc", EntryPoint = "open", StringMarshalling = StringMarshalling.Utf8)]
+    private static IOException Failure(string what, string folder) =>
+        new($"The folder {folder} could not be {what}: {Marshal.GetPInvokeErrorMessage(Marshal.GetLastPInvokeError())}");
+
+    [LibraryImport("libc", EntryPoint = "open", SetLastError = true, StringMarshalling = StringMarshalling.Utf8)]
     private static partial int Open(string path, int flags);
 
-    [LibraryImport("libc", EntryPoint = "fsync")]
+    [LibraryImport("libc", EntryPoint = "fsync", SetLastError = true)]
     private static partial int Fsync(int handle);
 
     [LibraryImport("libc", EntryPoint = "close")]

@@ -1,8 +1,8 @@
 namespace Duskmarch.Engine.Storage;
 
 /// <param name="syncFolder">
-/// Makes the folder's own list of names durable after a rename, where the system allows it; null leaves that to the
-/// system.
+/// Makes the folder's own list of names durable after a rename, where the system allows it, and throws an
+/// <see cref="IOException"/> when it cannot; null leaves that to the system.
 /// </param>
 public sealed class DiskDataFolder(string path, Action<string>? syncFolder = null) : IDataFolder
 {
@@ -23,6 +23,8 @@ public sealed class DiskDataFolder(string path, Action<string>? syncFolder = nul
         Replace(name, bytes, flushToDisk: true);
         syncFolder?.Invoke(_root);
     }
+
+    public void WriteFlushed(string name, byte[] bytes) => Replace(name, bytes, flushToDisk: true);
 
     public void WriteUnsynced(string name, byte[] bytes)
     {
@@ -63,5 +65,11 @@ public sealed class DiskDataFolder(string path, Action<string>? syncFolder = nul
         }
     }
 
-    public void Delete(string name) => File.Delete(PathOf(name));
+    public void Delete(string name)
+    {
+        File.Delete(PathOf(name));
+
+        // Nothing is left of it to flush: a deleted name must not make the next sync fail.
+        _unsynced.Remove(name);
+    }
 }

@@ -21,6 +21,12 @@ public interface IDataFolder
     /// </summary>
     void WriteUnsynced(string name, byte[] bytes) => Write(name, bytes);
 
+    /// <summary>
+    /// Like <see cref="Write"/>: the new content is on the disk before it replaces the old, but the rename itself may
+    /// be lost to a power cut until <see cref="Sync"/>, which leaves the old file.
+    /// </summary>
+    void WriteFlushed(string name, byte[] bytes) => Write(name, bytes);
+
     /// <summary>Makes every write and rename so far durable.</summary>
     void Sync() { }
 
