@@ -23,6 +23,13 @@ public sealed class SaveFaultNotice : Singleton<SaveFaultNotice>
 
     public void ShowFellBack(string fileName, string aside) => Show("SaveFellBack", fileName, App.Data.PathOf(aside));
 
+    /// <summary>A damaged journal was set aside at this start, so the deed that it held is lost.</summary>
+    public void ShowDeedSetAside(string aside) =>
+        Show("SaveDeedSetAside", DeedJournal.JournalName, App.Data.PathOf(aside));
+
+    /// <summary>A saved deed waits in the journal because the disk refused a file.</summary>
+    public void ShowWaiting(string refused) => Show(WaitingTerm, refused, DataFolderPath());
+
     protected override void OnInstall()
     {
         App.Faults.Reported += (error, _) => OnFault(error);
@@ -31,7 +38,7 @@ public sealed class SaveFaultNotice : Singleton<SaveFaultNotice>
         btnClose.OnPress(Close);
         btnQuit.OnPress(App.Quit);
         if (App.Deeds.SetAsideAs is { } journal)
-            Show("SaveDeedSetAside", DeedJournal.JournalName, App.Data.PathOf(journal));
+            ShowDeedSetAside(journal);
         else if (App.Settings.SetAsideAs is { } aside)
             ShowSetAside(SettingsStore.FileName, aside);
         else if (App.Settings.FellBackFrom is { } damaged)
@@ -45,7 +52,7 @@ public sealed class SaveFaultNotice : Singleton<SaveFaultNotice>
     private void OnWaitingChanged(bool isWaiting)
     {
         if (isWaiting)
-            Show(WaitingTerm, App.Deeds.WaitingFor ?? DeedJournal.JournalName, DataFolderPath());
+            ShowWaiting(App.Deeds.WaitingFor ?? DeedJournal.JournalName);
         else if (_shown == WaitingTerm)
             Close();
     }
