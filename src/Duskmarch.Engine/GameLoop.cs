@@ -115,6 +115,9 @@ public sealed class GameLoop : IDisposable
         Scenes.Shutdown();
         Deeds.RetryUnapplied();
         SaveSettings();
+
+        // What was written behind the frames lands before the process may end.
+        Faults.Guard(Platform.Data, static data => data.Sync());
         Web.Dispose();
         App.Running = null;
     }

@@ -285,20 +285,25 @@ public sealed class DeedJournal : IDataFolder
         }
     }
 
-    /// <summary>A write between deeds: its bytes, and its copy's, are on the disk before either replaces the old.</summary>
+    /// <summary>
+    /// A write between deeds: its bytes, and its copy's, are on the disk before either replaces the old, which may be
+    /// after this returns.
+    /// </summary>
     private void ApplyFlushed(string name, byte[]? bytes)
     {
         if (bytes is null)
         {
             Apply(name, null);
+            _folder.Sync();
+        }
+        else if (KeepsCopy(name))
+        {
+            _folder.WriteSoon([new(name, bytes), new(name + CopySuffix, bytes)]);
         }
         else
         {
-            _folder.WriteFlushed(name, bytes);
-            if (KeepsCopy(name))
-                _folder.WriteFlushed(name + CopySuffix, bytes);
+            _folder.WriteSoon([new(name, bytes)]);
         }
-        _folder.Sync();
     }
 
     private static bool KeepsCopy(string name) =>

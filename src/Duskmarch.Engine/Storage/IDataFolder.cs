@@ -22,12 +22,17 @@ public interface IDataFolder
     void WriteUnsynced(string name, byte[] bytes) => Write(name, bytes);
 
     /// <summary>
-    /// Like <see cref="Write"/>: the new content is on the disk before it replaces the old, but the rename itself may
-    /// be lost to a power cut until <see cref="Sync"/>, which leaves the old file.
+    /// Creates or replaces files, in this order, each one's new content on the disk before it replaces the old. It may
+    /// return before they have landed; reads see them at once, and <see cref="Sync"/> waits for them.
     /// </summary>
-    void WriteFlushed(string name, byte[] bytes) => Write(name, bytes);
+    /// <exception cref="IOException">These files, or files written so earlier, could not be written.</exception>
+    void WriteSoon(IReadOnlyList<KeyValuePair<string, byte[]>> files)
+    {
+        foreach (var (name, bytes) in files)
+            Write(name, bytes);
+    }
 
-    /// <summary>Makes every write and rename so far durable.</summary>
+    /// <summary>Makes every write and rename so far durable, waiting for those that may not have landed yet.</summary>
     void Sync() { }
 
     /// <summary>Deletes the file if it exists.</summary>

@@ -151,7 +151,7 @@ public sealed class JournalOnDiskTests : IDisposable
         settings.SetInt("pet", 1);
         settings.Save();
 
-        Assert.Equal(["flushed Settings.json", "flushed Settings.json.last", "sync"], _disk.Calls);
+        Assert.Equal(["soon Settings.json Settings.json.last"], _disk.Calls);
         Assert.Equal(1, new SettingsStore(new DiskDataFolder(_saves.FullName), NullLogger.Instance).GetInt("pet"));
     }
 
@@ -257,8 +257,8 @@ public sealed class JournalOnDiskTests : IDisposable
 
         public void Write(string name, byte[] bytes) => Record("written", name, () => disk.Write(name, bytes));
 
-        public void WriteFlushed(string name, byte[] bytes) =>
-            Record("flushed", name, () => disk.WriteFlushed(name, bytes));
+        public void WriteSoon(IReadOnlyList<KeyValuePair<string, byte[]>> files) =>
+            Record("soon", string.Join(" ", files.Select(file => file.Key)), () => disk.WriteSoon(files));
 
         public void WriteUnsynced(string name, byte[] bytes) =>
             Record("unsynced", name, () => disk.WriteUnsynced(name, bytes));

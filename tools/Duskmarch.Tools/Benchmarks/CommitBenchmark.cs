@@ -23,7 +23,10 @@ internal sealed class CommitBenchmark : IBenchmark
         var folder = Directory.CreateTempSubdirectory("duskmarch-commit-");
         try
         {
-            var platform = new Platform { Data = new DiskDataFolder(folder.FullName, FolderSync.ForThisSystem()) };
+            var platform = new Platform
+            {
+                Data = new DiskDataFolder(folder.FullName, FolderSync.ForThisSystem(), writesBehind: true),
+            };
             using var game = HeadlessGame.StartEmpty(HeadlessGame.SkipTutorial, platform);
             for (var deed = 0; deed < WarmUps; deed++)
                 CommitAWin(deed);

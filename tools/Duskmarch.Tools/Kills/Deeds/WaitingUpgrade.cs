@@ -61,7 +61,12 @@ internal sealed class WaitingUpgrade : Deed
 
         public void Write(string name, byte[] bytes) => Refusing(name).Write(name, bytes);
 
-        public void WriteFlushed(string name, byte[] bytes) => Refusing(name).WriteFlushed(name, bytes);
+        public void WriteSoon(IReadOnlyList<KeyValuePair<string, byte[]>> files)
+        {
+            foreach (var (name, _) in files)
+                Refusing(name);
+            folder.WriteSoon(files);
+        }
 
         public void WriteUnsynced(string name, byte[] bytes) => Refusing(name).WriteUnsynced(name, bytes);
 
