@@ -130,6 +130,7 @@ public sealed class DeedJournal : IDataFolder
             Guarded(action, $"what waited for the deed \"{name}\"");
         return result;
     }
+
     /// <summary>
     /// Runs an action as soon as the deed in hand is saved, or never if it fails; between deeds, at once. It is for
     /// what the screen shows, which must not show a deed that was not kept.
@@ -353,7 +354,12 @@ public sealed class DeedJournal : IDataFolder
         try
         {
             SetAsideAs = _folder.SetAside(JournalName);
-            _log.LogWarning("{Journal} is damaged ({Reason}) and was set aside as {Aside}.", JournalName, reason, SetAsideAs);
+            _log.LogWarning(
+                "{Journal} is damaged ({Reason}) and was set aside as {Aside}.",
+                JournalName,
+                reason,
+                SetAsideAs
+            );
         }
         catch (Exception error) when (error is IOException or UnauthorizedAccessException)
         {

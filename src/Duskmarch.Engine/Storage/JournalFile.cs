@@ -17,7 +17,8 @@ internal static class JournalFile
     public static byte[] Encode(IEnumerable<KeyValuePair<string, byte[]?>> changes)
     {
         var body = JsonSerializer.SerializeToUtf8Bytes(changes.Select(Entry.Of).ToArray());
-        var header = $"{Mark} {body.Length.ToString(CultureInfo.InvariantCulture)} {Convert.ToHexStringLower(SHA256.HashData(body))}\n";
+        var header =
+            $"{Mark} {body.Length.ToString(CultureInfo.InvariantCulture)} {Convert.ToHexStringLower(SHA256.HashData(body))}\n";
         return [.. Encoding.ASCII.GetBytes(header), .. body];
     }
 

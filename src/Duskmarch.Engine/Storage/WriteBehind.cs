@@ -80,14 +80,22 @@ internal sealed class WriteBehind(Action<IReadOnlyList<KeyValuePair<string, byte
     }
 
     private void Enqueue(IReadOnlyList<KeyValuePair<string, byte[]>> batch) =>
-        _tail = _tail.ContinueWith(_ => Land(batch), CancellationToken.None, TaskContinuationOptions.None, TaskScheduler.Default);
+        _tail = _tail.ContinueWith(
+            _ => Land(batch),
+            CancellationToken.None,
+            TaskContinuationOptions.None,
+            TaskScheduler.Default
+        );
 
     private void Land(IReadOnlyList<KeyValuePair<string, byte[]>> batch)
     {
         // A file written again since, or written or deleted directly, is not to be put back to this older content.
         KeyValuePair<string, byte[]>[] newest;
         lock (_lock)
-            newest = [.. batch.Where(file => _held.TryGetValue(file.Key, out var held) && ReferenceEquals(held, file.Value))];
+            newest =
+            [
+                .. batch.Where(file => _held.TryGetValue(file.Key, out var held) && ReferenceEquals(held, file.Value)),
+            ];
         if (newest.Length == 0)
             return;
         try

@@ -161,16 +161,13 @@ public sealed class JournalOnDiskTests : IDisposable
         var journal = new DeedJournal(_disk, NullLogger.Instance);
         var ran = new List<string>();
 
-        var result = journal.Run(
-            "win",
-            () =>
-            {
-                journal.WriteText("coins", "410");
-                journal.WhenSaved(() => throw new InvalidOperationException("a broken panel"));
-                journal.WhenSaved(() => ran.Add("sound"));
-                return 7;
-            }
-        );
+        var result = journal.Run("win", () =>
+        {
+            journal.WriteText("coins", "410");
+            journal.WhenSaved(() => throw new InvalidOperationException("a broken panel"));
+            journal.WhenSaved(() => ran.Add("sound"));
+            return 7;
+        });
 
         Assert.Equal((7, "410", false), (result, _disk.ReadText("coins"), journal.IsWaiting));
         Assert.Equal(["sound"], ran);

@@ -16,7 +16,7 @@ internal sealed class WaitingUpgrade : Deed
 {
     private const double RetrySeconds = 1.5;
 
-    public override string Name => "waiting upgrade";
+    public override string Name => "waiting-upgrade";
 
     private static EquipStatic Items => CanvasMenu.Ins.equip.equipStatic;
 
@@ -45,7 +45,9 @@ internal sealed class WaitingUpgrade : Deed
     private static void Expect(HeadlessGame game, bool holds, string what)
     {
         if (!holds)
-            throw new InvalidOperationException($"Expected that {what}; the screen shows: {string.Join(" | ", game.Texts)}");
+            throw new InvalidOperationException(
+                $"Expected that {what}; the screen shows: {string.Join(" | ", game.Texts)}"
+            );
     }
 
     /// <summary>A data folder that finds no room for the bag's file while told to, as a nearly full disk may.</summary>
