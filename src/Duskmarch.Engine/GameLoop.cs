@@ -22,6 +22,7 @@ public sealed class GameLoop : IDisposable
         Random = new RandomSource(platform.Random);
         Faults = new Faults(platform.Log);
         Deeds = new DeedJournal(platform.Data, platform.Log);
+        Deeds.Faulted = error => Faults.Report(error, Deeds);
         Settings = new SettingsStore(Deeds, platform.Log);
         Deeds.Attach(Settings);
         Text = new Localiser(platform.Content, Settings);

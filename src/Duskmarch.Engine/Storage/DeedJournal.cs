@@ -62,6 +62,11 @@ public sealed class DeedJournal : IDataFolder
     /// </summary>
     public string? SetAsideAs { get; private set; }
 
+    /// <summary>
+    /// Hears what went wrong after a deed was saved, such as an action that waited for it; by default it is logged.
+    /// </summary>
+    public Action<Exception>? Faulted { get; set; }
+
     /// <summary>How long the last commit took.</summary>
     public TimeSpan LastCommit { get; private set; }
 
@@ -282,7 +287,8 @@ public sealed class DeedJournal : IDataFolder
         }
         catch (Exception error)
         {
-            _log.LogError(error, "The deed stands, but {What} failed.", what);
+            _log.LogWarning("The deed stands, but {What} failed: {Reason}", what, error.Message);
+            Faulted?.Invoke(error);
         }
     }
 
