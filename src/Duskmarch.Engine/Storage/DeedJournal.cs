@@ -4,7 +4,7 @@ using Microsoft.Extensions.Logging;
 namespace Duskmarch.Engine.Storage;
 
 /// <summary>
-/// The data folder as the game sees it. Outside a deed each write lands at once. Inside one, every write and deletion
+/// The data folder as the game sees it. Outside a deed each write goes to the folder at once. Inside one, every write and deletion
 /// is held back, and reads see what is held; when the deed ends, all of them, the settings included, are written to a
 /// journal, which is then applied and removed. A stop at any instant leaves the whole deed or none of it, because a
 /// journal found at start-up is applied before anything reads a save; one that fails its checks is set aside whole.
@@ -52,7 +52,7 @@ public sealed class DeedJournal : IDataFolder
 
     /// <summary>
     /// Raised with true when a saved deed begins to wait for room, and with false once it has been applied. A handler
-    /// that throws is logged: the deed stands.
+    /// that throws is reported to <see cref="Faulted"/>: the deed stands.
     /// </summary>
     public event Action<bool>? WaitingChanged;
 
