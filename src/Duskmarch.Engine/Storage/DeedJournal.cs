@@ -4,9 +4,9 @@ using Microsoft.Extensions.Logging;
 namespace Duskmarch.Engine.Storage;
 
 /// <summary>
-/// The data folder as the game sees it. Outside a deed each write goes to the folder at once. Inside one, every write and deletion
-/// is held back, and reads see what is held; when the deed ends, all of them, the settings included, are written to a
-/// journal, which is then applied and removed. A stop at any instant leaves the whole deed or none of it, because a
+/// The data folder as the game sees it. Outside a deed each write goes to the folder at once. Inside one, every write
+/// and deletion is held back, and reads see what is held; when the deed ends, all of them, the settings included, are
+/// written to a journal, which is then applied and removed. A stop at any instant leaves the whole deed or none of it, because a
 /// journal found at start-up is applied before anything reads a save; one that fails its checks is set aside whole.
 /// Each file written also keeps a copy of its last content, to fall back on when the file itself is found damaged.
 /// </summary>
