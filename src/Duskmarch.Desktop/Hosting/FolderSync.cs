@@ -10,6 +10,11 @@ internal static partial class FolderSync
 {
     private const int ReadOnly = 0;
 
+    // What fsync answers on a file system that cannot make a folder durable, such as some network and FUSE ones: there
+    // is nothing more to be done there, and every save must not fail for it.
+    private const int Invalid = 22;
+    private static readonly int NotSupported = OperatingSystem.IsMacOS() ? 45 : 95;
+
     public static Action<string>? ForThisSystem() => OperatingSystem.IsWindows() ? null : Sync;
 
     /// <exception cref="IOException">The folder could not be opened or made durable.</exception>
@@ -20,7 +25,7 @@ internal static partial class FolderSync
             throw Failure("opened", folder);
         try
         {
-            if (Fsync(handle) != 0)
+            if (Fsync(handle) != 0 && !IsUnsupported(Marshal.GetLastPInvokeError()))
                 throw Failure("made durable", folder);
         }
         finally
@@ -28,6 +33,8 @@ internal static partial class FolderSync
             _ = Close(handle);
         }
     }
+
+    private static bool IsUnsupported(int error) => error == Invalid || error == NotSupported;
 
     private static IOException Failure(string what, string folder) =>
         new(
