@@ -22,6 +22,7 @@ public sealed class GameLoop : IDisposable
         Random = new RandomSource(platform.Random);
         Faults = new Faults(platform.Log);
         Deeds = new DeedJournal(platform.Data, platform.Log);
+        Deeds.Faulted = error => Faults.Report(error, Deeds);
         Settings = new SettingsStore(Deeds, platform.Log);
         Deeds.Attach(Settings);
         Text = new Localiser(platform.Content, Settings);
@@ -115,6 +116,9 @@ public sealed class GameLoop : IDisposable
         Scenes.Shutdown();
         Deeds.RetryUnapplied();
         SaveSettings();
+
+        // What was written behind the frames lands before the process may end.
+        Faults.Guard(Platform.Data, static data => data.Sync());
         Web.Dispose();
         App.Running = null;
     }

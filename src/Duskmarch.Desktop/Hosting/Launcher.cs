@@ -54,7 +54,7 @@ internal static class Launcher
         try
         {
             using var online = new OnlineServices(options.Configuration, options.DataFolder, log);
-            var data = new DiskDataFolder(options.DataFolder, FolderSync.ForThisSystem());
+            var data = new DiskDataFolder(options.DataFolder, FolderSync.ForThisSystem(), writesBehind: true);
             var platform = new Platform
             {
                 Content = content,

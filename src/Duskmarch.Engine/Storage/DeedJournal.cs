@@ -1,15 +1,14 @@
 using System.Diagnostics;
-using System.Text.Json;
 using Microsoft.Extensions.Logging;
 
 namespace Duskmarch.Engine.Storage;
 
 /// <summary>
-/// The data folder as the game sees it. Outside a deed each write lands at once. Inside one, every write and deletion
-/// is held back, and reads see what is held; when the deed ends, all of them, the settings included, are written to a
-/// journal, which is then applied and removed. A stop at any instant leaves the whole deed or none of it, because a
-/// journal found at start-up is applied before anything reads a save. Each file written also keeps a copy of its
-/// last content, to fall back on when the file itself is found damaged.
+/// The data folder as the game sees it. Outside a deed each write goes to the folder at once. Inside one, every write
+/// and deletion is held back, and reads see what is held; when the deed ends, all of them, the settings included, are
+/// written to a journal, which is then applied and removed. A stop at any instant leaves the whole deed or none of it, because a
+/// journal found at start-up is applied before anything reads a save; one that fails its checks is set aside whole.
+/// Each file written also keeps a copy of its last content, to fall back on when the file itself is found damaged.
 /// </summary>
 public sealed class DeedJournal : IDataFolder
 {
@@ -47,6 +46,26 @@ public sealed class DeedJournal : IDataFolder
 
     /// <summary>Whether a deed was committed that a full disk keeps from being applied.</summary>
     public bool IsWaiting => _unapplied.Count > 0;
+
+    /// <summary>The file that the disk last refused while a saved deed waits, or null.</summary>
+    public string? WaitingFor { get; private set; }
+
+    /// <summary>
+    /// Raised with true when a saved deed begins to wait for room, and with false once it has been applied. A handler
+    /// that throws is reported to <see cref="Faulted"/>: the deed stands.
+    /// </summary>
+    public event Action<bool>? WaitingChanged;
+
+    /// <summary>
+    /// The name under which a damaged journal was set aside at this start, or the journal's own name when there was
+    /// no room to set it aside; null when none was found.
+    /// </summary>
+    public string? SetAsideAs { get; private set; }
+
+    /// <summary>
+    /// Hears what went wrong after a deed was saved, such as an action that waited for it; by default it is logged.
+    /// </summary>
+    public Action<Exception>? Faulted { get; set; }
 
     /// <summary>How long the last commit took.</summary>
     public TimeSpan LastCommit { get; private set; }
@@ -86,7 +105,7 @@ public sealed class DeedJournal : IDataFolder
     public T Run<T>(string name, Func<T> deed)
     {
         if (_held is not null)
-            return deed();
+            return RunInside(deed);
 
         var checkpoint = _settings?.Checkpoint();
         (_held, _deed) = ([], name);
@@ -109,9 +128,11 @@ public sealed class DeedJournal : IDataFolder
             (_held, _deed) = (null, null);
         }
 
+        // The deed is saved: nothing that runs after it may make it look failed.
         Action[] waiting = [.. _whenSaved];
         _whenSaved.Clear();
-        Array.ForEach(waiting, action => action());
+        foreach (var action in waiting)
+            Guarded(action, $"what waited for the deed \"{name}\"");
         return result;
     }
 
@@ -125,6 +146,28 @@ public sealed class DeedJournal : IDataFolder
             action();
         else
             _whenSaved.Add(action);
+    }
+
+    /// <summary>A deed inside another: when it throws, its own changes go, even if the outer deed carries on.</summary>
+    private T RunInside<T>(Func<T> deed)
+    {
+        var held = new Dictionary<string, byte[]?>(_held!);
+        var checkpoint = _settings?.Checkpoint();
+        var waiting = _whenSaved.Count;
+        try
+        {
+            return deed();
+        }
+        catch
+        {
+            _held!.Clear();
+            foreach (var (name, bytes) in held)
+                _held[name] = bytes;
+            if (checkpoint is not null)
+                _settings!.Restore(checkpoint);
+            _whenSaved.RemoveRange(waiting, _whenSaved.Count - waiting);
+            throw;
+        }
     }
 
     /// <summary>Lets the settings be saved with each deed, and put back when one fails.</summary>
@@ -157,8 +200,7 @@ public sealed class DeedJournal : IDataFolder
             Commit(new() { [name] = bytes });
             return;
         }
-        Apply(name, bytes);
-        _folder.Sync();
+        ApplyFlushed(name, bytes);
     }
 
     private void Commit(Dictionary<string, byte[]?> changes)
@@ -171,10 +213,11 @@ public sealed class DeedJournal : IDataFolder
             all[name] = bytes;
         try
         {
-            _folder.Write(JournalName, JsonSerializer.SerializeToUtf8Bytes(all.Select(Entry.Of).ToArray()));
+            _folder.Write(JournalName, JournalFile.Encode(all));
         }
         catch (Exception error) when (error is IOException or UnauthorizedAccessException)
         {
+            TakeBack();
             throw new DeedNotSavedException(_deed ?? changes.Keys.First(), changes.Keys.First(), error);
         }
 
@@ -185,12 +228,36 @@ public sealed class DeedJournal : IDataFolder
         LastCommit = _watch.Elapsed;
     }
 
-    private void TryApply()
+    /// <summary>
+    /// Leaves the journal as it was before a write of it that failed, in case the failure came after the new one had
+    /// landed (as when the folder could not be made durable): a deed reported as not saved must not come back.
+    /// </summary>
+    private void TakeBack()
     {
         try
         {
+            if (_unapplied.Count == 0)
+                _folder.Delete(JournalName);
+            else
+                _folder.Write(JournalName, JournalFile.Encode(_unapplied));
+        }
+        catch (Exception error) when (error is IOException or UnauthorizedAccessException)
+        {
+            _log.LogWarning("{Journal} could not be put back: {Reason}", JournalName, error.Message);
+        }
+    }
+
+    private void TryApply()
+    {
+        var applying = JournalName;
+        try
+        {
             foreach (var (name, bytes) in _unapplied)
+            {
+                applying = name;
                 Apply(name, bytes);
+            }
+            applying = JournalName;
             _folder.Sync();
             _unapplied.Clear();
             _folder.Delete(JournalName);
@@ -199,12 +266,59 @@ public sealed class DeedJournal : IDataFolder
         {
             // Reads see the journal's changes until there is room for them; the next start applies them too.
             _log.LogWarning("A saved deed waits in {Journal}: {Reason}", JournalName, error.Message);
+            var isNew = WaitingFor is null;
+            WaitingFor = applying;
+            if (isNew)
+                Guarded(() => WaitingChanged?.Invoke(true), "the news of a deed that waits");
+            return;
+        }
+        if (WaitingFor is null)
+            return;
+        WaitingFor = null;
+        _log.LogInformation("The deed that waited in {Journal} has been applied.", JournalName);
+        Guarded(() => WaitingChanged?.Invoke(false), "the news of a deed applied");
+    }
+
+    private void Guarded(Action action, string what)
+    {
+        try
+        {
+            action();
+        }
+        catch (Exception error)
+        {
+            _log.LogWarning("The deed stands, but {What} failed: {Reason}", what, error.Message);
+            Faulted?.Invoke(error);
         }
     }
 
+    /// <summary>
+    /// A write between deeds: its bytes, and its copy's, are on the disk before either replaces the old, which may be
+    /// after this returns.
+    /// </summary>
+    private void ApplyFlushed(string name, byte[]? bytes)
+    {
+        if (bytes is null)
+        {
+            Apply(name, null);
+            _folder.Sync();
+        }
+        else if (KeepsCopy(name))
+        {
+            _folder.WriteSoon([new(name, bytes), new(name + CopySuffix, bytes)]);
+        }
+        else
+        {
+            _folder.WriteSoon([new(name, bytes)]);
+        }
+    }
+
+    private static bool KeepsCopy(string name) =>
+        name != JournalName && !name.Contains(AsideMark, StringComparison.Ordinal);
+
     private void Apply(string name, byte[]? bytes)
     {
-        var keepsCopy = name != JournalName && !name.Contains(AsideMark, StringComparison.Ordinal);
+        var keepsCopy = KeepsCopy(name);
         if (bytes is null)
         {
             _folder.Delete(name);
@@ -221,31 +335,48 @@ public sealed class DeedJournal : IDataFolder
     {
         if (!_folder.Exists(JournalName))
             return;
-        Entry[] entries;
+        List<KeyValuePair<string, byte[]?>> changes;
         try
         {
-            entries = JsonSerializer.Deserialize<Entry[]>(_folder.Read(JournalName)) ?? throw new JsonException();
+            changes = JournalFile.Decode(_folder.Read(JournalName));
         }
-        catch (JsonException error)
+        catch (Exception error) when (error is InvalidDataException or IOException or UnauthorizedAccessException)
         {
-            // Only a journal written whole is ever renamed into place, so this one was damaged afterwards.
-            var aside = _folder.SetAside(JournalName);
-            _log.LogWarning(
-                "{Journal} is damaged ({Reason}) and was set aside as {Aside}.",
-                JournalName,
-                error.Message,
-                aside
-            );
+            SetAside(error.Message);
             return;
         }
-        foreach (var entry in entries)
-            _unapplied[entry.Name] = entry.Bytes;
-        _log.LogInformation("Finishing the {Count} writes of a deed that was stopped.", entries.Length);
+        foreach (var (name, bytes) in changes)
+            _unapplied[name] = bytes;
+        _log.LogInformation("Finishing the {Count} writes of a deed that was stopped.", changes.Count);
         TryApply();
     }
 
-    private sealed record Entry(string Name, byte[]? Bytes)
+    /// <summary>
+    /// Puts a damaged journal out of the way, applying nothing of it. Only a journal written whole is ever renamed into
+    /// place, so this one was damaged afterwards.
+    /// </summary>
+    private void SetAside(string reason)
     {
-        public static Entry Of(KeyValuePair<string, byte[]?> change) => new(change.Key, change.Value);
+        try
+        {
+            SetAsideAs = _folder.SetAside(JournalName);
+            _log.LogWarning(
+                "{Journal} is damaged ({Reason}) and was set aside as {Aside}.",
+                JournalName,
+                reason,
+                SetAsideAs
+            );
+        }
+        catch (Exception error) when (error is IOException or UnauthorizedAccessException)
+        {
+            // Left where it lies, it is replaced by the next deed's journal, and found again at the next start till then.
+            SetAsideAs = JournalName;
+            _log.LogWarning(
+                "{Journal} is damaged ({Reason}) and could not be set aside: {Error}",
+                JournalName,
+                reason,
+                error.Message
+            );
+        }
     }
 }

@@ -1,37 +1,64 @@
 namespace Duskmarch.Engine.Storage;
 
 /// <param name="syncFolder">
-/// Makes the folder's own list of names durable after a rename, where the system allows it; null leaves that to the
-/// system.
+/// Makes the folder's own list of names durable after a rename, where the system allows it, and throws an
+/// <see cref="IOException"/> when it cannot; null leaves that to the system.
 /// </param>
-public sealed class DiskDataFolder(string path, Action<string>? syncFolder = null) : IDataFolder
+/// <param name="writesBehind">
+/// Lets <see cref="WriteSoon"/> return before its files are on the disk, for a game whose frames must not wait on it.
+/// </param>
+public sealed class DiskDataFolder : IDataFolder
 {
-    private readonly string _root = Directory.CreateDirectory(path).FullName;
+    private readonly string _root;
+    private readonly Action<string>? _syncFolder;
     private readonly HashSet<string> _unsynced = [];
+    private readonly WriteBehind? _behind;
+
+    public DiskDataFolder(string path, Action<string>? syncFolder = null, bool writesBehind = false)
+    {
+        _root = Directory.CreateDirectory(path).FullName;
+        _syncFolder = syncFolder;
+        if (writesBehind)
+            _behind = new WriteBehind(Land);
+    }
 
     public string PathOf(string name) =>
         Path.GetFileName(name) == name && name is not ("" or "." or "..")
             ? Path.Combine(_root, name)
             : throw new ArgumentException($"\"{name}\" is not a plain file name.", nameof(name));
 
-    public bool Exists(string name) => File.Exists(PathOf(name));
+    public bool Exists(string name) => _behind?.Holds(name) == true || File.Exists(PathOf(name));
 
-    public byte[] Read(string name) => File.ReadAllBytes(PathOf(name));
+    public byte[] Read(string name) =>
+        _behind?.TryRead(name, out var held) == true ? held : File.ReadAllBytes(PathOf(name));
 
     public void Write(string name, byte[] bytes)
     {
+        Settle(name);
         Replace(name, bytes, flushToDisk: true);
-        syncFolder?.Invoke(_root);
+        _syncFolder?.Invoke(_root);
+    }
+
+    public void WriteSoon(IReadOnlyList<KeyValuePair<string, byte[]>> files)
+    {
+        foreach (var (name, _) in files)
+            PathOf(name);
+        if (_behind is null)
+            Land(files);
+        else
+            _behind.Queue(files);
     }
 
     public void WriteUnsynced(string name, byte[] bytes)
     {
+        Settle(name);
         Replace(name, bytes, flushToDisk: false);
         _unsynced.Add(name);
     }
 
     public void Sync()
     {
+        _behind?.Drain();
         foreach (var name in _unsynced)
         {
             // The first of these makes the system write all of them; the rest find nothing left to do.
@@ -39,7 +66,24 @@ public sealed class DiskDataFolder(string path, Action<string>? syncFolder = nul
             RandomAccess.FlushToDisk(file);
         }
         _unsynced.Clear();
-        syncFolder?.Invoke(_root);
+        _syncFolder?.Invoke(_root);
+    }
+
+    /// <summary>Each file's bytes are on the disk before it replaces the old one; then the names are made durable.</summary>
+    private void Land(IReadOnlyList<KeyValuePair<string, byte[]>> files)
+    {
+        foreach (var (name, bytes) in files)
+            Replace(name, bytes, flushToDisk: true);
+        _syncFolder?.Invoke(_root);
+    }
+
+    /// <summary>Lets every write behind land before a file is written or deleted directly, so that none lands after it.</summary>
+    private void Settle(string name)
+    {
+        if (_behind is null)
+            return;
+        _behind.Drain();
+        _behind.Supersede(name);
     }
 
     private void Replace(string name, byte[] bytes, bool flushToDisk)
@@ -63,5 +107,12 @@ public sealed class DiskDataFolder(string path, Action<string>? syncFolder = nul
         }
     }
 
-    public void Delete(string name) => File.Delete(PathOf(name));
+    public void Delete(string name)
+    {
+        Settle(name);
+        File.Delete(PathOf(name));
+
+        // Nothing is left of it to flush: a deleted name must not make the next sync fail.
+        _unsynced.Remove(name);
+    }
 }

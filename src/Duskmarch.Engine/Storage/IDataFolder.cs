@@ -21,7 +21,18 @@ public interface IDataFolder
     /// </summary>
     void WriteUnsynced(string name, byte[] bytes) => Write(name, bytes);
 
-    /// <summary>Makes every write and rename so far durable.</summary>
+    /// <summary>
+    /// Creates or replaces files, in this order, each one's new content on the disk before it replaces the old. It may
+    /// return before they have landed; reads see them at once, and <see cref="Sync"/> waits for them.
+    /// </summary>
+    /// <exception cref="IOException">These files, or files written so earlier, could not be written.</exception>
+    void WriteSoon(IReadOnlyList<KeyValuePair<string, byte[]>> files)
+    {
+        foreach (var (name, bytes) in files)
+            Write(name, bytes);
+    }
+
+    /// <summary>Makes every write and rename so far durable, waiting for those that may not have landed yet.</summary>
     void Sync() { }
 
     /// <summary>Deletes the file if it exists.</summary>

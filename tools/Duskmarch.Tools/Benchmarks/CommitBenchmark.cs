@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using Duskmarch.Desktop.Hosting;
 using Duskmarch.Engine.Hosting;
 using Duskmarch.Engine.Storage;
@@ -9,7 +10,8 @@ namespace Duskmarch.Tools.Benchmarks;
 
 /// <summary>
 /// Commits deeds the size of a win (the wallet, the bag, the hero, the map and settings) on a data folder on disk that
-/// is made durable as the desktop program makes it, and reports how long each commit took.
+/// is made durable as the desktop program makes it, and reports how long each commit took; then saves the settings
+/// between deeds, as a fight does when a quest's count moves, and reports what that cost the frame.
 /// </summary>
 internal sealed class CommitBenchmark : IBenchmark
 {
@@ -23,7 +25,10 @@ internal sealed class CommitBenchmark : IBenchmark
         var folder = Directory.CreateTempSubdirectory("duskmarch-commit-");
         try
         {
-            var platform = new Platform { Data = new DiskDataFolder(folder.FullName, FolderSync.ForThisSystem()) };
+            var platform = new Platform
+            {
+                Data = new DiskDataFolder(folder.FullName, FolderSync.ForThisSystem(), writesBehind: true),
+            };
             using var game = HeadlessGame.StartEmpty(HeadlessGame.SkipTutorial, platform);
             for (var deed = 0; deed < WarmUps; deed++)
                 CommitAWin(deed);
@@ -37,11 +42,24 @@ internal sealed class CommitBenchmark : IBenchmark
                 .ToList();
             yield return ("commit_ms", Samples.Percentile(milliseconds, 50));
             yield return ("commit_p99_ms", Samples.Percentile(milliseconds, 99));
+
+            var settings = Enumerable.Range(0, Deeds).Select(SaveACounter).ToList();
+            yield return ("settings_write_ms", Samples.Percentile(settings, 50));
+            yield return ("settings_write_p99_ms", Samples.Percentile(settings, 99));
         }
         finally
         {
             folder.Delete(recursive: true);
         }
+    }
+
+    /// <summary>What a frame of a fight spends on a quest counter that it moved: the settings saved between deeds.</summary>
+    private static double SaveACounter(int number)
+    {
+        App.Settings.SetInt(Config.FIRST_LOSE, number);
+        var watch = Stopwatch.StartNew();
+        App.Settings.Save();
+        return watch.Elapsed.TotalMilliseconds;
     }
 
     private static void CommitAWin(int number) => MyUtils.Deed("win", () =>

@@ -1,4 +1,5 @@
 using Duskmarch.Engine.Input;
+using Duskmarch.Engine.Storage;
 using Duskmarch.Game.Foundation.Data;
 using Duskmarch.Game.Foundation.Save;
 using Duskmarch.Game.Foundation.Ui;
@@ -32,5 +33,12 @@ internal sealed class PopupTour : ITour
 
         SaveFaultNotice.Ins.Show(SaveFileException.Damaged(Config.DATA_COIN, new InvalidDataException()));
         photographer.Snap("damaged-save");
+
+        SaveFaultNotice.Ins.ShowDeedSetAside(DeedJournal.JournalName + ".damaged-1");
+        photographer.Snap("deed-set-aside");
+        SaveFaultNotice.Ins.ShowWaiting(Config.DATA_ITEM);
+        photographer.Snap("save-waiting");
+        SaveFaultNotice.Ins.Show(SaveFileException.DeedNotWritten(new IOException()));
+        photographer.Snap("deed-not-written");
     }
 }

@@ -15,4 +15,11 @@ public sealed class SaveFileException : IOException
 
     public static SaveFileException NotWritten(string fileName, Exception cause) =>
         new(fileName, "SaveNotWritten", cause);
+
+    /// <summary>A deed's journal could not be written: the fault lies with the data folder, not with one file.</summary>
+    public static SaveFileException DeedNotWritten(Exception cause) =>
+        new(DeedJournal.JournalName, "SaveDeedNotWritten", cause);
+
+    /// <summary>Whether the player is to be shown the data folder rather than the file.</summary>
+    public bool IsAboutFolder => Term == "SaveDeedNotWritten";
 }

@@ -29,7 +29,7 @@ public static partial class MyUtils
         }
         catch (DeedNotSavedException error)
         {
-            throw SaveFileException.NotWritten(error.FirstFile, error);
+            throw SaveFileException.DeedNotWritten(error);
         }
     }
 

@@ -36,7 +36,8 @@ internal sealed class Sitting : IDisposable
         SDL3.SDL_SetHint(SDL3.SDL_HINT_VIDEO_DRIVER, "offscreen");
         SDL3.SDL_SetHint(SDL3.SDL_HINT_AUDIO_DRIVER, audioDriver);
         var log = NullLogger.Instance;
-        var platform = new Platform { Data = new DiskDataFolder(_data.FullName), WallClock = TimeProvider.System };
+        var data = new DiskDataFolder(_data.FullName, FolderSync.ForThisSystem(), writesBehind: true);
+        var platform = new Platform { Data = data, WallClock = TimeProvider.System };
         _window = new GameWindow(new WindowSettings { VSync = false });
         _online = new OnlineServices(platform.Config, _data.FullName, log);
         _online.AddTo(platform.Services);

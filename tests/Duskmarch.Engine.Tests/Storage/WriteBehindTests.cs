@@ -1,0 +1,74 @@
+using System.Diagnostics;
+using Microsoft.Extensions.Logging.Abstractions;
+
+namespace Duskmarch.Engine.Tests.Storage;
+
+/// <summary>Writes between deeds on a folder that writes behind the frames, as the desktop game's does.</summary>
+public sealed class WriteBehindTests : IDisposable
+{
+    private readonly DirectoryInfo _saves = Directory.CreateTempSubdirectory("duskmarch-behind-");
+    private readonly ManualResetEventSlim _slowDisk = new(initialState: true);
+    private readonly DiskDataFolder _folder;
+    private readonly DeedJournal _journal;
+
+    public WriteBehindTests()
+    {
+        _folder = new DiskDataFolder(_saves.FullName, _ => _slowDisk.Wait(TimeSpan.FromSeconds(5)), writesBehind: true);
+        _journal = new DeedJournal(_folder, NullLogger.Instance);
+    }
+
+    public void Dispose()
+    {
+        _slowDisk.Set();
+        _folder.Sync();
+        _saves.Delete(recursive: true);
+    }
+
+    [Fact]
+    public void A_write_does_not_wait_for_the_disk_is_read_at_once_and_lands_in_order_before_a_deed()
+    {
+        _slowDisk.Reset();
+        var watch = Stopwatch.StartNew();
+        for (var coins = 1; coins <= 20; coins++)
+            _journal.WriteText("coins", $"{coins}");
+        Assert.True(watch.Elapsed < TimeSpan.FromSeconds(2), $"The writes waited {watch.Elapsed}.");
+        Assert.Equal("20", _journal.ReadText("coins"));
+
+        _slowDisk.Set();
+        _journal.Run("pay", () => _journal.WriteText("gems", _journal.ReadText("coins")));
+        _journal.WriteText("coins", "21");
+        _folder.Sync();
+
+        var disk = new DiskDataFolder(_saves.FullName);
+        Assert.Equal(
+            ("21", "21", "20", "20"),
+            (disk.ReadText("coins"), disk.ReadText("coins.last"), disk.ReadText("gems"), disk.ReadText("gems.last"))
+        );
+        Assert.DoesNotContain(_saves.EnumerateFiles(), file => file.Name.EndsWith(".tmp", StringComparison.Ordinal));
+    }
+
+    [Fact]
+    public void A_write_that_fails_behind_the_frames_is_reported_and_lands_once_there_is_room()
+    {
+        // A folder where the temporary file should go makes the write fail as a full disk would.
+        var blocker = Directory.CreateDirectory(Path.Combine(_saves.FullName, "coins.tmp"));
+        _journal.WriteText("coins", "40");
+        _folder.Sync();
+        Assert.Equal("40", _journal.ReadText("coins"));
+
+        // Each later write reports it while it still fails, and is kept all the same.
+        Assert.Throws<IOException>(() => _journal.WriteText("gems", "5"));
+        _folder.Sync();
+        Assert.Throws<IOException>(() => _journal.WriteText("stones", "3"));
+
+        blocker.Delete();
+        _journal.Run("win", () => _journal.WriteText("gems", "6"));
+        _folder.Sync();
+
+        var disk = new DiskDataFolder(_saves.FullName);
+        Assert.Equal(
+            ("40", "40", "6", "3"),
+            (disk.ReadText("coins"), disk.ReadText("coins.last"), disk.ReadText("gems"), disk.ReadText("stones"))
+        );
+    }
+}
