@@ -17,11 +17,17 @@ public sealed partial class ServerManager
 
     private readonly Countdown _arenaFreshness = new();
 
-    /// <summary>Results acknowledged in this run whose removal could not be saved; the next start posts them again.</summary>
+    /// <summary>
+    /// The results acknowledged in this run. One whose removal could not be saved waits for the next start, where the
+    /// server answers it again without counting it.
+    /// </summary>
     private readonly HashSet<string> _acknowledged = [];
 
     /// <summary>Whether a result is on its way. One goes at a time, so that the server counts them in their order.</summary>
     private bool _isPostingResults;
+
+    /// <summary>Whether the player hears of a post that the server does not answer, as after the fight just decided.</summary>
+    private bool _tellsOfSilence;
 
     private bool _wasReachable = true;
 
@@ -54,16 +60,22 @@ public sealed partial class ServerManager
     /// Posts the player's waiting results one after another, oldest first, each until the server acknowledges it. A
     /// result whose post fails waits for the next start, the network's return or the next fight.
     /// </summary>
-    /// <param name="tellIfLost">Tells the player when the server does not answer, as after the fight just decided.</param>
+    /// <param name="tellIfLost">Tells the player if the server does not answer, as after the fight just decided.</param>
     public void PostWaitingResults(bool tellIfLost = false)
     {
-        if (_isPostingResults || !IsLogin || Postable() is not [var first, ..] waiting)
+        _tellsOfSilence |= tellIfLost;
+        if (_isPostingResults || !IsLogin)
             return;
+        if (Postable() is not [var first, ..] waiting)
+        {
+            _tellsOfSilence = false;
+            return;
+        }
         _isPostingResults = true;
         if (waiting.Exists(post => post.IsJudgedByCount))
-            JudgeByCount(tellIfLost);
+            JudgeByCount();
         else
-            Post(first, tellIfLost);
+            Post(first);
     }
 
     /// <inheritdoc cref="GetLeaderBoard"/>
@@ -160,14 +172,15 @@ public sealed partial class ServerManager
     private List<ArenaResultPost> Postable() =>
         ArenaResultPosts.Waiting.FindAll(post => post.User == User_Id && !_acknowledged.Contains(post.Id));
 
-    private void Post(ArenaResultPost post, bool tellIfLost) =>
+    private void Post(ArenaResultPost post) =>
         Request<DataResults>(serverConfig.pathUpdateElo, [.. Credentials, .. post.Fields], overlay: null, reply =>
         {
             _isPostingResults = false;
             if (!reply.IsSuccess)
             {
-                if (reply.IsEmpty && tellIfLost && IsLogin)
+                if (reply.IsEmpty && _tellsOfSilence && IsLogin)
                     Run(ITellOfLostResult());
+                _tellsOfSilence = false;
                 return;
             }
             if (reply.Data is { } data)
@@ -176,7 +189,7 @@ public sealed partial class ServerManager
                 CallbackLeaderboardArena(ServerStatus.Success, data.leaderboardarena, data.user_info);
             }
             Acknowledge(post);
-            PostWaitingResults(tellIfLost);
+            PostWaitingResults();
         });
 
     /// <summary>Forgets a result that the server has, in this run even if that cannot be saved.</summary>
@@ -190,7 +203,7 @@ public sealed partial class ServerManager
     /// Results kept before posts carried their id are judged as they were then, all by one fresh count of the player's
     /// fights: those that it shows are forgotten, and the others are posted with their id from now on.
     /// </summary>
-    private void JudgeByCount(bool tellIfLost) =>
+    private void JudgeByCount() =>
         Request<DataResults>(
             serverConfig.pathLeaderboardAnera,
             [.. Credentials, ("device_id", Device_Id)],
@@ -202,7 +215,7 @@ public sealed partial class ServerManager
                     return;
                 CallbackLeaderboardArena(ServerStatus.Success, leaderboardArenaData, own);
                 if (Forget("arena results judged", () => ArenaResultPosts.JudgeByCount(User_Id, own.total_match)))
-                    PostWaitingResults(tellIfLost);
+                    PostWaitingResults();
             }
         );
 
