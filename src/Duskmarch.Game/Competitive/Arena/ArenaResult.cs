@@ -33,7 +33,18 @@ public static class ArenaResult
         var lobby = CanvasArena.Ensure();
         var (posted, shown) = isWin ? Gain(lobby) : Loss(lobby);
         var server = ServerManager.Instance;
-        var post = ArenaResultPost.Of(server.User_Id, posted, hero, UIPet.PetEquip);
+        var post = new ArenaResultPost(
+            ArenaResultPost.NewId(),
+            server.User_Id,
+            ArenaResultPost.NoCount,
+            posted,
+            (int)hero.heroType - 1,
+            hero.skillIndex,
+            hero.level,
+            (int)hero.attackStart,
+            (int)hero.hp,
+            UIPet.PetEquip
+        );
         try
         {
             MyUtils.Deed("arena result", () => Save(lobby, post));

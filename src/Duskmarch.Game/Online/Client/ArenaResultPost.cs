@@ -49,20 +49,6 @@ public sealed record ArenaResultPost(
     public static ArenaResultPost Penalty(string user, int change) =>
         new(NewId(), user, NoCount, change, 0, 0, 0, 0, 0, 0, IsPenalty: true);
 
-    public static ArenaResultPost Of(string user, int change, PlayerControl hero, int pet) =>
-        new(
-            NewId(),
-            user,
-            NoCount,
-            change,
-            (int)hero.heroType - 1,
-            hero.skillIndex,
-            hero.level,
-            (int)hero.attackStart,
-            (int)hero.hp,
-            pet
-        );
-
     /// <summary>Whether the server's count of the player's fights shows that a result judged by count arrived.</summary>
     public bool IsCountedIn(int matches) => IsJudgedByCount && matches > Matches;
 }
