@@ -12,6 +12,9 @@ internal sealed class ArenaBoard(Database database, LoginKeys keys, TimeProvider
     // A revenge on a far stronger opponent with the top tier's bonus comes to less than this.
     private const int BestWin = 50;
 
+    // The game's ids are 32 hexadecimal digits; a little more leaves room for another client's.
+    private const int LongestId = 64;
+
     private readonly TopList<Fighter> _top = new(database, arena, Leaders);
 
     public static List<Fighter> Leaders(SqliteConnection db, int count) =>
@@ -27,7 +30,10 @@ internal sealed class ArenaBoard(Database database, LoginKeys keys, TimeProvider
         return BoardFor(database.Read(db => Fighter.Of(db, account)));
     }
 
-    /// <summary>Records one fight. An abandoned one comes without a profile, and leaves the stored one as it is.</summary>
+    /// <summary>
+    /// Records one fight. An abandoned one comes without a profile, and leaves the stored one as it is. A result that
+    /// carries an id is counted once: posted again, because its reply was lost, it changes nothing and succeeds.
+    /// </summary>
     public async Task<object?> Post(Form form)
     {
         var account = keys.Caller(form);
@@ -35,29 +41,43 @@ internal sealed class ArenaBoard(Database database, LoginKeys keys, TimeProvider
         if (change == 0)
             throw Refusal.BadField("elo_me");
         var profile = form.Has("hero_arena") ? ReadProfile(form, account) : null;
+        var id = form.Optional("result_id", LongestId);
 
         var own = await database.Write(db =>
         {
-            db.Execute(
-                """
-                UPDATE fighters
-                SET elo = max(0, elo + @change), matches = matches + 1, wins = wins + (@change > 0),
-                    placed = TRUE, fought_at = @now
-                WHERE account = @account
-                """,
-                new
-                {
-                    account,
-                    change,
-                    now = clock.Milliseconds(),
-                }
-            );
-            if (profile is not null)
-                SaveProfile(db, profile);
+            if (id.Length == 0 || IsFirstCount(db, account, id))
+                Count(db, account, change, profile);
             return Fighter.Of(db, account);
         });
         _top.Notice(account, own.Elo);
         return BoardFor(own);
+    }
+
+    // In the transaction of the change, so that the id and the rating are stored together or not at all.
+    private static bool IsFirstCount(SqliteConnection db, long account, string id) =>
+        db.Execute(
+            "INSERT INTO arena_results (account, id) VALUES (@account, @id) ON CONFLICT DO NOTHING",
+            new { account, id }
+        ) > 0;
+
+    private void Count(SqliteConnection db, long account, int change, object? profile)
+    {
+        db.Execute(
+            """
+            UPDATE fighters
+            SET elo = max(0, elo + @change), matches = matches + 1, wins = wins + (@change > 0),
+                placed = TRUE, fought_at = @now
+            WHERE account = @account
+            """,
+            new
+            {
+                account,
+                change,
+                now = clock.Milliseconds(),
+            }
+        );
+        if (profile is not null)
+            SaveProfile(db, profile);
     }
 
     private static object ReadProfile(Form form, long account) =>

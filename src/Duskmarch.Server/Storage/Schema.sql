@@ -61,6 +61,13 @@ CREATE TABLE IF NOT EXISTS fighters (
 CREATE INDEX IF NOT EXISTS fighters_by_rating ON fighters (elo, fought_at);
 CREATE INDEX IF NOT EXISTS fighters_by_place ON fighters (elo DESC, fought_at) WHERE placed;
 
+-- The fights already counted, by the id that the game gave each result: a result posted again counts once.
+CREATE TABLE IF NOT EXISTS arena_results (
+  account INTEGER NOT NULL REFERENCES accounts,
+  id      TEXT NOT NULL,
+  PRIMARY KEY (account, id)
+) STRICT, WITHOUT ROWID;
+
 CREATE TABLE IF NOT EXISTS winners (
   season  INTEGER PRIMARY KEY,
   starts  INTEGER NOT NULL,

@@ -18,7 +18,9 @@ internal sealed class Form(IFormCollection fields)
         try
         {
             // Multipart bodies would be spooled to disk, and the game sends none.
-            if (request.GetTypedHeaders().ContentType?.MediaType == MediaTypeNames.Application.FormUrlEncoded)
+            // A media type is not case-sensitive.
+            var type = request.GetTypedHeaders().ContentType?.MediaType;
+            if (type?.Equals(MediaTypeNames.Application.FormUrlEncoded, StringComparison.OrdinalIgnoreCase) == true)
                 return new Form(await request.ReadFormAsync());
         }
         catch (Exception error)

@@ -32,6 +32,38 @@ public sealed class ArenaTests : ServerTest
     }
 
     [Fact]
+    public async Task A_result_id_counts_once_per_account_and_a_repeat_answers_the_standing_as_it_is()
+    {
+        var (ash, birch) = (await Join("Ash"), await Join("Birch"));
+        var loss = $"elo_me=-50&{Profile}&result_id=a1";
+
+        var first = (await Post(ash, "arena/elo", $"elo_me=50&{Profile}&result_id=a0"))["user_info"];
+        await Post(ash, "arena/elo", loss);
+        await Restart();
+        var repeats = await Task.WhenAll(Enumerable.Range(0, 5).Select(_ => Post(ash, "arena/elo", loss)));
+        var other = (await Post(birch, "arena/elo", loss))["user_info"];
+        var withoutId = (await Fight(ash, 25))["user_info"];
+
+        Assert.Equal((50, 1), ((int)first["elo"]!, (int)first["total_match"]!));
+        Assert.All(repeats, repeat =>
+            Assert.Equal(
+                (200, 0, 2, 1),
+                (
+                    repeat.Status,
+                    (int)repeat["user_info"]["elo"]!,
+                    (int)repeat["user_info"]["total_match"]!,
+                    repeat["leaderboardarena"].AsArray().Count
+                )
+            )
+        );
+        Assert.Equal((0, 1), ((int)other["elo"]!, (int)other["total_match"]!));
+        Assert.Equal(
+            (25, 3, 2),
+            ((int)withoutId["elo"]!, (int)withoutId["total_match"]!, (int)withoutId["total_win"]!)
+        );
+    }
+
+    [Fact]
     public async Task The_opponent_is_the_nearest_in_rating_and_never_the_caller()
     {
         var (ash, birch, cedar) = (await Join("Ash"), await Join("Birch"), await Join("Cedar"));

@@ -58,6 +58,8 @@ public sealed class BadInputTests : ServerTest
             ("arena/elo", "elo_me=25&hero_arena=1"),
             ("arena/elo", "elo_me=25&hero_arena=0&skin_arena=9&damage=1&hp=1&level=0&pet=0"),
             ("arena/elo", "elo_me=25&hero_arena=0&skin_arena=0&damage=1.5&hp=1&level=0&pet=0"),
+            ("arena/elo", $"elo_me=25&result_id={new string('r', 65)}"),
+            ("arena/elo", "elo_me=0&result_id=r"),
             ("hall/like", "rate=1000"),
             ("backup/save", "data=+"),
             ("backup/save", $"data={Sql}"),
@@ -91,6 +93,15 @@ public sealed class BadInputTests : ServerTest
 
         foreach (var body in bodies)
             Assert.Equal(500, (await Send("time/now", body)).Status);
+        foreach (
+            var type in (string[])
+                ["APPLICATION/X-WWW-FORM-URLENCODED", "Application/x-www-form-urlencoded; CHARSET=UTF-8"]
+        )
+        {
+            var form = new StringContent($"app_id={Options.AppId}&app_key={Options.AppKey}");
+            form.Headers.ContentType = System.Net.Http.Headers.MediaTypeHeaderValue.Parse(type);
+            Assert.Equal((type, 200), (type, (await Send("time/now", form)).Status));
+        }
         await Assert.ThrowsAsync<HttpRequestException>(() => Post("admin"));
         Assert.Equal("20300101120000", (string?)(await Post("time/now"))["timeNow"]);
     }

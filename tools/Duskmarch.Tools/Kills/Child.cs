@@ -63,6 +63,7 @@ internal static class Child
                     break;
                 case "look":
                     Look(deed, folder);
+                    (deed as IDisposable)?.Dispose();
                     break;
                 default:
                     throw new ArgumentException($"There is no role \"{role}\".");
@@ -80,7 +81,7 @@ internal static class Child
 
     private static void Look(Deed deed, string folder)
     {
-        var game = HeadlessGame.StartOnMap(platform: On(folder));
+        var game = HeadlessGame.StartOnMap(platform: deed.Looking(folder));
         try
         {
             game.Run(SettlingSeconds);
@@ -100,9 +101,6 @@ internal static class Child
             game.Dispose();
         }
     }
-
-    private static Platform On(string folder) =>
-        new() { Data = new DiskDataFolder(folder, FolderSync.ForThisSystem()) };
 
     private static void Say(string line)
     {

@@ -33,6 +33,10 @@ internal abstract class Deed
     public virtual Platform On(string folder) =>
         new() { Data = QuotaFolder.Around(new DiskDataFolder(folder, FolderSync.ForThisSystem()), folder) };
 
+    /// <summary>What a restarted game runs on to read what was kept: the data folder as the desktop program keeps it.</summary>
+    public virtual Platform Looking(string folder) =>
+        new() { Data = new DiskDataFolder(folder, FolderSync.ForThisSystem()) };
+
     /// <summary>Starts the game where the deed is reached from.</summary>
     public virtual HeadlessGame Start(Platform platform) => HeadlessGame.StartOnMap(platform: platform);
 
@@ -44,6 +48,9 @@ internal abstract class Deed
 
     /// <summary>Tries the deed once more where it can be, in a game started after a restart.</summary>
     public virtual void Retry(HeadlessGame game) { }
+
+    /// <summary>What is wrong with the change that an unkilled run made, if its numbers do not add up; else null.</summary>
+    public virtual string? Misjudges(Ledger before, Ledger after) => null;
 
     /// <summary>Adds the marks of this deed to what every deed reads.</summary>
     public virtual void Note(Ledger ledger) { }

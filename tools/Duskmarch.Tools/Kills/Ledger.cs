@@ -1,13 +1,16 @@
 using System.Globalization;
+using Duskmarch.Game.Economy.Quests;
 using Duskmarch.Game.Foundation.Data;
 using Duskmarch.Game.Foundation.Util;
+using Duskmarch.Game.Online.Client;
 using Duskmarch.Game.Online.Mail;
 
 namespace Duskmarch.Tools.Kills;
 
 /// <summary>
-/// What the player owns and has done, as named whole numbers: the wallet, the bag, the heroes, the pets, the map and the
-/// mailbox, and whatever marks a deed adds. Read from a running game, and passed between processes as one line.
+/// What the player owns and has done, as named whole numbers: the wallet, the bag, the heroes, the pets, the map, the
+/// mailbox, the counts of the achievements and daily quests, the rating and fights that the server holds for the player,
+/// and whatever marks a deed adds. Read from a running game, and passed between processes as one line.
 /// </summary>
 internal sealed class Ledger
 {
@@ -58,7 +61,29 @@ internal sealed class Ledger
             levels.Count(level => level.status == DataLevel.Open)
         );
         ledger["mail.claimed"] = Mailbox.NewestFirst().Count(mail => mail.isClaim);
+        ReadQuests(ledger);
+        ReadServer(ledger);
         return ledger;
+    }
+
+    private static void ReadQuests(Ledger ledger)
+    {
+        foreach (var kind in Enum.GetValues<TypeQuest>())
+            (ledger[$"quest.{kind}"], ledger[$"quest.{kind}.tier"]) = (
+                Quest.GetCurrent(kind),
+                Quest.GetCurrentIndex(kind)
+            );
+        foreach (var daily in DailyQuestData.Load().listDaily)
+            (ledger[$"daily{daily.id}"], ledger[$"daily{daily.id}.taken"]) = (daily.Count, daily.IsTaken ? 1 : 0);
+    }
+
+    /// <summary>The player's standing in the server's last reply, when the game has one and is signed in.</summary>
+    private static void ReadServer(Ledger ledger)
+    {
+        var server = ServerManager.Instance;
+        if (server.userInfo is not { } own || own.user_id != server.User_Id)
+            return;
+        (ledger["server.rating"], ledger["server.fights"]) = (own.elo, own.total_match);
     }
 
     /// <summary>How this state stands between the state before a deed and the state after it.</summary>

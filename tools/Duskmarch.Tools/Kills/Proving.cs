@@ -32,6 +32,8 @@ internal sealed class Proving
             Failure = "the unkilled run never earned the deed";
         else if (Settled(after).Difference(Settled(before)) is "")
             Failure = "the unkilled run changed nothing";
+        else if (deed.Misjudges(Settled(before), Settled(after)) is { } wrong)
+            Failure = $"the unkilled run went wrong: {wrong}";
         else
             Rehearsal = new(Settled(before), Settled(after), length, victim.At(Child.Earned), victim.FileEventsInDeed);
     }

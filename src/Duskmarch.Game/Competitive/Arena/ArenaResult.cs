@@ -33,11 +33,10 @@ public static class ArenaResult
         var lobby = CanvasArena.Ensure();
         var (posted, shown) = isWin ? Gain(lobby) : Loss(lobby);
         var server = ServerManager.Instance;
-        var own = server.userInfo is { } row && row.user_id == server.User_Id ? row.total_match : -1;
         var post = new ArenaResultPost(
-            $"{Guid.NewGuid():N}",
+            ArenaResultPost.NewId(),
             server.User_Id,
-            own,
+            ArenaResultPost.NoCount,
             posted,
             (int)hero.heroType - 1,
             hero.skillIndex,
@@ -58,7 +57,7 @@ public static class ArenaResult
 
         lobby.isRevenge = false;
         lobby.decision = new ArenaDecision(GameManager.Ins, isWin, posted);
-        server.PostArenaResult(post);
+        server.PostWaitingResults(tellIfLost: true);
         if (lobby.ArenaLeaderboard.userInfo is { } shownRow)
             shownRow.elo = Math.Max(0, shownRow.elo + shown);
         lobby.CheckReadyData();

@@ -27,6 +27,8 @@ public static class Recruiting
                     return false;
                 hero.heroInfo2.isUnlock = true;
                 hero.SaveRecord();
+                // The achievement's count belongs to the purchase, so that a stop in between neither loses nor repeats it.
+                EventDispatcher.Instance.PostEvent(EventID.Quest, TypeQuest.SohuuHero);
                 return true;
             });
         }
@@ -36,8 +38,6 @@ public static class Recruiting
             hero.LoadRecord();
             throw;
         }
-        if (isBought)
-            EventDispatcher.Instance.PostEvent(EventID.Quest, TypeQuest.SohuuHero);
         return isBought;
     }
 

@@ -1,10 +1,15 @@
 namespace Duskmarch.Game.Online.Client;
 
 /// <summary>
-/// An arena result that the server has not confirmed yet, with the fields of its post.
-/// <paramref name="Matches"/> is the count of fights that the server held for the player when the fight was decided,
-/// or -1 when it was not known: a count beyond it tells that the post arrived although its reply did not.
+/// An arena result that the server has not acknowledged yet, with the fields of its post. Its <paramref name="Id"/>
+/// travels with the post, so that the server counts it once however often it is posted.
 /// </summary>
+/// <param name="Matches">
+/// Only in results kept before posts carried their id: the count of fights that the server held for the player when the
+/// fight was decided, or -1 when it was not known. The server never saw those ids, so the count is all that can tell
+/// whether such a post arrived although its reply did not. Newer results hold -1.
+/// </param>
+/// <param name="IsPenalty">A fight abandoned by closing the game, posted without the hero's profile.</param>
 public sealed record ArenaResultPost(
     string Id,
     string User,
@@ -15,27 +20,43 @@ public sealed record ArenaResultPost(
     int Level,
     int Damage,
     int Hp,
-    int Pet
+    int Pet,
+    bool IsPenalty = false
 )
 {
-    public (string, object)[] Fields =>
-        [
-            ("elo_me", EloMe),
-            ("hero_arena", Hero),
-            ("skin_arena", Skin),
-            ("damage", Damage),
-            ("hp", Hp),
-            ("level", Level),
-            ("pet", Pet),
-        ];
+    public const int NoCount = -1;
 
-    /// <summary>Whether the server's count of the player's fights shows that this one was counted.</summary>
-    public bool IsCountedIn(int matches) => Matches >= 0 && matches > Matches;
+    public (string, object)[] Fields =>
+        IsPenalty
+            ? [("elo_me", EloMe), ("result_id", Id)]
+            :
+            [
+                ("elo_me", EloMe),
+                ("hero_arena", Hero),
+                ("skin_arena", Skin),
+                ("damage", Damage),
+                ("hp", Hp),
+                ("level", Level),
+                ("pet", Pet),
+                ("result_id", Id),
+            ];
+
+    /// <summary>Whether the result was kept before posts carried their id, with a count to judge it by.</summary>
+    public bool IsJudgedByCount => Matches > NoCount;
+
+    public static string NewId() => $"{Guid.NewGuid():N}";
+
+    public static ArenaResultPost Penalty(string user, int change) =>
+        new(NewId(), user, NoCount, change, 0, 0, 0, 0, 0, 0, IsPenalty: true);
+
+    /// <summary>Whether the server's count of the player's fights shows that a result judged by count arrived.</summary>
+    public bool IsCountedIn(int matches) => IsJudgedByCount && matches > Matches;
 }
 
 /// <summary>
-/// Arena results waiting for their post. Each is kept with the fight's other records, in the same deed, and forgotten
-/// once the server has it, so that a stop after the deciding blow neither loses the result nor posts it twice.
+/// Arena results waiting for the server's acknowledgement, oldest first. Each is kept with the fight's other records, in
+/// the same deed, and forgotten only once the server has acknowledged its id, so that neither a stop after the deciding
+/// blow nor a failed post loses it, and no repeat counts it twice.
 /// </summary>
 public static class ArenaResultPosts
 {
@@ -52,6 +73,16 @@ public static class ArenaResultPosts
         if (waiting.RemoveAll(post => post.Id == id) > 0)
             Store(waiting);
     }
+
+    /// <summary>
+    /// Forgets a player's results judged by count that the count shows, and has the others judged by their id alone.
+    /// </summary>
+    public static void JudgeByCount(string user, int matches) =>
+        Store([
+            .. Waiting
+                .Where(post => post.User != user || !post.IsCountedIn(matches))
+                .Select(post => post.User == user ? post with { Matches = ArenaResultPost.NoCount } : post),
+        ]);
 
     private static void Store(List<ArenaResultPost> waiting)
     {

@@ -17,8 +17,19 @@ public sealed partial class ServerManager
 
     private readonly Countdown _arenaFreshness = new();
 
-    /// <summary>The results posted in this run whose reply has not come; they are not posted again before the next.</summary>
-    private readonly HashSet<string> _resultsUnderWay = [];
+    /// <summary>
+    /// The results acknowledged in this run. One whose removal could not be saved waits for the next start, where the
+    /// server answers it again without counting it.
+    /// </summary>
+    private readonly HashSet<string> _acknowledged = [];
+
+    /// <summary>Whether a result is on its way. One goes at a time, so that the server counts them in their order.</summary>
+    private bool _isPostingResults;
+
+    /// <summary>Whether the player hears of a post that the server does not answer, as after the fight just decided.</summary>
+    private bool _tellsOfSilence;
+
+    private bool _wasReachable = true;
 
     public int cooldownLeaderBoardRequestArena => _arenaFreshness.Seconds;
 
@@ -33,41 +44,38 @@ public sealed partial class ServerManager
     }
 
     /// <summary>
-    /// Posts the results of fights that the server has not confirmed, each once, and the penalty for an abandoned
-    /// fight, once; or else fetches the board unseen.
+    /// Keeps the penalty for an abandoned fight as a result to post, then posts the waiting results, or else fetches the
+    /// board unseen.
     /// </summary>
     public void GetLeaderBoardArena()
     {
-        if (!ArenaResultPosts.Waiting.Exists(IsPostable))
-        {
-            if (!PostQuitPenalty())
-                GetLeaderBoardArena(CallbackLeaderboardArena, isLoading: false);
-            return;
-        }
-
-        // Only a fresh count of the player's fights tells whether a post arrived whose reply was lost.
-        FetchLeaderBoardArena(
-            (status, list, own) =>
-            {
-                if (status == ServerStatus.Success && own is not null)
-                    PostWaitingResults(own.total_match);
-                if (!PostQuitPenalty())
-                    CallbackLeaderboardArena(status, list, own);
-            },
-            isLoading: false
-        );
+        KeepQuitPenalty();
+        if (IsLogin && Postable().Count > 0)
+            PostWaitingResults();
+        else
+            GetLeaderBoardArena(CallbackLeaderboardArena, isLoading: false);
     }
 
-    /// <summary>Posts a decided fight's result, which stays waiting until the server has confirmed it.</summary>
-    public void PostArenaResult(ArenaResultPost post)
+    /// <summary>
+    /// Posts the player's waiting results one after another, oldest first, each until the server acknowledges it. A
+    /// result whose post fails waits for the next start, the network's return or the next fight.
+    /// </summary>
+    /// <param name="tellIfLost">Tells the player if the server does not answer, as after the fight just decided.</param>
+    public void PostWaitingResults(bool tellIfLost = false)
     {
-        _resultsUnderWay.Add(post.Id);
-        PostElo(post.Fields, (status, list, own) =>
+        _tellsOfSilence |= tellIfLost;
+        if (_isPostingResults || !IsLogin)
+            return;
+        if (Postable() is not [var first, ..] waiting)
         {
-            _resultsUnderWay.Remove(post.Id);
-            MyUtils.Deed("arena result posted", () => ArenaResultPosts.Remove(post.Id));
-            CallbackLeaderboardArena(status, list, own);
-        });
+            _tellsOfSilence = false;
+            return;
+        }
+        _isPostingResults = true;
+        if (waiting.Exists(post => post.IsJudgedByCount))
+            JudgeByCount();
+        else
+            Post(first);
     }
 
     /// <inheritdoc cref="GetLeaderBoard"/>
@@ -141,28 +149,98 @@ public sealed partial class ServerManager
             (callback ?? CallbackLeaderboardArena)(ServerStatus.Success, data.leaderboardarena, data.user_info);
         });
 
-    /// <summary>The penalty is cleared before its post, so that a failed post is not repeated.</summary>
-    private bool PostQuitPenalty()
+    /// <summary>Turns the stamp of a fight abandoned by closing the game into a result to post, in one deed.</summary>
+    private void KeepQuitPenalty()
     {
         if (timeExitGame <= 0)
-            return false;
-        timeExitGame = 0;
-        SetEloArena(QuitPenalty);
-        return true;
+            return;
+        try
+        {
+            MyUtils.Deed("arena quit penalty", () =>
+            {
+                timeExitGame = 0;
+                ArenaResultPosts.Add(ArenaResultPost.Penalty(User_Id, QuitPenalty));
+            });
+        }
+        catch (SaveFileException error)
+        {
+            // The stamp stays, and the next start tries again.
+            MyDebug.LogWarning($"The arena's quit penalty is not kept yet: {error.Message}");
+        }
     }
 
-    private bool IsPostable(ArenaResultPost post) => post.User == User_Id && !_resultsUnderWay.Contains(post.Id);
+    private List<ArenaResultPost> Postable() =>
+        ArenaResultPosts.Waiting.FindAll(post => post.User == User_Id && !_acknowledged.Contains(post.Id));
+
+    private void Post(ArenaResultPost post) =>
+        Request<DataResults>(serverConfig.pathUpdateElo, [.. Credentials, .. post.Fields], overlay: null, reply =>
+        {
+            _isPostingResults = false;
+            if (!reply.IsSuccess)
+            {
+                if (reply.IsEmpty && _tellsOfSilence && IsLogin)
+                    Run(ITellOfLostResult());
+                _tellsOfSilence = false;
+                return;
+            }
+            if (reply.Data is { } data)
+            {
+                leaderboardArenaData = data.leaderboardarena;
+                CallbackLeaderboardArena(ServerStatus.Success, data.leaderboardarena, data.user_info);
+            }
+            Acknowledge(post);
+            PostWaitingResults();
+        });
+
+    /// <summary>Forgets a result that the server has, in this run even if that cannot be saved.</summary>
+    private void Acknowledge(ArenaResultPost post)
+    {
+        _acknowledged.Add(post.Id);
+        Forget("arena result acknowledged", () => ArenaResultPosts.Remove(post.Id));
+    }
 
     /// <summary>
-    /// Forgets the waiting results that the server's count of fights already holds, and posts the others once: each is
-    /// forgotten before its post, so that a failed one is not repeated.
+    /// Results kept before posts carried their id are judged as they were then, all by one fresh count of the player's
+    /// fights: those that it shows are forgotten, and the others are posted with their id from now on.
     /// </summary>
-    private void PostWaitingResults(int matches)
+    private void JudgeByCount() =>
+        Request<DataResults>(
+            serverConfig.pathLeaderboardAnera,
+            [.. Credentials, ("device_id", Device_Id)],
+            overlay: null,
+            reply =>
+            {
+                _isPostingResults = false;
+                if (reply.Data?.user_info is not { } own || !KeepArenaBoard(reply.Data))
+                    return;
+                CallbackLeaderboardArena(ServerStatus.Success, leaderboardArenaData, own);
+                if (Forget("arena results judged", () => ArenaResultPosts.JudgeByCount(User_Id, own.total_match)))
+                    PostWaitingResults();
+            }
+        );
+
+    private static bool Forget(string deed, Action change)
     {
-        var postable = ArenaResultPosts.Waiting.FindAll(IsPostable);
-        MyUtils.Deed("arena results settled", () => postable.ForEach(post => ArenaResultPosts.Remove(post.Id)));
-        foreach (var post in postable.Where(post => !post.IsCountedIn(matches)))
-            SetEloArena(post.EloMe, post.Hero, post.Skin, post.Level, post.Damage, post.Hp, post.Pet);
+        try
+        {
+            MyUtils.Deed(deed, change);
+            return true;
+        }
+        catch (SaveFileException error)
+        {
+            // Posted again later, the server answers without counting it twice.
+            MyDebug.LogWarning($"An arena result stays waiting: {error.Message}");
+            return false;
+        }
+    }
+
+    /// <summary>Posts the waiting results when the network comes back.</summary>
+    private void WatchNetwork()
+    {
+        var isReachable = MyUtils.IsInternetAvailable();
+        if (isReachable && !_wasReachable)
+            PostWaitingResults();
+        _wasReachable = isReachable;
     }
 
     private void CallbackLeaderboardArena(int status, List<LeaderboardArenaInfo>? list, LeaderboardArenaInfo? own)

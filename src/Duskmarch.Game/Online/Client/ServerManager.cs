@@ -62,6 +62,8 @@ public sealed partial class ServerManager : Singleton<ServerManager>
         GetLeaderBoard(CallbackLeaderboard, isLoading: false);
         CheckRewardLeaderboard();
         GetHallOfFame(CallbackGetHallOfFame);
+        _wasReachable = MyUtils.IsInternetAvailable();
+        Repeat(1, 1, WatchNetwork);
     }
 
     // The overlay belongs to the menu; in a battle there is none.

@@ -1,5 +1,6 @@
 using Duskmarch.Game.Economy.Quests;
 using Duskmarch.Game.Menu.Heroes;
+using Duskmarch.Game.Tests.Foundation;
 using Duskmarch.Game.Tests.Menu.Equipment;
 using static Duskmarch.Game.Tests.Menu.Equipment.EquipmentScreen;
 
@@ -41,6 +42,27 @@ public sealed class HeroShopTests
         next.RunUntil(() => next.SceneName == Config.SCENE_GAMEPLAY);
         next.WaitForEntrance();
         Assert.Equal(HeroType.Player2, next.Hero.heroType);
+    }
+
+    [Fact]
+    public void The_achievement_step_of_a_bought_hero_is_kept_by_the_purchase_itself()
+    {
+        var disk = new TestDisk();
+        var installation = new Platform { Data = disk };
+        var game = ShowSecond(levelsOpen: 1, platform: installation);
+        var counted = Quest.GetCurrent(TypeQuest.SohuuHero);
+        Wallet.TryChange(Currency.Gem, Recruiting.Price(Second, Currency.Gem));
+        game.Step();
+
+        // Killed as soon as the purchase is saved: nothing written after it reaches the disk.
+        disk.KillsAfter = (name, _) => name == DeedJournal.JournalName;
+        game.Click(Wheel.btnBuyGem);
+        game.Click("BuyHero/Yes");
+        game.Dispose();
+        (disk.IsKilled, disk.KillsAfter) = (false, (_, _) => false);
+
+        using var next = HeadlessGame.StartOnMap(platform: installation);
+        Assert.Equal((true, counted + 1), (Second.LoadRecord().isUnlock, Quest.GetCurrent(TypeQuest.SohuuHero)));
     }
 
     [Fact]
@@ -97,16 +119,19 @@ public sealed class HeroShopTests
         Assert.Equal(names[0], Ui.equipSkill.txtNameSkill.Text);
     }
 
-    private static HeadlessGame ShowSecond(int levelsOpen, Action? prepare = null)
+    private static HeadlessGame ShowSecond(int levelsOpen, Action? prepare = null, Platform? platform = null)
     {
-        var game = HeadlessGame.StartOnMap(() =>
-        {
-            new DataCoin().Save();
-            var map = DataListMap.Load();
-            foreach (var level in map.listStage.SelectMany(stage => stage.listLevel).Take(levelsOpen))
-                level.Unlock();
-            map.Save();
-        });
+        var game = HeadlessGame.StartOnMap(
+            () =>
+            {
+                new DataCoin().Save();
+                var map = DataListMap.Load();
+                foreach (var level in map.listStage.SelectMany(stage => stage.listLevel).Take(levelsOpen))
+                    level.Unlock();
+                map.Save();
+            },
+            platform
+        );
         Second.levelToUnlock = 15;
         prepare?.Invoke();
         game.Click(CanvasMenu.Ins.selectLevel.btnShop);

@@ -60,7 +60,9 @@ internal sealed class Traffic(string address, ServerOptions options, Crowd crowd
         var fields = path switch
         {
             ScorePost => $"&score={score}&hero=1&skin=0&level=20&wave=15",
-            FightPost => "&elo_me=25&hero_arena=1&skin_arena=0&damage=600&hp=6000&level=20&pet=1",
+            // Each result carries an id of its own, as the game's do.
+            FightPost =>
+                $"&elo_me=25&hero_arena=1&skin_arena=0&damage=600&hp=6000&level=20&pet=1&result_id={Guid.NewGuid():N}",
             _ => "",
         };
         using var form = new StringContent(

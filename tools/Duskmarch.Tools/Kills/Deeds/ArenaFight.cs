@@ -5,47 +5,59 @@ using Duskmarch.Game.Combat.Fighter;
 using Duskmarch.Game.Competitive.Arena;
 using Duskmarch.Game.Foundation.Data;
 using Duskmarch.Game.Hosting;
+using Duskmarch.Game.Menu.Hub;
+using Duskmarch.Game.Online.Client;
 
 namespace Duskmarch.Tools.Kills.Deeds;
 
 /// <summary>
 /// An arena fight against a copy of another player's hero, decided by one blow, after which the result panel shows and
-/// the game is quit.
+/// the game is quit. The player has an account on the game's own server, with a rating of 100 from two fights.
 /// </summary>
-internal abstract class ArenaFight : Deed
+internal abstract class ArenaFight : DeedOnServer
 {
+    private const string Player = "Ash";
+    private const int StartingFights = 2;
+    private const int FightWorth = 50;
     private const double PanelSeconds = 4;
+    private const int WinWorth = 25;
+    private const int LossWorth = -50;
+
+    private static readonly BattleSetup Setup = new()
+    {
+        Mode = ModeGame.Arena,
+        Opponent = new LeaderboardArenaInfo
+        {
+            username = "Rook",
+            hero_arena = 1,
+            damage = "60",
+            level = 3,
+            skin_arena = 2,
+        },
+    };
 
     protected abstract bool IsWon { get; }
 
-    public override HeadlessGame Start(Platform platform) =>
-        HeadlessGame.StartBattle(
-            new BattleSetup
-            {
-                Mode = ModeGame.Arena,
-                Opponent = new LeaderboardArenaInfo
-                {
-                    username = "Rook",
-                    hero_arena = 1,
-                    damage = "60",
-                    level = 3,
-                    skin_arena = 2,
-                },
-            },
-            platform: platform
-        );
+    public override void Prepare(HeadlessGame game)
+    {
+        base.Prepare(game);
+        game.SignUp(Player);
+        for (var i = 0; i < StartingFights; i++)
+        {
+            ServerManager.Instance.SetEloArena(FightWorth);
+            game.AwaitServer();
+        }
+    }
+
+    public override HeadlessGame Start(Platform platform) => Battle.Start(Setup, platform);
 
     public override void Perform(HeadlessGame game, Action begun, Action earned)
     {
         game.RunUntil(() => GameManager.Ins.isReady);
-        var loser = IsWon ? game.Director.playerControlEnemy! : game.Hero;
         begun();
-        loser.TakeDamage(new DamageAttack { damage = 100 * loser.hp, canHurt = true });
-        game.Step();
+        Decide(game, IsWon);
         earned();
-        var panels = CanvasGamePlay.Ins.popupControl;
-        game.RunUntil(() => panels.win.IsRunning || panels.gameover.IsRunning, limitSeconds: 20);
-        game.Run(PanelSeconds);
+        AwaitPanel(game);
     }
 
     public override void Note(Ledger ledger)
@@ -55,6 +67,42 @@ internal abstract class ArenaFight : Deed
             history.Count(fight => fight.isWin),
             history.Count(fight => !fight.isWin)
         );
+    }
+
+    /// <summary>The server must have counted each fight of the history once, at its worth, and no other.</summary>
+    public override string? Misjudges(Ledger before, Ledger after)
+    {
+        long Change(string name) => after[name] - before[name];
+        var (fights, rating) = (Change("server.fights"), Change("server.rating"));
+        var (fought, due) = (Change("arena.wins") + Change("arena.losses"), IsWon ? WinWorth : LossWorth);
+        return (fights, rating) == (fought, due)
+            ? null
+            : $"the server counted {fights} fights for {rating:+0;-0}, where {fought} were fought for {due:+0;-0}";
+    }
+
+    /// <summary>Fights once more, from the empty scene of a game that is being prepared.</summary>
+    protected static void FightWhilePreparing(HeadlessGame game, bool isWon)
+    {
+        CanvasMenu.isStartScene = true;
+        game.EnterBattle(Setup);
+        game.RunUntil(() => GameManager.Ins.isReady);
+        Decide(game, isWon);
+        AwaitPanel(game);
+        game.AwaitServer();
+    }
+
+    private static void Decide(HeadlessGame game, bool isWon)
+    {
+        var loser = isWon ? game.Director.playerControlEnemy! : game.Hero;
+        loser.TakeDamage(new DamageAttack { damage = 100 * loser.hp, canHurt = true });
+        game.Step();
+    }
+
+    private static void AwaitPanel(HeadlessGame game)
+    {
+        var panels = CanvasGamePlay.Ins.popupControl;
+        game.RunUntil(() => panels.win.IsRunning || panels.gameover.IsRunning, limitSeconds: 20);
+        game.Run(PanelSeconds);
     }
 }
 

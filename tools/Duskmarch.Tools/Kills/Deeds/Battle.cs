@@ -1,6 +1,7 @@
 using Duskmarch.Engine.Hosting;
 using Duskmarch.Game.Battle;
 using Duskmarch.Game.Battle.Results;
+using Duskmarch.Game.Economy.Quests;
 using Duskmarch.Game.Enemies.Base;
 using Duskmarch.Game.Foundation.Util;
 using Duskmarch.Game.Hosting;
@@ -15,10 +16,19 @@ internal static class Battle
     public static PopupControl Panels => CanvasGamePlay.Ins.popupControl;
 
     public static HeadlessGame Start(Platform platform) =>
-        HeadlessGame.StartBattle(
-            new BattleSetup { Turns = [BattleSetup.Turn(BattleSetup.Row(EnemyType.enemy1))] },
-            platform: platform
-        );
+        Start(new BattleSetup { Turns = [BattleSetup.Turn(BattleSetup.Row(EnemyType.enemy1))] }, platform);
+
+    /// <summary>
+    /// Starts straight in a battle, with the achievements and daily quests counting as they do for a player who came
+    /// from the menu, where they start to listen.
+    /// </summary>
+    public static HeadlessGame Start(BattleSetup setup, Platform platform)
+    {
+        var game = HeadlessGame.StartBattle(setup, platform: platform);
+        DailyQuestUI.RegisterQuest();
+        Quest.RegisterAchievement();
+        return game;
+    }
 
     extension(HeadlessGame game)
     {

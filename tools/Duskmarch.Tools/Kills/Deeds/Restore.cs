@@ -1,11 +1,7 @@
-using Duskmarch.Desktop.Online;
-using Duskmarch.Engine.Hosting;
 using Duskmarch.Game.Foundation.Data;
 using Duskmarch.Game.Hosting;
 using Duskmarch.Game.Online.Backup;
 using Duskmarch.Game.Online.Client;
-using Duskmarch.Server;
-using Microsoft.Extensions.Logging.Abstractions;
 
 namespace Duskmarch.Tools.Kills.Deeds;
 
@@ -13,27 +9,13 @@ namespace Duskmarch.Tools.Kills.Deeds;
 /// Restores a backup from the game's own server with the settings' Restore button, which writes every save over and
 /// starts the menu again. The server keeps its database beside the saves, as the desktop program's does.
 /// </summary>
-internal sealed class Restore : Deed, IDisposable
+internal sealed class Restore : DeedOnServer
 {
     private const string Player = "Ash";
     private const int BackedUpCoins = 123_456;
     private const int BackedUpLevel = 7;
 
-    private LocalServer? _server;
-
     public override string Name => "restore";
-
-    public override Platform On(string folder)
-    {
-        _server = new LocalServer(
-            new ServerOptions { DataDir = Path.Combine(folder, "server") },
-            TimeProvider.System,
-            NullLogger.Instance
-        );
-        var platform = base.On(folder);
-        platform.Services.Add(_server.Hosted);
-        return platform;
-    }
 
     public override void Prepare(HeadlessGame game)
     {
@@ -77,6 +59,4 @@ internal sealed class Restore : Deed, IDisposable
     }
 
     public override void Note(Ledger ledger) => ledger["restored"] = CloudSave.IsRestoreData ? 1 : 0;
-
-    public void Dispose() => _server?.Dispose();
 }

@@ -1,0 +1,117 @@
+using Duskmarch.Game.Competitive.Arena;
+
+namespace Duskmarch.Game.Tests.Competitive.Arena;
+
+public sealed class WaitingResultTests : ArenaTest
+{
+    private static LeaderboardArenaInfo Own => ServerManager.Instance.userInfo!;
+
+    private bool IsPostRefused
+    {
+        set
+        {
+            if (value)
+                Network.Replies[EloPath] = "";
+            else
+                Network.Replies.Remove(EloPath);
+        }
+    }
+
+    // From 0, the loss must reach the server first: the other way round, the floor at 0 would give 0.
+    [Theory]
+    [InlineData(100, 75)]
+    [InlineData(0, 25)]
+    public void A_loss_whose_post_failed_counts_before_the_next_win(int elo, int after)
+    {
+        var ash = Join("Ash", elo);
+        var fights = elo / 50;
+        Fight();
+        IsPostRefused = true;
+        Finish(wins: false);
+        IsPostRefused = false;
+        NextMatch();
+        Fight();
+        Finish(wins: true);
+        Assert.Equal((after, fights + 2), (Own.elo, Own.total_match));
+
+        Play(ash);
+        Play(ash);
+        Assert.Equal((after, fights + 2, 0), (Own.elo, Own.total_match, ArenaResultPosts.Waiting.Count));
+    }
+
+    [Fact]
+    public void A_post_that_arrived_without_its_reply_is_not_counted_again_when_the_count_was_unknown()
+    {
+        var ash = Join("Ash", elo: 100);
+        Fight();
+        ServerManager.Instance.userInfo = null;
+        Network.BreaksOff = true;
+        Finish(wins: true);
+        Network.BreaksOff = false;
+        Assert.Single(ArenaResultPosts.Waiting);
+
+        Play(ash);
+        Play(ash);
+        Assert.Equal((125, 3, 0), (Own.elo, Own.total_match, ArenaResultPosts.Waiting.Count));
+    }
+
+    [Fact]
+    public void A_failed_repost_stays_waiting_and_goes_when_the_network_comes_back_once_at_a_time()
+    {
+        var ash = Join("Ash", elo: 100);
+        Fight();
+        IsPostRefused = true;
+        Finish(wins: false);
+        Play(ash);
+        Assert.Single(ArenaResultPosts.Waiting);
+
+        // The post under way hangs, and the frames go on without waiting for it.
+        (IsPostRefused, Network.Hangs, Game.AwaitsBackgroundWork) = (false, true, false);
+        var posts = Network.Count(EloPath);
+        foreach (var isOnline in (bool[])[false, true, false, true])
+        {
+            IsOnline = isOnline;
+            Game.Run(1.1);
+        }
+        Assert.True(SpinWait.SpinUntil(() => Network.Count(EloPath) > posts, TimeSpan.FromSeconds(5)));
+        Assert.Equal((posts + 1, 1), (Network.Count(EloPath), ArenaResultPosts.Waiting.Count));
+
+        Network.Hangs = false;
+        Play(ash);
+        Play(ash);
+        Assert.Equal((50, 3, 0), (Own.elo, Own.total_match, ArenaResultPosts.Waiting.Count));
+    }
+
+    [Fact]
+    public void A_quit_penalty_whose_post_fails_waits_like_any_result()
+    {
+        var ash = Join("Ash", elo: 100);
+        Fight();
+        IsPostRefused = true;
+        Play(ash);
+        Assert.Equal((1, 0f), (ArenaResultPosts.Waiting.Count, ServerManager.Instance.timeExitGame));
+
+        IsPostRefused = false;
+        Play(ash);
+        Play(ash);
+        Assert.Equal((50, 3, 0), (Own.elo, Own.total_match, ArenaResultPosts.Waiting.Count));
+    }
+
+    /// <summary>A result kept before posts carried ids is judged by the count of fights, as it was then.</summary>
+    [Theory]
+    [InlineData(1, 100, 2)]
+    [InlineData(2, 50, 3)]
+    public void A_result_kept_by_the_previous_version_is_judged_by_its_count(int matches, int elo, int fights)
+    {
+        var ash = Join("Ash", elo: 100);
+        var user = ServerManager.Instance.User_Id;
+        App.Settings.SetString(
+            "ArenaResultsToPost",
+            $$"""[{"Id":"0123abcd","User":"{{user}}","Matches":{{matches}},"EloMe":-50,"Hero":0,"Skin":0,"Level":0,"Damage":60,"Hp":900,"Pet":0}]"""
+        );
+
+        Play(ash);
+        Play(ash);
+        Assert.Equal((elo, fights, 0), (Own.elo, Own.total_match, ArenaResultPosts.Waiting.Count));
+    }
+}
