@@ -29,7 +29,13 @@ public sealed partial class ServerManager
     /// <summary>Whether the player hears of a post that the server does not answer, as after the fight just decided.</summary>
     private bool _tellsOfSilence;
 
-    private bool _wasReachable = true;
+    /// <summary>
+    /// Whether a waiting result's last post failed. Only then is the network watched: asking the device costs the frame
+    /// half a millisecond.
+    /// </summary>
+    private bool _isHeldBack;
+
+    private bool _wasReachable;
 
     public int cooldownLeaderBoardRequestArena => _arenaFreshness.Seconds;
 
@@ -69,7 +75,7 @@ public sealed partial class ServerManager
             return;
         if (Postable() is not [var first, ..] waiting)
         {
-            _tellsOfSilence = false;
+            (_tellsOfSilence, _isHeldBack) = (false, false);
             return;
         }
         _isPostingResults = true;
@@ -201,6 +207,7 @@ public sealed partial class ServerManager
                 if (reply.IsEmpty && _tellsOfSilence && IsLogin)
                     Run(ITellOfLostResult());
                 _tellsOfSilence = false;
+                HoldBack();
             }
         });
 
@@ -224,7 +231,10 @@ public sealed partial class ServerManager
             {
                 _isPostingResults = false;
                 if (reply.Data?.user_info is not { } own || !KeepArenaBoard(reply.Data))
+                {
+                    HoldBack();
                     return;
+                }
                 CallbackLeaderboardArena(ServerStatus.Success, leaderboardArenaData, own);
                 if (Forget("arena results judged", () => ArenaResultPosts.JudgeByCount(User_Id, own.total_match)))
                     PostWaitingResults();
@@ -246,9 +256,14 @@ public sealed partial class ServerManager
         }
     }
 
-    /// <summary>Posts the waiting results when the network comes back.</summary>
+    /// <summary>Has the waiting results wait for the network's return.</summary>
+    private void HoldBack() => (_isHeldBack, _wasReachable) = (true, MyUtils.IsInternetAvailable());
+
+    /// <summary>Posts the waiting results when the network comes back after a post failed.</summary>
     private void WatchNetwork()
     {
+        if (!_isHeldBack)
+            return;
         var isReachable = MyUtils.IsInternetAvailable();
         if (isReachable && !_wasReachable)
             PostWaitingResults();
