@@ -103,12 +103,7 @@ public sealed class WaitingResultTests : ArenaTest
     [InlineData("""{"status":701,"message":"System error"}""", 1, 50, 3)]
     [InlineData("""{"status":601}""", 1, 50, 3)]
     [InlineData("<html><body>Bad gateway</body></html>", 1, 50, 3)]
-    public void Only_a_definite_refusal_lets_a_result_go_unacknowledged(
-        string reply,
-        int waiting,
-        int elo,
-        int fights
-    )
+    public void Only_a_definite_refusal_lets_a_result_go_unacknowledged(string reply, int waiting, int elo, int fights)
     {
         var ash = Join("Ash", elo: 100);
         Fight();
