@@ -1,3 +1,5 @@
+using Duskmarch.Game.Economy.Quests;
+
 namespace Duskmarch.Game.Combat.Fighter;
 
 /// <summary>The boosters by their ids in the catalogue.</summary>
@@ -62,8 +64,9 @@ public static class Boosters
         });
 
     /// <summary>
-    /// Spends one of each chosen booster and clears the choice, saved at once. When that cannot be saved, the battle
-    /// goes on without them and they stay owned and chosen for the next.
+    /// Spends one of each chosen booster and clears the choice, saved at once with the quest steps of the boosters that
+    /// the battle shows. When that cannot be saved, the battle goes on without them and they stay owned and chosen for
+    /// the next.
     /// </summary>
     public static List<Booster> TakeChosen()
     {
@@ -77,6 +80,12 @@ public static class Boosters
                     Add(booster, -1);
                 foreach (var booster in all)
                     App.Settings.SetInt(ChoiceKey(booster), 0);
+                // The battle has a slot for as many as may be chosen, and counts those that it shows.
+                for (var used = 0; used < Math.Min(chosen.Count, MostChosen); used++)
+                {
+                    EventDispatcher.Ins.PostEvent(EventID.DailyQuest, DailyQuest);
+                    EventDispatcher.Ins.PostEvent(EventID.Quest, TypeQuest.UseBooster);
+                }
                 return chosen;
             });
         }

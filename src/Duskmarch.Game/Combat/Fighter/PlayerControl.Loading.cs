@@ -1,5 +1,3 @@
-using Duskmarch.Game.Economy.Quests;
-
 namespace Duskmarch.Game.Combat.Fighter;
 
 // The stats that the player's hero takes into a battle.
@@ -95,11 +93,7 @@ public abstract partial class PlayerControl
         usingPowerFull = chosen.Contains(Booster.Power);
 
         var icons = chosen.ConvertAll(booster => DataControl.Ins.dataItem.listSkillItem[(int)booster].icon);
-        for (var shown = Game.inputControl.ShowBoosters(icons); shown > 0; shown--)
-        {
-            EventDispatcher.Ins.PostEvent(EventID.DailyQuest, Boosters.DailyQuest);
-            EventDispatcher.Ins.PostEvent(EventID.Quest, TypeQuest.UseBooster);
-        }
+        Game.inputControl.ShowBoosters(icons);
     }
 
     // HP and attack grow with the saved level even while a higher one is borrowed.

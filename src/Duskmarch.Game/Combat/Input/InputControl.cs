@@ -48,12 +48,11 @@ public sealed class InputControl : Component
         }
     }
 
-    /// <summary>Shows as many of the icons as there are slots, and tells how many that was.</summary>
-    public int ShowBoosters(List<Picture> icons)
+    /// <summary>Shows as many of the icons as there are slots.</summary>
+    public void ShowBoosters(List<Picture> icons)
     {
         foreach (var (i, slot) in imgSkill.Index())
             (slot.Picture, slot.Node.IsActive) = (icons.ElementAtOrDefault(i), i < icons.Count);
-        return Math.Min(icons.Count, imgSkill.Length);
     }
 
     public void SetCoolDownDash(float time) => btnDash.StartCoolDown(time);

@@ -18,10 +18,10 @@ public sealed partial class ServerManager
     private readonly Countdown _arenaFreshness = new();
 
     /// <summary>
-    /// The results acknowledged in this run. One whose removal could not be saved waits for the next start, where the
-    /// server answers it again without counting it.
+    /// The results acknowledged or refused for good in this run. One whose removal could not be saved waits for the next
+    /// start, where the server answers it again without counting it, or refuses it again.
     /// </summary>
-    private readonly HashSet<string> _acknowledged = [];
+    private readonly HashSet<string> _settled = [];
 
     /// <summary>Whether a result is on its way. One goes at a time, so that the server counts them in their order.</summary>
     private bool _isPostingResults;
@@ -29,7 +29,13 @@ public sealed partial class ServerManager
     /// <summary>Whether the player hears of a post that the server does not answer, as after the fight just decided.</summary>
     private bool _tellsOfSilence;
 
-    private bool _wasReachable = true;
+    /// <summary>
+    /// Whether a waiting result's last post failed. Only then is the network watched: asking the device costs the frame
+    /// half a millisecond.
+    /// </summary>
+    private bool _isHeldBack;
+
+    private bool _wasReachable;
 
     public int cooldownLeaderBoardRequestArena => _arenaFreshness.Seconds;
 
@@ -57,8 +63,9 @@ public sealed partial class ServerManager
     }
 
     /// <summary>
-    /// Posts the player's waiting results one after another, oldest first, each until the server acknowledges it. A
-    /// result whose post fails waits for the next start, the network's return or the next fight.
+    /// Posts the player's waiting results one after another, oldest first, each until the server acknowledges it or
+    /// refuses it for good. A result whose post fails otherwise waits for the next start, the network's return or the
+    /// next fight.
     /// </summary>
     /// <param name="tellIfLost">Tells the player if the server does not answer, as after the fight just decided.</param>
     public void PostWaitingResults(bool tellIfLost = false)
@@ -68,7 +75,7 @@ public sealed partial class ServerManager
             return;
         if (Postable() is not [var first, ..] waiting)
         {
-            _tellsOfSilence = false;
+            (_tellsOfSilence, _isHeldBack) = (false, false);
             return;
         }
         _isPostingResults = true;
@@ -170,33 +177,45 @@ public sealed partial class ServerManager
     }
 
     private List<ArenaResultPost> Postable() =>
-        ArenaResultPosts.Waiting.FindAll(post => post.User == User_Id && !_acknowledged.Contains(post.Id));
+        ArenaResultPosts.Waiting.FindAll(post => post.User == User_Id && !_settled.Contains(post.Id));
 
     private void Post(ArenaResultPost post) =>
         Request<DataResults>(serverConfig.pathUpdateElo, [.. Credentials, .. post.Fields], overlay: null, reply =>
         {
             _isPostingResults = false;
-            if (!reply.IsSuccess)
+            if (reply.IsSuccess)
             {
+                if (reply.Data is { } data)
+                {
+                    leaderboardArenaData = data.leaderboardarena;
+                    CallbackLeaderboardArena(ServerStatus.Success, data.leaderboardarena, data.user_info);
+                }
+                Settle(post, "arena result acknowledged");
+                PostWaitingResults();
+            }
+            else if (reply.Status == ServerStatus.Refused)
+            {
+                // The server refused the form itself and changed nothing: posted again, it would be refused again, and
+                // hold back every later result for ever.
+                MyDebug.LogWarning($"The server refused the arena result {post.Id}: {reply.Envelope!.message}");
+                Settle(post, "arena result refused");
+                PostWaitingResults();
+            }
+            else
+            {
+                // A lost connection, an unreadable reply, a signed-out player or the server's own fault: it waits.
                 if (reply.IsEmpty && _tellsOfSilence && IsLogin)
                     Run(ITellOfLostResult());
                 _tellsOfSilence = false;
-                return;
+                HoldBack();
             }
-            if (reply.Data is { } data)
-            {
-                leaderboardArenaData = data.leaderboardarena;
-                CallbackLeaderboardArena(ServerStatus.Success, data.leaderboardarena, data.user_info);
-            }
-            Acknowledge(post);
-            PostWaitingResults();
         });
 
-    /// <summary>Forgets a result that the server has, in this run even if that cannot be saved.</summary>
-    private void Acknowledge(ArenaResultPost post)
+    /// <summary>Forgets a result that the server has answered for good, in this run even if that cannot be saved.</summary>
+    private void Settle(ArenaResultPost post, string deed)
     {
-        _acknowledged.Add(post.Id);
-        Forget("arena result acknowledged", () => ArenaResultPosts.Remove(post.Id));
+        _settled.Add(post.Id);
+        Forget(deed, () => ArenaResultPosts.Remove(post.Id));
     }
 
     /// <summary>
@@ -212,7 +231,10 @@ public sealed partial class ServerManager
             {
                 _isPostingResults = false;
                 if (reply.Data?.user_info is not { } own || !KeepArenaBoard(reply.Data))
+                {
+                    HoldBack();
                     return;
+                }
                 CallbackLeaderboardArena(ServerStatus.Success, leaderboardArenaData, own);
                 if (Forget("arena results judged", () => ArenaResultPosts.JudgeByCount(User_Id, own.total_match)))
                     PostWaitingResults();
@@ -234,9 +256,14 @@ public sealed partial class ServerManager
         }
     }
 
-    /// <summary>Posts the waiting results when the network comes back.</summary>
+    /// <summary>Has the waiting results wait for the network's return.</summary>
+    private void HoldBack() => (_isHeldBack, _wasReachable) = (true, MyUtils.IsInternetAvailable());
+
+    /// <summary>Posts the waiting results when the network comes back after a post failed.</summary>
     private void WatchNetwork()
     {
+        if (!_isHeldBack)
+            return;
         var isReachable = MyUtils.IsInternetAvailable();
         if (isReachable && !_wasReachable)
             PostWaitingResults();

@@ -62,7 +62,6 @@ public sealed partial class ServerManager : Singleton<ServerManager>
         GetLeaderBoard(CallbackLeaderboard, isLoading: false);
         CheckRewardLeaderboard();
         GetHallOfFame(CallbackGetHallOfFame);
-        _wasReachable = MyUtils.IsInternetAvailable();
         Repeat(1, 1, WatchNetwork);
     }
 

@@ -97,6 +97,42 @@ public sealed class WaitingResultTests : ArenaTest
         Assert.Equal((50, 3, 0), (Own.elo, Own.total_match, ArenaResultPosts.Waiting.Count));
     }
 
+    // A refusal of the form itself meets the same form again, so only it lets the result go; the rest is worth a retry.
+    [Theory]
+    [InlineData("""{"status":500,"message":"The field elo_me is not valid"}""", 0, 100, 2)]
+    [InlineData("""{"status":701,"message":"System error"}""", 1, 50, 3)]
+    [InlineData("""{"status":601}""", 1, 50, 3)]
+    [InlineData("<html><body>Bad gateway</body></html>", 1, 50, 3)]
+    public void Only_a_definite_refusal_lets_a_result_go_unacknowledged(string reply, int waiting, int elo, int fights)
+    {
+        var ash = Join("Ash", elo: 100);
+        Fight();
+        Network.Replies[EloPath] = reply;
+        Finish(wins: false);
+        Assert.Equal(waiting, ArenaResultPosts.Waiting.Count);
+
+        Network.Replies.Remove(EloPath);
+        Play(ash);
+        Play(ash);
+        Assert.Equal((elo, fights, 0), (Own.elo, Own.total_match, ArenaResultPosts.Waiting.Count));
+    }
+
+    [Fact]
+    public void A_result_that_the_server_refuses_does_not_hold_back_the_later_ones()
+    {
+        Join("Ash", elo: 100);
+        var user = ServerManager.Instance.User_Id;
+        // Beyond the worst loss that the server takes.
+        App.Settings.SetString(
+            "ArenaResultsToPost",
+            $$"""[{"Id":"0123abcd","User":"{{user}}","Matches":-1,"EloMe":-99,"Hero":0,"Skin":0,"Level":0,"Damage":60,"Hp":900,"Pet":0}]"""
+        );
+
+        Fight();
+        Finish(wins: true);
+        Assert.Equal((125, 3, 0), (Own.elo, Own.total_match, ArenaResultPosts.Waiting.Count));
+    }
+
     /// <summary>A result kept before posts carried ids is judged by the count of fights, as it was then.</summary>
     [Theory]
     [InlineData(1, 100, 2)]

@@ -1,4 +1,5 @@
 using Duskmarch.Game.Economy.Quests;
+using Duskmarch.Game.Tests.Foundation;
 
 namespace Duskmarch.Game.Tests.Economy.Quests;
 
@@ -25,6 +26,38 @@ public sealed class QuestTests : MenuVisit
         Assert.Equal((50, 1), (Quest.GetCurrent(TypeQuest.breaker1), Quest.GetCurrent(TypeQuest.UseBooster)));
         Assert.Equal([50, 0, 1, 0, 0], Daily.Select(quest => quest.Count));
         Assert.True(Map.notiAchie.IsActiveInScene && Map.notiDailyQuest.IsActiveInScene);
+    }
+
+    [Fact]
+    public void ABoosterSpentAtABattlesStartKeepsItsQuestStepsWhenTheGameIsKilledRightAfter()
+    {
+        var disk = new TestDisk();
+        var installation = new Platform { Data = disk };
+        Start(
+            () =>
+            {
+                App.Settings.SetInt(Boosters.CountKey(Booster.FixedDamage), 1);
+                App.Settings.SetInt(Boosters.ChoiceKey(Booster.FixedDamage), Boosters.Chosen);
+            },
+            installation
+        );
+        Game.Step();
+
+        // Killed as soon as the boosters are spent: nothing written after that reaches the disk.
+        disk.KillsAfter = (name, _) => name == DeedJournal.JournalName;
+        Game.EnterBattle(new BattleSetup { IsSparring = true });
+        Game.Dispose();
+        (disk.IsKilled, disk.KillsAfter) = (false, (_, _) => false);
+
+        using var next = HeadlessGame.StartOnMap(platform: installation);
+        Assert.Equal(
+            (0, 1, 1),
+            (
+                App.Settings.GetInt(Boosters.CountKey(Booster.FixedDamage)),
+                Quest.GetCurrent(TypeQuest.UseBooster),
+                Daily[Boosters.DailyQuest].Count
+            )
+        );
     }
 
     [Fact]
