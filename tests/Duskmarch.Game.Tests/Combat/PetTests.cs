@@ -115,6 +115,38 @@ public sealed class PetTests : Sparring
         Assert.False(Hud.glowPet.IsActive || IsOut(game));
     }
 
+    [Theory]
+    [InlineData("time out")]
+    [InlineData("lost connection")]
+    [InlineData("away too long")]
+    public void AnArenaFightStoppedWithTheHeroStandingLeavesTheButtonDarkAndCallsNothing(string ending)
+    {
+        using var game = HeadlessGame.StartBattle(
+            new BattleSetup
+            {
+                Mode = ModeGame.Arena,
+                Opponent = new LeaderboardArenaInfo { hp = "5000", damage = "1" },
+            },
+            () => UIPet.PetEquip = (int)TypePet.pet1
+        );
+        var (hero, rival) = (game.Hero, game.Director.playerControlEnemy!);
+        rival.Node.Require<PlayerAIPVP>().IsEnabled = false;
+        hero.hp = hero.currentHP = 100_000;
+        game.RunUntil(() => GameManager.Ins.isReady);
+        Land(game, hero, rival, HitsInAGauge);
+        Assert.True(Hud.glowPet.IsActive);
+
+        if (ending == "time out")
+            Hud.timerArena = 0;
+        else if (ending == "lost connection")
+            Hud.EndGameWhenNoInternet();
+        else
+            CanvasGamePlay.Ins.popupControl.ShowGameover(); // as the arena's guard does
+        game.Run(1.2);
+        game.Tap(Key.E);
+        Assert.False(Hud.glowPet.IsActive || IsOut(game));
+    }
+
     [Fact]
     public void WithoutAPetThereIsNoButtonAndNothingToCall()
     {

@@ -17,16 +17,20 @@ internal sealed class NumberScenarios : IScenarios
 
     public IEnumerable<Scenario> All =>
         [
-            new("spot", OnOneSpot),
+            new("spot", reel => OnOneSpot(reel)),
+            new("warning", reel => OnOneSpot(reel, () => CanvasGamePlay.Ins.warning.Show())),
+            new("final", reel => OnOneSpot(reel, () => GameManager.Ins.uiGamePlay.FinalWave())),
             .. new[] { HeroType.Player2, HeroType.Player4, HeroType.Player5 }.Select(hero => new Scenario(
                 $"hero{(int)hero}",
                 reel => IntoACrowd(reel, hero)
             )),
         ];
 
-    private static void OnOneSpot(Reel reel)
+    /// <summary>Many hits at once on one spot, under a sign that hangs low if one is shown first.</summary>
+    private static void OnOneSpot(Reel reel, Action? showSign = null)
     {
         var (_, crowd) = Crowd(reel, HeroType.Player1);
+        showSign?.Invoke();
         for (var hit = 0; hit < HitsOnOneSpot; hit++)
         {
             var spot = crowd[0].posShowLostHp.Position;

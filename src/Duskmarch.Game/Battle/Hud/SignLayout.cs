@@ -7,9 +7,14 @@ internal static class SignLayout
 {
     private const float SignHeight = 140;
     private const float BandHeight = 116;
+    private const float WarningY = SignHeight - 10;
+    private const float WarningHeight = 176;
 
     /// <summary>The lower edge of the wave banners at rest, in canvas pixels from the middle of the screen.</summary>
     public const float LowestEdge = SignHeight - BandHeight / 2;
+
+    /// <summary>The lower edge of the boss warning's band, which hangs below the wave banners.</summary>
+    public const float WarningEdge = WarningY - WarningHeight / 2;
 
     public static Box Banners(UIGamePlay hud) =>
         Layer(
@@ -52,9 +57,9 @@ internal static class SignLayout
             Number("A mighty foe approaches").Tint(Theme.Gold)
         );
         var band = HudArt("alarmBand")
-            .Size(Canvas.Size.X, 176)
+            .Size(Canvas.Size.X, WarningHeight)
             .With(Row(Icon(Icons.Skull, 96), words.Gap(-6), Icon(Icons.Skull, 96)).Gap(36).Grouped(out var text));
-        return Layer(edges, band.At(Anchor.Centre, 0, SignHeight - 10))
+        return Layer(edges, band.At(Anchor.Centre, 0, WarningY).Named("Band"))
             .Named("Warning")
             .Hidden()
             .Having(

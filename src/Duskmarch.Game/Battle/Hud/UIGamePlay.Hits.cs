@@ -63,20 +63,34 @@ public sealed partial class UIGamePlay
             _critBadge = Game.prefabControl.imgCrit.Spawn(position);
     }
 
-    /// <summary>Where numbers are read: the screen below the wave banners and above the controls, in the world.</summary>
-    private static Rect NumberBand()
+    /// <summary>Where numbers are read: the screen below the signs on show and above the controls, in the world.</summary>
+    private Rect NumberBand()
     {
         var half = Canvas.Size / 2;
         var canvas = new Rect(
             -half.X + NumberMargin,
             -half.Y + InputControlLayout.StripHeight + NumberMargin,
             half.X - NumberMargin,
-            SignLayout.LowestEdge - NumberMargin
+            SignsEdge() - NumberMargin
         );
         // From the view at rest: a shake passes, and numbers stay where they were put.
         var camera = Game.cameraControl.mainCamera;
         var shaken = camera.Node.DrawPosition - camera.Node.Position;
         return new Rect(camera.ToWorld(canvas.Min) - shaken, camera.ToWorld(canvas.Max) - shaken);
+    }
+
+    /// <summary>
+    /// The lowest edge of the signs over the fight, in canvas pixels: the wave banners where they rest, and below them
+    /// the boss warning and the final wave's banner as it lands, while they are on show.
+    /// </summary>
+    private float SignsEdge()
+    {
+        var edge = SignLayout.LowestEdge;
+        if (CanvasGamePlay.Ins.warning.IsActive)
+            edge = MathF.Min(edge, SignLayout.WarningEdge);
+        if (finalWave.Node.IsActive)
+            edge = MathF.Min(edge, finalWave.Node.Require<Box>().CanvasBounds.Bottom);
+        return edge;
     }
 
     private void CheckNextCombo()

@@ -38,8 +38,8 @@ public sealed partial class UIGamePlay
 
     /// <summary>
     /// Lights the button exactly when a press would call the pet. A hero that lies dead cannot call, so the gauge that
-    /// its last hit emptied stays dark until a revive. Nor can a hero call in a pause or after a win: the pause panel
-    /// and the win call this again too.
+    /// its last hit emptied stays dark until a revive. Nor can a hero call in a pause, after a win, or once a defeat
+    /// or the arena's clock or a lost connection has stopped the fight: each of these calls this again too.
     /// </summary>
     public void ShowPetReady() => glowPet.IsActive = IsPetReady && Game.spawnManager.playerControl.CanCallPet;
 

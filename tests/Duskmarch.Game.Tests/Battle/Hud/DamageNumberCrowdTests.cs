@@ -20,19 +20,7 @@ public sealed class DamageNumberCrowdTests : BattleTest
         int leastAtOnce
     )
     {
-        Game = HeadlessGame.StartBattle(
-            new BattleSetup
-            {
-                Hero = caster == HeroType.None ? HeroType.Player1 : caster,
-                HeroLevel = 20,
-                IsSparring = true,
-            }
-        );
-        Hero.rib.Teleport(new Vector2(StageTemplate.Middle, Ground.Height));
-        Game.Face(1);
-        Game.Run(1.5);
-        var crowd = Enumerable.Range(0, 5).Select(i => Game.PlaceDummy(1.6f + 0.25f * i)).ToList();
-
+        var crowd = StartBeforeACrowd(caster == HeroType.None ? HeroType.Player1 : caster);
         var most = 0;
         foreach (var _ in caster == HeroType.None ? OnOneSpot(crowd[0], hits) : EverySkill())
         {
@@ -40,6 +28,40 @@ public sealed class DamageNumberCrowdTests : BattleTest
             most = Math.Max(most, AssertReadable());
         }
         Assert.InRange(most, leastAtOnce, int.MaxValue);
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_crowd_of_numbers_keeps_below_the_signs_that_hang_lowest(bool isBoss)
+    {
+        var crowd = StartBeforeACrowd(HeroType.Player1);
+        if (isBoss)
+            CanvasGamePlay.Ins.warning.Show();
+        else
+            Hud.FinalWave();
+        foreach (var _ in OnOneSpot(crowd[0], 40).Take(30))
+        {
+            Game.Step();
+            AssertReadable();
+        }
+    }
+
+    /// <summary>A hero in the middle of the field, facing five goblins that stand together.</summary>
+    private List<EnemyControl> StartBeforeACrowd(HeroType hero)
+    {
+        Game = HeadlessGame.StartBattle(
+            new BattleSetup
+            {
+                Hero = hero,
+                HeroLevel = 20,
+                IsSparring = true,
+            }
+        );
+        Hero.rib.Teleport(new Vector2(StageTemplate.Middle, Ground.Height));
+        Game.Face(1);
+        Game.Run(1.5);
+        return [.. Enumerable.Range(0, 5).Select(i => Game.PlaceDummy(1.6f + 0.25f * i))];
     }
 
     /// <summary>Each hit is shown, or when there are more than the screen holds, the newest hits are.</summary>
@@ -91,7 +113,7 @@ public sealed class DamageNumberCrowdTests : BattleTest
             -Canvas.Size.X / 2,
             GameManager.Ins.inputControl.btnAtk.Node.Require<Box>().CanvasBounds.Top,
             Canvas.Size.X / 2,
-            Hud.waveBanner.Require<Box>().CanvasBounds.Bottom
+            Signs().Min(sign => sign.Require<Box>().CanvasBounds.Bottom)
         );
         foreach (var (i, (text, box)) in boxes.Index())
         {
@@ -104,6 +126,12 @@ public sealed class DamageNumberCrowdTests : BattleTest
         }
         return boxes.Count;
     }
+
+    /// <summary>The wave banner, where it rests, and those signs over the fight that are on show, as they are drawn now.</summary>
+    private static IEnumerable<Node> Signs() =>
+        new[] { Hud.waveBanner, Hud.finalWave.Node, CanvasGamePlay.Ins.warning.Find("Band")! }.Where(sign =>
+            sign == Hud.waveBanner || sign.IsActiveInScene
+        );
 
     private IEnumerable<Label> Numbers() => Game.Labels.Where(label => label.Text.StartsWith('-') && label.Color.A > 0);
 }
