@@ -74,10 +74,11 @@ internal sealed class KillCommand : ICommand
         int Count(IEnumerable<Verdict> of, Outcome outcome) => of.Count(verdict => verdict.Outcome == outcome);
         var all = verdicts.Values.SelectMany(list => list).ToList();
 
+        var nameWidth = verdicts.Keys.Select(deed => deed.Name.Length).DefaultIfEmpty(0).Max();
         foreach (var (deed, list) in verdicts)
         {
             Console.WriteLine(
-                $"  {deed.Name, -14} kills {list.Count(v => v.WasKilled), 3}  lost {Count(list, Outcome.Lost), 3}  "
+                $"  {deed.Name.PadRight(nameWidth)} kills {list.Count(v => v.WasKilled), 3}  lost {Count(list, Outcome.Lost), 3}  "
                     + $"doubled {Count(list, Outcome.Doubled), 3}  torn {Count(list, Outcome.Torn), 3}"
             );
             foreach (
