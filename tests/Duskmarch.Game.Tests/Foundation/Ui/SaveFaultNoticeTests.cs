@@ -169,6 +169,7 @@ public sealed class SaveFaultNoticeTests
             blocker.Delete();
             game.Run(1.5);
             Assert.True(SpinWait.SpinUntil(() => !disk.HasFailedWrites, TimeSpan.FromSeconds(5)));
+            disk.Sync();
             var landed = new DiskDataFolder(saves.FullName);
             Assert.Equal("{}", landed.ReadText(Config.DATA_COIN));
             Assert.Equal(1, new SettingsStore(landed, NullLogger.Instance).GetInt("kills"));
