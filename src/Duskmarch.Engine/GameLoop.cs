@@ -1,6 +1,6 @@
-using Microsoft.Extensions.Logging;
 using Duskmarch.Engine.Audio;
 using Duskmarch.Engine.Hosting;
+using Microsoft.Extensions.Logging;
 
 namespace Duskmarch.Engine;
 
@@ -121,7 +121,9 @@ public sealed class GameLoop : IDisposable
         // What was written behind the frames lands before the process may end.
         Faults.Guard(Platform.Data, static data => data.Sync());
         if (Platform.Data.HasFailedWrites)
-            Platform.Log.LogError("Writes that the disk refused are lost at quitting; the files keep their older content.");
+            Platform.Log.LogError(
+                "Writes that the disk refused are lost at quitting; the files keep their older content."
+            );
         Web.Dispose();
         App.Running = null;
     }

@@ -69,10 +69,7 @@ public sealed class WriteBehindTests : IDisposable
         _folder.RetryWrites();
         Assert.True(SpinWait.SpinUntil(() => !_folder.HasFailedWrites, TimeSpan.FromSeconds(5)));
         var disk = new DiskDataFolder(_saves.FullName);
-        Assert.Equal(
-            ("40", "40", "5"),
-            (disk.ReadText("coins"), disk.ReadText("coins.last"), disk.ReadText("gems"))
-        );
+        Assert.Equal(("40", "40", "5"), (disk.ReadText("coins"), disk.ReadText("coins.last"), disk.ReadText("gems")));
 
         // A failure that a deed's own write mends before it is told of is not news any more.
         blocker.Create();
