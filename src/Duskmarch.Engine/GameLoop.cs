@@ -1,5 +1,6 @@
 using Duskmarch.Engine.Audio;
 using Duskmarch.Engine.Hosting;
+using Microsoft.Extensions.Logging;
 
 namespace Duskmarch.Engine;
 
@@ -119,6 +120,10 @@ public sealed class GameLoop : IDisposable
 
         // What was written behind the frames lands before the process may end.
         Faults.Guard(Platform.Data, static data => data.Sync());
+        if (Platform.Data.HasFailedWrites)
+            Platform.Log.LogError(
+                "Writes that the disk refused are lost at quitting; the files keep their older content."
+            );
         Web.Dispose();
         App.Running = null;
     }
@@ -128,12 +133,15 @@ public sealed class GameLoop : IDisposable
     /// <summary>Saves what changed in the frame, and now and then tries again what a full disk refused.</summary>
     private void SaveChanges()
     {
-        if (Settings.IsFailing || Deeds.IsWaiting)
+        if (Settings.IsFailing || Deeds.IsWaiting || Platform.Data.HasFailedWrites)
         {
             if (Clock.RealNow < _retryAt)
                 return;
             _retryAt = Clock.RealNow + RetrySeconds;
             Deeds.RetryUnapplied();
+
+            // A write that failed behind the frames is told of here, naming its file, and goes back behind them.
+            Faults.Guard(Platform.Data, static data => data.RetryWrites());
         }
         SaveSettings();
     }

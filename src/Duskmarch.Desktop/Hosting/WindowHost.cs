@@ -68,8 +68,8 @@ internal sealed class WindowHost(GameLoop loop, GameWindow window, Screen screen
     {
         var isFatal = fault switch
         {
-            // The game has a dialog of its own for these, and settings that were not written stop no scene.
-            SaveFileException => false,
+            // The game has a dialog of its own for these, and files or settings that were not written stop no scene.
+            SaveFileException or FileNotWrittenException => false,
             _ when subject is SettingsStore => false,
             // A bad file met while a scene loads leaves it half built, with no way out.
             ContentException => loop.Clock.Frame <= StartUpFrames || _shownScene != loop.Scenes.Current,

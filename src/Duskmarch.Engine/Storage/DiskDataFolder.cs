@@ -49,6 +49,14 @@ public sealed class DiskDataFolder : IDataFolder
             _behind.Queue(files);
     }
 
+    public bool HasFailedWrites => _behind?.IsFailing == true;
+
+    public void RetryWrites()
+    {
+        if (_behind?.Retry() is { } failure)
+            throw failure;
+    }
+
     public void WriteUnsynced(string name, byte[] bytes)
     {
         Settle(name);
@@ -70,11 +78,25 @@ public sealed class DiskDataFolder : IDataFolder
     }
 
     /// <summary>Each file's bytes are on the disk before it replaces the old one; then the names are made durable.</summary>
+    /// <exception cref="FileNotWrittenException">A file, or the folder, could not be written.</exception>
     private void Land(IReadOnlyList<KeyValuePair<string, byte[]>> files)
     {
         foreach (var (name, bytes) in files)
-            Replace(name, bytes, flushToDisk: true);
-        _syncFolder?.Invoke(_root);
+            Naming(name, () => Replace(name, bytes, flushToDisk: true));
+        if (_syncFolder is { } sync)
+            Naming(null, () => sync(_root));
+    }
+
+    private static void Naming(string? fileName, Action write)
+    {
+        try
+        {
+            write();
+        }
+        catch (Exception error) when (error is IOException or UnauthorizedAccessException)
+        {
+            throw new FileNotWrittenException(fileName, error);
+        }
     }
 
     /// <summary>Lets every write behind land before a file is written or deleted directly, so that none lands after it.</summary>

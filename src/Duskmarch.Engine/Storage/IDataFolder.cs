@@ -25,12 +25,21 @@ public interface IDataFolder
     /// Creates or replaces files, in this order, each one's new content on the disk before it replaces the old. It may
     /// return before they have landed; reads see them at once, and <see cref="Sync"/> waits for them.
     /// </summary>
-    /// <exception cref="IOException">These files, or files written so earlier, could not be written.</exception>
+    /// <exception cref="IOException">These files could not be written, where they are written before it returns.</exception>
     void WriteSoon(IReadOnlyList<KeyValuePair<string, byte[]>> files)
     {
         foreach (var (name, bytes) in files)
             Write(name, bytes);
     }
+
+    /// <summary>Whether writes that <see cref="WriteSoon"/> left to land later have failed, and wait to be tried again.</summary>
+    bool HasFailedWrites => false;
+
+    /// <summary>Tries again, without waiting for them, the writes that <see cref="WriteSoon"/> left to land and that failed.</summary>
+    /// <exception cref="FileNotWrittenException">
+    /// The failure that began the present run of failures, given once; the writes are tried again all the same.
+    /// </exception>
+    void RetryWrites() { }
 
     /// <summary>Makes every write and rename so far durable, waiting for those that may not have landed yet.</summary>
     void Sync() { }

@@ -3,7 +3,8 @@ namespace Duskmarch.Engine.Storage;
 /// <summary>
 /// Writes of a data folder handed to a thread of their own, so that the frame that made them does not wait on the
 /// disk. They land one after another in the order given, and until each has landed, reads are answered from here.
-/// One that fails is kept and tried again, unless a later write of the same file has made it stale.
+/// One that fails is kept to be tried again, unless a later write of the same file has made it stale, and the first
+/// failure of a run of them is kept for the frames to report.
 /// </summary>
 internal sealed class WriteBehind(Action<IReadOnlyList<KeyValuePair<string, byte[]>>> land)
 {
@@ -12,8 +13,15 @@ internal sealed class WriteBehind(Action<IReadOnlyList<KeyValuePair<string, byte
     /// <summary>The newest content of each file that has not landed yet.</summary>
     private readonly Dictionary<string, byte[]> _held = [];
 
+    /// <summary>Writes that failed and have not been queued again.</summary>
     private readonly List<IReadOnlyList<KeyValuePair<string, byte[]>>> _failed = [];
-    private Exception? _failure;
+
+    /// <summary>The files whose newest content failed to land, queued again or not.</summary>
+    private readonly HashSet<string> _failing = [];
+
+    /// <summary>The failure that began the present run of them, until it is reported.</summary>
+    private FileNotWrittenException? _unreported;
+
     private Task _tail = Task.CompletedTask;
 
     public bool Holds(string name)
@@ -32,32 +40,48 @@ internal sealed class WriteBehind(Action<IReadOnlyList<KeyValuePair<string, byte
         }
     }
 
+    /// <summary>Whether some file's newest content has failed to land and waits to be tried again.</summary>
+    public bool IsFailing
+    {
+        get
+        {
+            lock (_lock)
+                return _failing.Count > 0;
+        }
+    }
+
     /// <summary>Queues the files, to land together in this order.</summary>
-    /// <exception cref="IOException">
-    /// A write queued earlier has failed since the last report; it is queued again ahead of these, which are queued too.
-    /// </exception>
     public void Queue(IReadOnlyList<KeyValuePair<string, byte[]>> files)
     {
-        Exception? failure;
-        IReadOnlyList<KeyValuePair<string, byte[]>>[] again;
         lock (_lock)
         {
             foreach (var (name, bytes) in files)
                 _held[name] = bytes;
-            (failure, _failure) = (_failure, null);
+        }
+        Enqueue(files);
+    }
+
+    /// <summary>
+    /// Queues again the writes that failed, and gives the failure that began their run if it has not been given yet.
+    /// </summary>
+    public FileNotWrittenException? Retry()
+    {
+        FileNotWrittenException? failure;
+        IReadOnlyList<KeyValuePair<string, byte[]>>[] again;
+        lock (_lock)
+        {
+            (failure, _unreported) = (_unreported, null);
             again = [.. _failed];
             _failed.Clear();
         }
         foreach (var batch in again)
             Enqueue(batch);
-        Enqueue(files);
-        if (failure is not null)
-            throw new IOException(failure.Message, failure);
+        return failure;
     }
 
     /// <summary>
     /// Waits until every queued write has landed or failed, and tries those that failed once more, here and now. What
-    /// still fails stays queued.
+    /// still fails stays to be tried again.
     /// </summary>
     public void Drain()
     {
@@ -76,7 +100,11 @@ internal sealed class WriteBehind(Action<IReadOnlyList<KeyValuePair<string, byte
     public void Supersede(string name)
     {
         lock (_lock)
+        {
             _held.Remove(name);
+            _failing.Remove(name);
+            EndRunIfOver();
+        }
     }
 
     private void Enqueue(IReadOnlyList<KeyValuePair<string, byte[]>> batch) =>
@@ -104,20 +132,38 @@ internal sealed class WriteBehind(Action<IReadOnlyList<KeyValuePair<string, byte
         }
         catch (Exception error) when (error is IOException or UnauthorizedAccessException)
         {
-            lock (_lock)
-            {
-                _failed.Add(newest);
-                _failure ??= error;
-            }
+            Failed(newest, error as FileNotWrittenException ?? new FileNotWrittenException(newest[0].Key, error));
             return;
         }
         lock (_lock)
         {
             foreach (var (name, bytes) in newest)
             {
-                if (_held.TryGetValue(name, out var held) && ReferenceEquals(held, bytes))
-                    _held.Remove(name);
+                if (!_held.TryGetValue(name, out var held) || !ReferenceEquals(held, bytes))
+                    continue;
+                _held.Remove(name);
+                _failing.Remove(name);
             }
+            EndRunIfOver();
         }
+    }
+
+    private void Failed(KeyValuePair<string, byte[]>[] batch, FileNotWrittenException error)
+    {
+        lock (_lock)
+        {
+            if (_failing.Count == 0)
+                _unreported = error;
+            _failed.Add(batch);
+            foreach (var (name, _) in batch)
+                _failing.Add(name);
+        }
+    }
+
+    /// <summary>A failure that has been mended before anyone was told of it is no longer news.</summary>
+    private void EndRunIfOver()
+    {
+        if (_failing.Count == 0)
+            _unreported = null;
     }
 }

@@ -137,8 +137,8 @@ public sealed class JournalOnDiskTests : IDisposable
         Assert.False(restarted.IsWaiting || _disk.Exists(DeedJournal.JournalName));
         Assert.Equal("200", _disk.ReadText("coins"));
 
-        // A write between deeds that cannot be made durable is reported, so that it is tried again.
-        Assert.Throws<IOException>(() => restarted.WriteText("coins", "45"));
+        // A write between deeds that cannot be made durable is reported, naming the folder, so that it is tried again.
+        Assert.Null(Assert.Throws<FileNotWrittenException>(() => restarted.WriteText("coins", "45")).FileName);
     }
 
     [Fact]

@@ -48,27 +48,58 @@ public sealed class WriteBehindTests : IDisposable
     }
 
     [Fact]
-    public void A_write_that_fails_behind_the_frames_is_reported_and_lands_once_there_is_room()
+    public void A_write_that_fails_behind_the_frames_names_its_file_once_and_lands_once_there_is_room()
     {
         // A folder where the temporary file should go makes the write fail as a full disk would.
         var blocker = Directory.CreateDirectory(Path.Combine(_saves.FullName, "coins.tmp"));
         _journal.WriteText("coins", "40");
-        _folder.Sync();
+        AwaitFailure();
         Assert.Equal("40", _journal.ReadText("coins"));
 
-        // Each later write reports it while it still fails, and is kept all the same.
-        Assert.Throws<IOException>(() => _journal.WriteText("gems", "5"));
-        _folder.Sync();
-        Assert.Throws<IOException>(() => _journal.WriteText("stones", "3"));
+        // Later writes of other files land and are not blamed for it; the failure is given once, and names the file.
+        _journal.WriteText("gems", "5");
+        var failure = Assert.Throws<FileNotWrittenException>(_folder.RetryWrites);
+        Assert.Equal("coins", failure.FileName);
+        AwaitFailure();
+        _folder.RetryWrites();
+        AwaitFailure();
 
+        // Tried again behind the frames with no later write to carry it, it lands once the room is back.
         blocker.Delete();
-        _journal.Run("win", () => _journal.WriteText("gems", "6"));
-        _folder.Sync();
-
+        _folder.RetryWrites();
+        Assert.True(SpinWait.SpinUntil(() => !_folder.HasFailedWrites, TimeSpan.FromSeconds(5)));
         var disk = new DiskDataFolder(_saves.FullName);
-        Assert.Equal(
-            ("40", "40", "6", "3"),
-            (disk.ReadText("coins"), disk.ReadText("coins.last"), disk.ReadText("gems"), disk.ReadText("stones"))
+        Assert.Equal(("40", "40", "5"), (disk.ReadText("coins"), disk.ReadText("coins.last"), disk.ReadText("gems")));
+
+        // A failure that a deed's own write mends before it is told of is not news any more.
+        blocker.Create();
+        _journal.WriteText("coins", "41");
+        AwaitFailure();
+        blocker.Delete();
+        _journal.Run("win", () => _journal.WriteText("coins", "42"));
+        _folder.Sync();
+        Assert.False(_folder.HasFailedWrites);
+        _folder.RetryWrites();
+        Assert.Equal(("42", "42"), (disk.ReadText("coins"), disk.ReadText("coins.last")));
+    }
+
+    [Fact]
+    public void A_folder_that_cannot_be_made_durable_is_named_as_what_failed()
+    {
+        var folder = new DiskDataFolder(
+            Path.Combine(_saves.FullName, "elsewhere"),
+            _ => throw new IOException("no sync here"),
+            writesBehind: true
         );
+        folder.WriteSoon([new("coins", "1"u8.ToArray())]);
+        Assert.True(SpinWait.SpinUntil(() => folder.HasFailedWrites, TimeSpan.FromSeconds(5)));
+        Assert.Null(Assert.Throws<FileNotWrittenException>(folder.RetryWrites).FileName);
+    }
+
+    /// <summary>Waits for the thread behind the frames to meet the failure.</summary>
+    private void AwaitFailure()
+    {
+        _folder.Sync();
+        Assert.True(_folder.HasFailedWrites);
     }
 }

@@ -40,5 +40,7 @@ internal sealed class PopupTour : ITour
         photographer.Snap("save-waiting");
         SaveFaultNotice.Ins.Show(SaveFileException.DeedNotWritten(new IOException()));
         photographer.Snap("deed-not-written");
+        SaveFaultNotice.Ins.Show(SaveFileException.NotWritten(new FileNotWrittenException(null, new IOException())));
+        photographer.Snap("folder-not-written");
     }
 }

@@ -16,10 +16,14 @@ public sealed class SaveFileException : IOException
     public static SaveFileException NotWritten(string fileName, Exception cause) =>
         new(fileName, "SaveNotWritten", cause);
 
+    /// <summary>What a write that landed behind the frames names as refused: a file, or the data folder.</summary>
+    public static SaveFileException NotWritten(FileNotWrittenException cause) =>
+        cause.FileName is { } fileName ? NotWritten(fileName, cause) : new("", "SaveFolderNotWritten", cause);
+
     /// <summary>A deed's journal could not be written: the fault lies with the data folder, not with one file.</summary>
     public static SaveFileException DeedNotWritten(Exception cause) =>
         new(DeedJournal.JournalName, "SaveDeedNotWritten", cause);
 
     /// <summary>Whether the player is to be shown the data folder rather than the file.</summary>
-    public bool IsAboutFolder => Term == "SaveDeedNotWritten";
+    public bool IsAboutFolder => Term is "SaveDeedNotWritten" or "SaveFolderNotWritten";
 }

@@ -33,7 +33,7 @@ public sealed class SaveFaultNotice : Singleton<SaveFaultNotice>
     protected override void OnInstall()
     {
         App.Faults.Reported += (error, _) => OnFault(error);
-        App.Settings.WritesFailing += error => Show(SaveFileException.NotWritten(SettingsStore.FileName, error));
+        App.Settings.WritesFailing += error => Show(NotWritten(SettingsStore.FileName, error));
         App.Deeds.WaitingChanged += OnWaitingChanged;
         btnClose.OnPress(Close);
         btnQuit.OnPress(App.Quit);
@@ -57,8 +57,20 @@ public sealed class SaveFaultNotice : Singleton<SaveFaultNotice>
             Close();
     }
 
+    /// <summary>What failed to be written, as the error names it, or the file that was being written.</summary>
+    private static SaveFileException NotWritten(string fileName, Exception error) =>
+        error is FileNotWrittenException lost
+            ? SaveFileException.NotWritten(lost)
+            : SaveFileException.NotWritten(fileName, error);
+
     private void OnFault(Exception error)
     {
+        if (error is FileNotWrittenException lost)
+        {
+            // A write behind the frames: the game goes on, and the write is tried again.
+            Show(SaveFileException.NotWritten(lost));
+            return;
+        }
         if (error is not SaveFileException fault)
             return;
         Show(fault);

@@ -141,4 +141,42 @@ public sealed class SaveFaultNoticeTests
         game.Run(1.5);
         Assert.Equal(2, new SettingsStore(disk, NullLogger.Instance).GetInt("kills"));
     }
+
+    [Fact]
+    public void A_file_refused_behind_the_frames_is_named_told_of_once_and_written_each_second_till_there_is_room()
+    {
+        var saves = Directory.CreateTempSubdirectory("duskmarch-behind-");
+        try
+        {
+            var disk = new DiskDataFolder(saves.FullName, writesBehind: true);
+            using var game = HeadlessGame.StartEmpty(platform: new Platform { Data = disk });
+
+            // A folder where the temporary file should go makes the write fail as a full disk would.
+            var blocker = Directory.CreateDirectory(Path.Combine(saves.FullName, Config.DATA_COIN + ".tmp"));
+            App.Data.WriteText(Config.DATA_COIN, "{}");
+            disk.Sync();
+            Assert.Throws<FileNotWrittenException>(() => game.Step());
+            Assert.Contains(game.Texts, text => text.Contains($"{Config.DATA_COIN} could not be written"));
+            game.Click("SaveFault/Close");
+            game.RunUntil(() => !game.IsShown("SaveFault"));
+
+            // Other writes go on and are not blamed; the refusal is not told of again while it lasts.
+            App.Settings.SetInt("kills", 1);
+            game.Run(2.5);
+            Assert.False(game.IsShown("SaveFault"));
+
+            // With no later write of it, it lands within a second of the room coming back.
+            blocker.Delete();
+            game.Run(1.5);
+            Assert.True(SpinWait.SpinUntil(() => !disk.HasFailedWrites, TimeSpan.FromSeconds(5)));
+            disk.Sync();
+            var landed = new DiskDataFolder(saves.FullName);
+            Assert.Equal("{}", landed.ReadText(Config.DATA_COIN));
+            Assert.Equal(1, new SettingsStore(landed, NullLogger.Instance).GetInt("kills"));
+        }
+        finally
+        {
+            saves.Delete(recursive: true);
+        }
+    }
 }

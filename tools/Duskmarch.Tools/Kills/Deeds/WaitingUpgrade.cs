@@ -72,6 +72,10 @@ internal sealed class WaitingUpgrade : Deed
 
         public void WriteUnsynced(string name, byte[] bytes) => Refusing(name).WriteUnsynced(name, bytes);
 
+        public bool HasFailedWrites => folder.HasFailedWrites;
+
+        public void RetryWrites() => folder.RetryWrites();
+
         public void Sync() => folder.Sync();
 
         public void Delete(string name) => folder.Delete(name);
