@@ -31,11 +31,17 @@ internal abstract class Deed
 
     /// <summary>What the game runs on while the deed is prepared and done; by default only the data folder.</summary>
     public virtual Platform On(string folder) =>
-        new() { Data = QuotaFolder.Around(new DiskDataFolder(folder, FolderSync.ForThisSystem()), folder) };
+        new()
+        {
+            Data = QuotaFolder.Around(
+                new DiskDataFolder(folder, FolderSync.ForThisSystem(), writesBehind: true),
+                folder
+            ),
+        };
 
     /// <summary>What a restarted game runs on to read what was kept: the data folder as the desktop program keeps it.</summary>
     public virtual Platform Looking(string folder) =>
-        new() { Data = new DiskDataFolder(folder, FolderSync.ForThisSystem()) };
+        new() { Data = new DiskDataFolder(folder, FolderSync.ForThisSystem(), writesBehind: true) };
 
     /// <summary>Starts the game where the deed is reached from.</summary>
     public virtual HeadlessGame Start(Platform platform) => HeadlessGame.StartOnMap(platform: platform);
