@@ -100,6 +100,24 @@ public sealed class WinDeedTests : BattleTest
     }
 
     [Fact]
+    public void A_win_stands_and_is_paid_once_when_what_shows_it_fails_after_it_is_saved()
+    {
+        Begin();
+        EventDispatcher.Instance.RegisterListener<int>(EventID.DailyQuest, _ =>
+            App.Deeds.WhenSaved(() => throw new InvalidOperationException("A red dot could not be lit."))
+        );
+
+        var fault = Record.Exception(() => ClearLevel(atTheWin: () => EarnExp(Hero.nextExp + 7)));
+
+        Assert.Equal("A red dot could not be lit.", fault?.Message);
+        AssertFirstClearSaved();
+        Game.RunUntil(() => Panels.win.btnNext.IsRunning);
+        Game.Click("Win/Home");
+        WaitForMenu();
+        AssertFirstClearSaved();
+    }
+
+    [Fact]
     public void A_sale_that_cannot_be_saved_leaves_the_item_and_the_wallet_as_they_were()
     {
         Begin(freeCells: 1);
