@@ -11,7 +11,8 @@ public sealed class DamageNumberCrowdTests : BattleTest
     [Theory]
     [InlineData(HeroType.None, 40, 40)] // hits in one frame on one goblin, and more than the screen holds
     [InlineData(HeroType.None, 200, 30)]
-    [InlineData(HeroType.Player2, 0, 20)] // each hero's five skills cast into five goblins that stand together
+    [InlineData(HeroType.Player1, 0, 20)] // each hero's five skills cast into five goblins that stand together
+    [InlineData(HeroType.Player2, 0, 20)]
     [InlineData(HeroType.Player4, 0, 20)]
     [InlineData(HeroType.Player5, 0, 20)]
     public void Numbers_that_land_together_stay_apart_below_the_banners_and_on_the_screen(
@@ -45,6 +46,35 @@ public sealed class DamageNumberCrowdTests : BattleTest
             Game.Step();
             AssertReadable();
         }
+    }
+
+    /// <summary>
+    /// A screen full of numbers when a skill zooms in, and a screen full put up while the zoom is under way:
+    /// the zoom carries none of them past the edge of the screen or under the banner.
+    /// </summary>
+    [Theory]
+    [InlineData(HeroType.Player1, 5, false)] // the volley
+    [InlineData(HeroType.Player1, 5, true)]
+    [InlineData(HeroType.Player4, 4, false)] // the rain
+    [InlineData(HeroType.Player4, 4, true)]
+    public void A_skill_that_zooms_in_carries_no_number_off_the_screen(HeroType hero, int skill, bool isHitDuringZoom)
+    {
+        var crowd = StartBeforeACrowd(hero);
+        // The volley steps the hero forward and a following view would carry the numbers aside: here only the zoom acts.
+        GameManager.Ins.cameraControl.CameraFollow(false, false);
+        if (!isHitDuringZoom)
+            OnOneSpot(crowd[0], 200);
+        Game.Cast(skill);
+        var deepest = float.PositiveInfinity;
+        for (var frame = 0; frame < 200; frame++)
+        {
+            if (isHitDuringZoom && frame == 10)
+                OnOneSpot(crowd[0], 200);
+            Game.Step();
+            AssertReadable();
+            deepest = MathF.Min(deepest, App.Camera!.FieldOfView);
+        }
+        Assert.True(deepest < WorldCamera.DefaultFieldOfView - 2, $"The view went no deeper than {deepest}.");
     }
 
     /// <summary>A hero in the middle of the field, facing five goblins that stand together.</summary>
