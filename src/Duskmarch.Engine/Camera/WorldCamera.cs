@@ -26,7 +26,8 @@ public sealed class WorldCamera : Component
     public Vector2 ToWorld(Vector2 canvasPoint) => Node.DrawPosition + canvasPoint / Zoom;
 
     /// <summary>Where a canvas point would lie in the world if the view had another field of view.</summary>
-    public Vector2 ToWorld(Vector2 canvasPoint, float fieldOfView) => Node.DrawPosition + canvasPoint / ZoomAt(fieldOfView);
+    public Vector2 ToWorld(Vector2 canvasPoint, float fieldOfView) =>
+        Node.DrawPosition + canvasPoint / ZoomAt(fieldOfView);
 
     private static float ZoomAt(float fieldOfView) =>
         PixelsPerUnit * float.TanPi(DefaultFieldOfView / 360) / float.TanPi(fieldOfView / 360);
