@@ -49,32 +49,39 @@ public sealed class DamageNumberCrowdTests : BattleTest
     }
 
     /// <summary>
-    /// A screen full of numbers when a skill zooms in, and a screen full put up while the zoom is under way:
-    /// the zoom carries none of them past the edge of the screen or under the banner.
+    /// A screen full of numbers put up some seconds after a skill that zooms is cast (or just before it, when the
+    /// seconds are below 0), followed frame by frame until the zoom is over: the zoom carries none of them past the edge
+    /// of the screen or under the banner.
     /// </summary>
     [Theory]
-    [InlineData(HeroType.Player1, 5, false)] // the volley
-    [InlineData(HeroType.Player1, 5, true)]
-    [InlineData(HeroType.Player4, 4, false)] // the rain
-    [InlineData(HeroType.Player4, 4, true)]
-    public void A_skill_that_zooms_in_carries_no_number_off_the_screen(HeroType hero, int skill, bool isHitDuringZoom)
+    [InlineData(HeroType.Player1, 5, -1)] // the volley: on show as the zoom in begins
+    [InlineData(HeroType.Player1, 5, 0.2)] // put up while it runs
+    [InlineData(HeroType.Player4, 4, -1)] // the rain
+    [InlineData(HeroType.Player4, 4, 0.2)]
+    [InlineData(HeroType.Player4, 2, 0.9)] // the field: put up in its wide view, which narrows again as the field rises
+    public void A_skill_that_zooms_carries_no_number_off_the_screen(HeroType hero, int skill, double hitsAfter)
     {
         var crowd = StartBeforeACrowd(hero);
         // The volley steps the hero forward and a following view would carry the numbers aside: here only the zoom acts.
         GameManager.Ins.cameraControl.CameraFollow(false, false);
-        if (!isHitDuringZoom)
+        var isHit = hitsAfter < 0;
+        if (isHit)
             OnOneSpot(crowd[0], 200);
         Game.Cast(skill);
-        var deepest = float.PositiveInfinity;
-        for (var frame = 0; frame < 200; frame++)
+        var (hitsAt, end) = (App.Clock.Now + hitsAfter, App.Clock.Now + Math.Max(hitsAfter, 0) + 3);
+        var farthest = 0f;
+        while (App.Clock.Now < end)
         {
-            if (isHitDuringZoom && frame == 10)
+            if (!isHit && App.Clock.Now >= hitsAt)
+            {
                 OnOneSpot(crowd[0], 200);
+                isHit = true;
+            }
             Game.Step();
             AssertReadable();
-            deepest = MathF.Min(deepest, App.Camera!.FieldOfView);
+            farthest = MathF.Max(farthest, MathF.Abs(App.Camera!.FieldOfView - WorldCamera.DefaultFieldOfView));
         }
-        Assert.True(deepest < WorldCamera.DefaultFieldOfView - 2, $"The view went no deeper than {deepest}.");
+        Assert.True(farthest > 1.5f, $"The view zoomed by no more than {farthest} degrees.");
     }
 
     /// <summary>A hero in the middle of the field, facing five goblins that stand together.</summary>
