@@ -35,4 +35,7 @@ public sealed partial class CameraControl
         if (narrowestFieldOfView < before)
             GameManager.Current?.uiGamePlay.KeepNumbersInSight();
     }
+
+    /// <summary>The zooms under way have been cut short, so the view goes no deeper than it is.</summary>
+    private void ForgetZoomsAhead() => _deepUntil = 0;
 }
