@@ -4,6 +4,7 @@ namespace Duskmarch.Game.Combat.Camera;
 // keep inside the narrowest view that is coming, not only the one of this frame.
 public sealed partial class CameraControl
 {
+    private float _restFieldOfView = WorldCamera.DefaultFieldOfView;
     private float _deepestAhead = WorldCamera.DefaultFieldOfView;
     private double _deepUntil;
 
@@ -15,10 +16,13 @@ public sealed partial class CameraControl
     {
         get
         {
-            var now = MathF.Min(WorldCamera.DefaultFieldOfView, mainCamera.FieldOfView);
+            var now = MathF.Min(_restFieldOfView, mainCamera.FieldOfView);
             return App.Clock.Now < _deepUntil ? MathF.Min(now, _deepestAhead) : now;
         }
     }
+
+    /// <summary>Sets the view's field of view at once, as the one that its zooms come back to.</summary>
+    public void SetFieldOfView(float fieldOfView) => mainCamera.FieldOfView = _restFieldOfView = fieldOfView;
 
     /// <summary>
     /// Tells the camera that a zoom will take the view to a field of view and keep it no wider than that for some
@@ -29,7 +33,7 @@ public sealed partial class CameraControl
     {
         var before = narrowestFieldOfView;
         if (App.Clock.Now >= _deepUntil)
-            _deepestAhead = WorldCamera.DefaultFieldOfView;
+            _deepestAhead = _restFieldOfView;
         _deepestAhead = MathF.Min(_deepestAhead, fieldOfView);
         _deepUntil = Math.Max(_deepUntil, App.Clock.Now + seconds);
         if (narrowestFieldOfView < before)

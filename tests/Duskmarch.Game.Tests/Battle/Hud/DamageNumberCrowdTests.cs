@@ -84,6 +84,28 @@ public sealed class DamageNumberCrowdTests : BattleTest
         Assert.True(farthest > 1.5f, $"The view zoomed by no more than {farthest} degrees.");
     }
 
+    /// <summary>The arena's view is wider than the campaign's and never zooms: numbers have the whole of it.</summary>
+    [Fact]
+    public void The_arena_gives_numbers_its_whole_wide_view()
+    {
+        Game = HeadlessGame.StartBattle(
+            new BattleSetup
+            {
+                Hero = HeroType.Player1,
+                Mode = ModeGame.Arena,
+                Opponent = new()
+                {
+                    username = "Rook",
+                    hp = "5000",
+                    damage = "60",
+                    level = 20,
+                },
+            }
+        );
+        Game.Run(0.5);
+        Assert.Equal((50f, 50f), (App.Camera!.FieldOfView, GameManager.Ins.cameraControl.narrowestFieldOfView));
+    }
+
     /// <summary>A hero in the middle of the field, facing five goblins that stand together.</summary>
     private List<EnemyControl> StartBeforeACrowd(HeroType hero)
     {
