@@ -19,11 +19,18 @@ public sealed class WorldCamera : Component
 
     public Matrix3x2 WorldToCanvas => Matrix3x2.CreateTranslation(-Node.DrawPosition) * Matrix3x2.CreateScale(Zoom);
 
-    private float Zoom => PixelsPerUnit * float.TanPi(DefaultFieldOfView / 360) / float.TanPi(FieldOfView / 360);
+    private float Zoom => ZoomAt(FieldOfView);
 
     public Vector2 ToCanvas(Vector2 worldPoint) => Vector2.Transform(worldPoint, WorldToCanvas);
 
     public Vector2 ToWorld(Vector2 canvasPoint) => Node.DrawPosition + canvasPoint / Zoom;
+
+    /// <summary>Where a canvas point would lie in the world if the view had another field of view.</summary>
+    public Vector2 ToWorld(Vector2 canvasPoint, float fieldOfView) =>
+        Node.DrawPosition + canvasPoint / ZoomAt(fieldOfView);
+
+    private static float ZoomAt(float fieldOfView) =>
+        PixelsPerUnit * float.TanPi(DefaultFieldOfView / 360) / float.TanPi(fieldOfView / 360);
 
     public Tween ZoomTo(float fieldOfView, float duration) =>
         Tween.Value(this, () => FieldOfView, value => FieldOfView = value, fieldOfView, duration);

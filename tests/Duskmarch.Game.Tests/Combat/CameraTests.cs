@@ -19,6 +19,30 @@ public sealed class CameraTests : Sparring
         );
     }
 
+    /// <summary>How deep the view will go, as numbers that must stay on the screen ask it, through a zoom in and out.</summary>
+    [Fact]
+    public void TheNarrowestViewAheadLastsUntilAZoomInIsOver()
+    {
+        var narrowest = new List<float>();
+        void Note(double seconds)
+        {
+            Game.Run(seconds);
+            narrowest.Add(View.narrowestFieldOfView);
+        }
+
+        Note(0);
+        Hero.ZoomAndUnZoom(WorldCamera.DefaultFieldOfView, 40, 1, 0.5f);
+        Note(0); // deep from the first frame, though the view has not moved yet
+        Note(2.2); // coming back
+        Note(0.5); // back at rest
+        Hero.ZoomAndUnZoom(WorldCamera.DefaultFieldOfView, 45, 1, 0.5f);
+        Note(1); // wide, but the view comes back to rest
+        Hero.Zoom(WorldCamera.DefaultFieldOfView, 40, 1);
+        Game.Replay();
+        Note(0); // a replay cuts the zoom short
+        Assert.Equal([43, 40, 40, 43, 43, 43], narrowest);
+    }
+
     [Fact]
     public void AStrongerShakeTakesOverAndAWeakerOneWaits()
     {

@@ -11,7 +11,10 @@ namespace Duskmarch.Tools.Films;
 internal sealed class NumberScenarios : IScenarios
 {
     private const int LevelWithEverySkill = 20;
-    private const int HitsOnOneSpot = 40;
+    private const int HitsAtOnce = 40;
+
+    /// <summary>More hits than the screen holds, so that numbers lie along every edge.</summary>
+    private const int FullScreen = 200;
 
     public string Name => "numbers";
 
@@ -20,10 +23,11 @@ internal sealed class NumberScenarios : IScenarios
             new("spot", reel => OnOneSpot(reel)),
             new("warning", reel => OnOneSpot(reel, () => CanvasGamePlay.Ins.warning.Show())),
             new("final", reel => OnOneSpot(reel, () => GameManager.Ins.uiGamePlay.FinalWave())),
-            .. new[] { HeroType.Player2, HeroType.Player4, HeroType.Player5 }.Select(hero => new Scenario(
-                $"hero{(int)hero}",
-                reel => IntoACrowd(reel, hero)
-            )),
+            .. new[] { HeroType.Player1, HeroType.Player2, HeroType.Player4, HeroType.Player5 }.Select(
+                hero => new Scenario($"hero{(int)hero}", reel => IntoACrowd(reel, hero))
+            ),
+            new("zoom1", reel => ZoomOverAFullScreen(reel, HeroType.Player1, skill: 5)),
+            new("zoom4", reel => ZoomOverAFullScreen(reel, HeroType.Player4, skill: 4)),
         ];
 
     /// <summary>Many hits at once on one spot, under a sign that hangs low if one is shown first.</summary>
@@ -31,12 +35,28 @@ internal sealed class NumberScenarios : IScenarios
     {
         var (_, crowd) = Crowd(reel, HeroType.Player1);
         showSign?.Invoke();
-        for (var hit = 0; hit < HitsOnOneSpot; hit++)
+        HitsOnOneSpot(crowd[0], HitsAtOnce);
+        reel.Shoot(1.8, 6);
+    }
+
+    /// <summary>A screen full of numbers as a skill zooms in, and another put up while the view is deep.</summary>
+    private static void ZoomOverAFullScreen(Reel reel, HeroType hero, int skill)
+    {
+        var (game, crowd) = Crowd(reel, hero);
+        HitsOnOneSpot(crowd[0], FullScreen);
+        game.Cast(skill);
+        reel.Shoot(1.2, 3);
+        HitsOnOneSpot(crowd[0], FullScreen);
+        reel.Shoot(1.8, 6);
+    }
+
+    private static void HitsOnOneSpot(EnemyControl goblin, int hits)
+    {
+        for (var hit = 0; hit < hits; hit++)
         {
-            var spot = crowd[0].posShowLostHp.Position;
+            var spot = goblin.posShowLostHp.Position;
             GameManager.Ins.uiGamePlay.EffectLoseHp(100 + 37 * hit, spot, isCrit: hit % 5 == 0, isPLayer: false);
         }
-        reel.Shoot(1.8, 6);
     }
 
     private static void IntoACrowd(Reel reel, HeroType hero)

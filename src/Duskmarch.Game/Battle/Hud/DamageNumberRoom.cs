@@ -38,6 +38,19 @@ public sealed class DamageNumberRoom
         return place.Value;
     }
 
+    /// <summary>Lets every number on show that would not stay inside the band for the rest of its rise leave now.</summary>
+    public void Keep(Rect band)
+    {
+        _shown.RemoveAll(shown => !shown.IsRunning);
+        foreach (var shown in _shown.Where(shown => !Inside(shown.Span, band)).ToList())
+        {
+            shown.Node.Recycle();
+            _shown.Remove(shown);
+        }
+    }
+
+    private static bool Inside(Rect span, Rect band) => band.Contains(span.Min) && band.Contains(span.Max);
+
     private void RetireOldest()
     {
         _shown[0].Node.Recycle();

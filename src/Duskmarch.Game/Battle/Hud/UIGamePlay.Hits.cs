@@ -63,7 +63,13 @@ public sealed partial class UIGamePlay
             _critBadge = Game.prefabControl.imgCrit.Spawn(position);
     }
 
-    /// <summary>Where numbers are read: the screen below the signs on show and above the controls, in the world.</summary>
+    /// <summary>Lets the numbers on show that a coming zoom would push off the screen or under a sign leave now.</summary>
+    public void KeepNumbersInSight() => _numberRoom.Keep(NumberBand());
+
+    /// <summary>
+    /// Where numbers are read: the screen below the signs on show and above the controls, in the world, as the
+    /// narrowest view that is coming shows it, so that a zoom in does not carry a number off the screen.
+    /// </summary>
     private Rect NumberBand()
     {
         var half = Canvas.Size / 2;
@@ -75,8 +81,12 @@ public sealed partial class UIGamePlay
         );
         // From the view at rest: a shake passes, and numbers stay where they were put.
         var camera = Game.cameraControl.mainCamera;
+        var fieldOfView = Game.cameraControl.narrowestFieldOfView;
         var shaken = camera.Node.DrawPosition - camera.Node.Position;
-        return new Rect(camera.ToWorld(canvas.Min) - shaken, camera.ToWorld(canvas.Max) - shaken);
+        return new Rect(
+            camera.ToWorld(canvas.Min, fieldOfView) - shaken,
+            camera.ToWorld(canvas.Max, fieldOfView) - shaken
+        );
     }
 
     /// <summary>

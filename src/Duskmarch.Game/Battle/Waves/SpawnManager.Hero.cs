@@ -43,7 +43,7 @@ public sealed partial class SpawnManager
         var camera = Game.cameraControl;
         if (Mode == ModeGame.Arena)
         {
-            camera.mainCamera.FieldOfView = ArenaFieldOfView;
+            camera.SetFieldOfView(ArenaFieldOfView);
             // The view is fixed, but pets keep within its bounds.
             const float edge = StageTemplate.ArenaWall + StageTemplate.ViewPastWall;
             camera.SetBound(edge, -edge);
@@ -52,7 +52,7 @@ public sealed partial class SpawnManager
         camera.SetTarget(playerControl.posFollow);
         camera.followCamera.TargetOffset = FollowOffset;
         camera.SetBound(checkpoints[0].checkRight.X, checkpoints[0].checkLeft.X);
-        camera.mainCamera.FieldOfView = WorldCamera.DefaultFieldOfView;
+        camera.SetFieldOfView(WorldCamera.DefaultFieldOfView);
     }
 
     private void AppearPlayer()

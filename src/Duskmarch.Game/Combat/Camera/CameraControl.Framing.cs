@@ -26,7 +26,9 @@ public sealed partial class CameraControl
     /// <summary>Zooms over <paramref name="time"/>, and calls back after <paramref name="time2"/>.</summary>
     public void Zoom(float value, bool isOut, float time, float time2, Action? callback)
     {
-        mainCamera.ZoomTo(mainCamera.FieldOfView + (isOut ? value : -value), time).Eased(Ease.InOutQuad);
+        var fieldOfView = mainCamera.FieldOfView + (isOut ? value : -value);
+        ExpectFieldOfView(fieldOfView, time);
+        mainCamera.ZoomTo(fieldOfView, time).Eased(Ease.InOutQuad);
         this.StartDelayMethod(time2, callback);
     }
 

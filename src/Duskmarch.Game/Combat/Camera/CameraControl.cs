@@ -27,6 +27,7 @@ public sealed partial class CameraControl(WorldCamera view, FollowCamera follow,
     {
         App.Tweens.Kill(this);
         App.Tweens.Kill(view);
+        ForgetZoomsAhead();
         isMoved = false;
         (follow.Target, follow.TargetOffset, follow.Shift) = (target, Vector2.Zero, Vector2.Zero);
     }

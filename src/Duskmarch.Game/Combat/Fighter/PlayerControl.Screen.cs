@@ -20,12 +20,18 @@ public abstract partial class PlayerControl
     {
         if (IsArena)
             return null;
+        Game.cameraControl.ExpectFieldOfView(b, time);
         var camera = Game.cameraControl.mainCamera;
         return Tween.Value(camera, a, b, time, angle => camera.FieldOfView = angle);
     }
 
-    public void ZoomAndUnZoom(float a, float b, float time1, float time2) =>
+    /// <summary>Zooms there, holds, and comes back; the camera hears at once how long the view stays deep.</summary>
+    public void ZoomAndUnZoom(float a, float b, float time1, float time2)
+    {
+        if (!IsArena)
+            Game.cameraControl.ExpectFieldOfView(b, time1 + ZoomHoldSeconds + time2);
         Zoom(a, b, time1)?.Then(() => Zoom(b, a, time2)?.After(ZoomHoldSeconds));
+    }
 
     /// <summary>Shows or hides overlays of the battle screen, which may already be gone when a hero is disabled.</summary>
     protected static void ShowOverlay(Overlay overlays, bool isShown)

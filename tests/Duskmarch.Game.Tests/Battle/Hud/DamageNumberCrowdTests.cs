@@ -11,7 +11,8 @@ public sealed class DamageNumberCrowdTests : BattleTest
     [Theory]
     [InlineData(HeroType.None, 40, 40)] // hits in one frame on one goblin, and more than the screen holds
     [InlineData(HeroType.None, 200, 30)]
-    [InlineData(HeroType.Player2, 0, 20)] // each hero's five skills cast into five goblins that stand together
+    [InlineData(HeroType.Player1, 0, 20)] // each hero's five skills cast into five goblins that stand together
+    [InlineData(HeroType.Player2, 0, 20)]
     [InlineData(HeroType.Player4, 0, 20)]
     [InlineData(HeroType.Player5, 0, 20)]
     public void Numbers_that_land_together_stay_apart_below_the_banners_and_on_the_screen(
@@ -45,6 +46,64 @@ public sealed class DamageNumberCrowdTests : BattleTest
             Game.Step();
             AssertReadable();
         }
+    }
+
+    /// <summary>
+    /// A screen full of numbers put up some seconds after a skill that zooms is cast (or just before it, when the
+    /// seconds are below 0), followed frame by frame until the zoom is over: the zoom carries none of them past the edge
+    /// of the screen or under the banner.
+    /// </summary>
+    [Theory]
+    [InlineData(HeroType.Player1, 5, -1)] // the volley: on show as the zoom in begins
+    [InlineData(HeroType.Player1, 5, 0.2)] // put up while it runs
+    [InlineData(HeroType.Player4, 4, -1)] // the rain
+    [InlineData(HeroType.Player4, 4, 0.2)]
+    [InlineData(HeroType.Player4, 2, 0.9)] // the field: put up in its wide view, which narrows again as the field rises
+    public void A_skill_that_zooms_carries_no_number_off_the_screen(HeroType hero, int skill, double hitsAfter)
+    {
+        var crowd = StartBeforeACrowd(hero);
+        // The volley steps the hero forward and a following view would carry the numbers aside: here only the zoom acts.
+        GameManager.Ins.cameraControl.CameraFollow(false, false);
+        var isHit = hitsAfter < 0;
+        if (isHit)
+            OnOneSpot(crowd[0], 200);
+        Game.Cast(skill);
+        var (hitsAt, end) = (App.Clock.Now + hitsAfter, App.Clock.Now + Math.Max(hitsAfter, 0) + 3);
+        var farthest = 0f;
+        while (App.Clock.Now < end)
+        {
+            if (!isHit && App.Clock.Now >= hitsAt)
+            {
+                OnOneSpot(crowd[0], 200);
+                isHit = true;
+            }
+            Game.Step();
+            AssertReadable();
+            farthest = MathF.Max(farthest, MathF.Abs(App.Camera!.FieldOfView - WorldCamera.DefaultFieldOfView));
+        }
+        Assert.True(farthest > 1.5f, $"The view zoomed by no more than {farthest} degrees.");
+    }
+
+    /// <summary>The arena's view is wider than the campaign's and never zooms: numbers have the whole of it.</summary>
+    [Fact]
+    public void The_arena_gives_numbers_its_whole_wide_view()
+    {
+        Game = HeadlessGame.StartBattle(
+            new BattleSetup
+            {
+                Hero = HeroType.Player1,
+                Mode = ModeGame.Arena,
+                Opponent = new()
+                {
+                    username = "Rook",
+                    hp = "5000",
+                    damage = "60",
+                    level = 20,
+                },
+            }
+        );
+        Game.Run(0.5);
+        Assert.Equal((50f, 50f), (App.Camera!.FieldOfView, GameManager.Ins.cameraControl.narrowestFieldOfView));
     }
 
     /// <summary>A hero in the middle of the field, facing five goblins that stand together.</summary>
