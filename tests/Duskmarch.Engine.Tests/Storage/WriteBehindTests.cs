@@ -94,6 +94,9 @@ public sealed class WriteBehindTests : IDisposable
         folder.WriteSoon([new("coins", "1"u8.ToArray())]);
         Assert.True(SpinWait.SpinUntil(() => folder.HasFailedWrites, TimeSpan.FromSeconds(5)));
         Assert.Null(Assert.Throws<FileNotWrittenException>(folder.RetryWrites).FileName);
+
+        // The retry runs behind; it must be over before the folder is cleared away.
+        Assert.IsAssignableFrom<IOException>(Record.Exception(folder.Sync));
     }
 
     /// <summary>Waits for the thread behind the frames to meet the failure.</summary>
