@@ -29,17 +29,27 @@ public sealed record ArenaResultPost(
     public (string, object)[] Fields =>
         IsPenalty
             ? [("elo_me", EloMe), ("result_id", Id)]
-            :
-            [
-                ("elo_me", EloMe),
-                ("hero_arena", Hero),
-                ("skin_arena", Skin),
-                ("damage", Damage),
-                ("hp", Hp),
-                ("level", Level),
-                ("pet", Pet),
-                ("result_id", Id),
-            ];
+            : [.. ProfileFields(EloMe, Hero, Skin, Level, Damage, Hp, Pet), ("result_id", Id)];
+
+    /// <summary>A change of rating with the hero that other players will meet from now on, as the server reads it.</summary>
+    public static (string, object)[] ProfileFields(
+        int eloMe,
+        int hero,
+        int skin,
+        int level,
+        int damage,
+        int hp,
+        int pet
+    ) =>
+        [
+            ("elo_me", eloMe),
+            ("hero_arena", hero),
+            ("skin_arena", skin),
+            ("damage", damage),
+            ("hp", hp),
+            ("level", level),
+            ("pet", pet),
+        ];
 
     /// <summary>Whether the result was kept before posts carried their id, with a count to judge it by.</summary>
     public bool IsJudgedByCount => Matches > NoCount;

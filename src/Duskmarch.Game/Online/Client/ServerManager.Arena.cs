@@ -128,19 +128,7 @@ public sealed partial class ServerManager
         int hp,
         int pet,
         ArenaBoardCallback? callback = null
-    ) =>
-        PostElo(
-            [
-                ("elo_me", eloMe),
-                ("hero_arena", hero),
-                ("skin_arena", skin),
-                ("damage", damage),
-                ("hp", hp),
-                ("level", level),
-                ("pet", pet),
-            ],
-            callback
-        );
+    ) => PostElo(ArenaResultPost.ProfileFields(eloMe, hero, skin, level, damage, hp, pet), callback);
 
     /// <summary>Posts a change of rating alone.</summary>
     public void SetEloArena(int eloMe, ArenaBoardCallback? callback = null) => PostElo([("elo_me", eloMe)], callback);
