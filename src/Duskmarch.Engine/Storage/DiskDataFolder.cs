@@ -10,14 +10,18 @@ namespace Duskmarch.Engine.Storage;
 public sealed class DiskDataFolder : IDataFolder
 {
     private readonly string _root;
-    private readonly Action<string>? _syncFolder;
+    private readonly IDisk _disk;
     private readonly HashSet<string> _unsynced = [];
     private readonly WriteBehind? _behind;
 
     public DiskDataFolder(string path, Action<string>? syncFolder = null, bool writesBehind = false)
+        : this(path, new SystemDisk(syncFolder), writesBehind) { }
+
+    /// <summary>A data folder whose every call to the disk goes through <paramref name="disk"/>.</summary>
+    public DiskDataFolder(string path, IDisk disk, bool writesBehind = false)
     {
         _root = Directory.CreateDirectory(path).FullName;
-        _syncFolder = syncFolder;
+        _disk = disk;
         if (writesBehind)
             _behind = new WriteBehind(Land);
     }
@@ -27,16 +31,16 @@ public sealed class DiskDataFolder : IDataFolder
             ? Path.Combine(_root, name)
             : throw new ArgumentException($"\"{name}\" is not a plain file name.", nameof(name));
 
-    public bool Exists(string name) => _behind?.Holds(name) == true || File.Exists(PathOf(name));
+    public bool Exists(string name) => _behind?.Holds(name) == true || _disk.Exists(PathOf(name));
 
     public byte[] Read(string name) =>
-        _behind?.TryRead(name, out var held) == true ? held : File.ReadAllBytes(PathOf(name));
+        _behind?.TryRead(name, out var held) == true ? held : _disk.Read(PathOf(name));
 
     public void Write(string name, byte[] bytes)
     {
         Settle(name);
         Replace(name, bytes, flushToDisk: true);
-        _syncFolder?.Invoke(_root);
+        _disk.SyncFolder(_root);
     }
 
     public void WriteSoon(IReadOnlyList<KeyValuePair<string, byte[]>> files)
@@ -67,14 +71,11 @@ public sealed class DiskDataFolder : IDataFolder
     public void Sync()
     {
         _behind?.Drain();
+        // The first of these makes the system write all of them; the rest find nothing left to do.
         foreach (var name in _unsynced)
-        {
-            // The first of these makes the system write all of them; the rest find nothing left to do.
-            using var file = File.OpenHandle(PathOf(name), FileMode.Open, FileAccess.ReadWrite);
-            RandomAccess.FlushToDisk(file);
-        }
+            _disk.Flush(PathOf(name));
         _unsynced.Clear();
-        _syncFolder?.Invoke(_root);
+        _disk.SyncFolder(_root);
     }
 
     /// <summary>Each file's bytes are on the disk before it replaces the old one; then the names are made durable.</summary>
@@ -83,8 +84,7 @@ public sealed class DiskDataFolder : IDataFolder
     {
         foreach (var (name, bytes) in files)
             Naming(name, () => Replace(name, bytes, flushToDisk: true));
-        if (_syncFolder is { } sync)
-            Naming(null, () => sync(_root));
+        Naming(null, () => _disk.SyncFolder(_root));
     }
 
     private static void Naming(string? fileName, Action write)
@@ -113,26 +113,33 @@ public sealed class DiskDataFolder : IDataFolder
         var temporary = PathOf(name) + ".tmp";
         try
         {
-            using (var file = new FileStream(temporary, FileMode.Create, FileAccess.Write))
-            {
-                file.Write(bytes);
-                file.Flush(flushToDisk);
-            }
-            File.Move(temporary, PathOf(name), overwrite: true);
+            _disk.Write(temporary, bytes, flushToDisk);
+            _disk.Rename(temporary, PathOf(name));
         }
         catch
         {
             // On a full disk, what was written of it holds room that the next save needs.
-            if (File.Exists(temporary))
-                File.Delete(temporary);
+            TryDelete(temporary);
             throw;
+        }
+    }
+
+    private void TryDelete(string path)
+    {
+        try
+        {
+            _disk.Delete(path);
+        }
+        catch (Exception error) when (error is IOException or UnauthorizedAccessException)
+        {
+            // Left behind, it is replaced whole by the next write of its file.
         }
     }
 
     public void Delete(string name)
     {
         Settle(name);
-        File.Delete(PathOf(name));
+        _disk.Delete(PathOf(name));
 
         // Nothing is left of it to flush: a deleted name must not make the next sync fail.
         _unsynced.Remove(name);
