@@ -33,8 +33,7 @@ public sealed class DiskDataFolder : IDataFolder
 
     public bool Exists(string name) => _behind?.Holds(name) == true || _disk.Exists(PathOf(name));
 
-    public byte[] Read(string name) =>
-        _behind?.TryRead(name, out var held) == true ? held : _disk.Read(PathOf(name));
+    public byte[] Read(string name) => _behind?.TryRead(name, out var held) == true ? held : _disk.Read(PathOf(name));
 
     public void Write(string name, byte[] bytes)
     {
