@@ -19,6 +19,9 @@ public interface IDisk
     /// <summary>Moves a file over another, which it replaces whole.</summary>
     void Rename(string from, string to);
 
+    /// <summary>Gives a file a name that no file has yet, and fails where one has: it never replaces a file.</summary>
+    void RenameNew(string from, string to);
+
     /// <summary>Deletes a file if it exists.</summary>
     void Delete(string path);
 

@@ -26,6 +26,8 @@ public sealed class SystemDisk(Action<string>? syncFolder = null) : IDisk
 
     public void Rename(string from, string to) => File.Move(from, to, overwrite: true);
 
+    public void RenameNew(string from, string to) => File.Move(from, to, overwrite: false);
+
     public void Delete(string path) => File.Delete(path);
 
     public void SyncFolder(string path) => syncFolder?.Invoke(path);
