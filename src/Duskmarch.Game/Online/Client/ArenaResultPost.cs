@@ -71,8 +71,8 @@ public sealed record ArenaResultPost(
 
 /// <summary>
 /// Arena results waiting for the server's acknowledgement, oldest first. Each is kept with the fight's other records, in
-/// the same deed, and forgotten only once the server has acknowledged its id, so that neither a stop after the deciding
-/// blow nor a failed post loses it, and no repeat counts it twice.
+/// the same deed, and forgotten only once the server has acknowledged its id or refused one of its fields, so that
+/// neither a stop after the deciding blow nor a failed post loses it, and no repeat counts it twice.
 /// </summary>
 public static class ArenaResultPosts
 {
