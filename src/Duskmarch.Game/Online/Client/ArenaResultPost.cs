@@ -26,7 +26,8 @@ public sealed record ArenaResultPost(
 {
     public const int NoCount = -1;
 
-    public (string, object)[] Fields =>
+    /// <summary>The fields of its post. A method, so that they are never stored beside the record's own.</summary>
+    public (string Name, object Value)[] Fields() =>
         IsPenalty
             ? [("elo_me", EloMe), ("result_id", Id)]
             : [.. ProfileFields(EloMe, Hero, Skin, Level, Damage, Hp, Pet), ("result_id", Id)];
@@ -59,14 +60,19 @@ public sealed record ArenaResultPost(
     public static ArenaResultPost Penalty(string user, int change) =>
         new(NewId(), user, NoCount, change, 0, 0, 0, 0, 0, 0, IsPenalty: true);
 
-    /// <summary>Whether the server's count of the player's fights shows that a result judged by count arrived.</summary>
-    public bool IsCountedIn(int matches) => IsJudgedByCount && matches > Matches;
+    /// <summary>
+    /// Whether a reply refuses this result for good: a refusal that names one of its own fields meets the same fields
+    /// again however often they are posted. A refusal of the request as a whole, as of the application, its key or an
+    /// unreadable form, names none, and the result is worth posting again.
+    /// </summary>
+    public bool IsRefusedForItself(int status, string field) =>
+        status == ServerStatus.Refused && field.Length > 0 && Array.Exists(Fields(), own => own.Name == field);
 }
 
 /// <summary>
 /// Arena results waiting for the server's acknowledgement, oldest first. Each is kept with the fight's other records, in
-/// the same deed, and forgotten only once the server has acknowledged its id, so that neither a stop after the deciding
-/// blow nor a failed post loses it, and no repeat counts it twice.
+/// the same deed, and forgotten only once the server has acknowledged its id or refused one of its fields, so that
+/// neither a stop after the deciding blow nor a failed post loses it, and no repeat counts it twice.
 /// </summary>
 public static class ArenaResultPosts
 {
@@ -85,14 +91,32 @@ public static class ArenaResultPosts
     }
 
     /// <summary>
-    /// Forgets a player's results judged by count that the count shows, and has the others judged by their id alone.
+    /// Forgets a player's results judged by count that the server's count of their fights shows, and has the others
+    /// judged by their id alone. Each result adds one fight to the count that it was kept with, or to the count that the
+    /// results before it reach, whichever is more: two kept with the same count, as offline, need two more fights to
+    /// be shown. A count tells how many arrived, not which; the oldest were posted first.
     /// </summary>
-    public static void JudgeByCount(string user, int matches) =>
-        Store([
-            .. Waiting
-                .Where(post => post.User != user || !post.IsCountedIn(matches))
-                .Select(post => post.User == user ? post with { Matches = ArenaResultPost.NoCount } : post),
-        ]);
+    public static void JudgeByCount(string user, int matches)
+    {
+        var reached = ArenaResultPost.NoCount;
+        List<ArenaResultPost> kept = [];
+        foreach (var post in Waiting)
+        {
+            if (post.User != user)
+            {
+                kept.Add(post);
+                continue;
+            }
+            if (post.IsJudgedByCount)
+            {
+                reached = Math.Max(reached, post.Matches) + 1;
+                if (matches >= reached)
+                    continue;
+            }
+            kept.Add(post with { Matches = ArenaResultPost.NoCount });
+        }
+        Store(kept);
+    }
 
     private static void Store(List<ArenaResultPost> waiting)
     {

@@ -28,4 +28,7 @@ public sealed class DataResults
     public string timeEnd = "";
     public string timeNow = "";
     public string timestamp = "";
+
+    /// <summary>The one field of the form that a refusal names; empty when it refused the request as a whole.</summary>
+    public string field = "";
 }

@@ -7,7 +7,7 @@ namespace Duskmarch.Game.Online.Client;
 public delegate void ArenaBoardCallback(int status, List<LeaderboardArenaInfo>? list, LeaderboardArenaInfo? own);
 
 // The arena's board, matches and rating.
-public sealed partial class ServerManager
+public sealed partial class ServerManager : IResultLink
 {
     private const int QuitPenalty = -50;
     private const string TimeExitGameKey = "TimeExitGame";
@@ -16,26 +16,6 @@ public sealed partial class ServerManager
     public LeaderboardArenaInfo? userInfo;
 
     private readonly Countdown _arenaFreshness = new();
-
-    /// <summary>
-    /// The results acknowledged or refused for good in this run. One whose removal could not be saved waits for the next
-    /// start, where the server answers it again without counting it, or refuses it again.
-    /// </summary>
-    private readonly HashSet<string> _settled = [];
-
-    /// <summary>Whether a result is on its way. One goes at a time, so that the server counts them in their order.</summary>
-    private bool _isPostingResults;
-
-    /// <summary>Whether the player hears of a post that the server does not answer, as after the fight just decided.</summary>
-    private bool _tellsOfSilence;
-
-    /// <summary>
-    /// Whether a waiting result's last post failed. Only then is the network watched: asking the device costs the frame
-    /// half a millisecond.
-    /// </summary>
-    private bool _isHeldBack;
-
-    private bool _wasReachable;
 
     public int cooldownLeaderBoardRequestArena => _arenaFreshness.Seconds;
 
@@ -56,34 +36,14 @@ public sealed partial class ServerManager
     public void GetLeaderBoardArena()
     {
         KeepQuitPenalty();
-        if (IsLogin && Postable().Count > 0)
-            PostWaitingResults();
+        if (IsLogin && _results.HasWaiting)
+            _results.PostWaiting();
         else
             GetLeaderBoardArena(CallbackLeaderboardArena, isLoading: false);
     }
 
-    /// <summary>
-    /// Posts the player's waiting results one after another, oldest first, each until the server acknowledges it or
-    /// refuses it for good. A result whose post fails otherwise waits for the next start, the network's return or the
-    /// next fight.
-    /// </summary>
-    /// <param name="tellIfLost">Tells the player if the server does not answer, as after the fight just decided.</param>
-    public void PostWaitingResults(bool tellIfLost = false)
-    {
-        _tellsOfSilence |= tellIfLost;
-        if (_isPostingResults || !IsLogin)
-            return;
-        if (Postable() is not [var first, ..] waiting)
-        {
-            (_tellsOfSilence, _isHeldBack) = (false, false);
-            return;
-        }
-        _isPostingResults = true;
-        if (waiting.Exists(post => post.IsJudgedByCount))
-            JudgeByCount();
-        else
-            Post(first);
-    }
+    /// <inheritdoc cref="ArenaResultPoster.PostWaiting"/>
+    public void PostWaitingResults(bool tellIfLost = false) => _results.PostWaiting(tellIfLost);
 
     /// <inheritdoc cref="GetLeaderBoard"/>
     public void GetLeaderBoardArena(ArenaBoardCallback callback, bool isLoading)
@@ -164,99 +124,41 @@ public sealed partial class ServerManager
         }
     }
 
-    private List<ArenaResultPost> Postable() =>
-        ArenaResultPosts.Waiting.FindAll(post => post.User == User_Id && !_settled.Contains(post.Id));
+    bool IResultLink.IsSignedIn => IsLogin;
 
-    private void Post(ArenaResultPost post) =>
-        Request<DataResults>(serverConfig.pathUpdateElo, [.. Credentials, .. post.Fields], overlay: null, reply =>
+    string IResultLink.User => User_Id;
+
+    bool IResultLink.IsNetworkReachable => MyUtils.IsInternetAvailable();
+
+    void IResultLink.Post(ArenaResultPost post, Action<ResultReply> answer) =>
+        Request<DataResults>(serverConfig.pathUpdateElo, [.. Credentials, .. post.Fields()], overlay: null, reply =>
         {
-            _isPostingResults = false;
-            if (reply.IsSuccess)
+            if (reply.Data is { } data)
             {
-                if (reply.Data is { } data)
-                {
-                    leaderboardArenaData = data.leaderboardarena;
-                    CallbackLeaderboardArena(ServerStatus.Success, data.leaderboardarena, data.user_info);
-                }
-                Settle(post, "arena result acknowledged");
-                PostWaitingResults();
+                leaderboardArenaData = data.leaderboardarena;
+                CallbackLeaderboardArena(ServerStatus.Success, data.leaderboardarena, data.user_info);
             }
-            else if (reply.Status == ServerStatus.Refused)
-            {
-                // The server refused the form itself and changed nothing: posted again, it would be refused again, and
-                // hold back every later result for ever.
-                MyDebug.LogWarning($"The server refused the arena result {post.Id}: {reply.Envelope!.message}");
-                Settle(post, "arena result refused");
-                PostWaitingResults();
-            }
-            else
-            {
-                // A lost connection, an unreadable reply, a signed-out player or the server's own fault: it waits.
-                if (reply.IsEmpty && _tellsOfSilence && IsLogin)
-                    Run(ITellOfLostResult());
-                _tellsOfSilence = false;
-                HoldBack();
-            }
+            answer(new ResultReply(reply.Status, reply.Envelope?.data?.field ?? "", reply.IsEmpty));
         });
 
-    /// <summary>Forgets a result that the server has answered for good, in this run even if that cannot be saved.</summary>
-    private void Settle(ArenaResultPost post, string deed)
-    {
-        _settled.Add(post.Id);
-        Forget(deed, () => ArenaResultPosts.Remove(post.Id));
-    }
-
-    /// <summary>
-    /// Results kept before posts carried their id are judged as they were then, all by one fresh count of the player's
-    /// fights: those that it shows are forgotten, and the others are posted with their id from now on.
-    /// </summary>
-    private void JudgeByCount() =>
+    void IResultLink.CountFights(Action<int?> answer) =>
         Request<DataResults>(
             serverConfig.pathLeaderboardAnera,
             [.. Credentials, ("device_id", Device_Id)],
             overlay: null,
             reply =>
             {
-                _isPostingResults = false;
                 if (reply.Data?.user_info is not { } own || !KeepArenaBoard(reply.Data))
                 {
-                    HoldBack();
+                    answer(null);
                     return;
                 }
                 CallbackLeaderboardArena(ServerStatus.Success, leaderboardArenaData, own);
-                if (Forget("arena results judged", () => ArenaResultPosts.JudgeByCount(User_Id, own.total_match)))
-                    PostWaitingResults();
+                answer(own.total_match);
             }
         );
 
-    private static bool Forget(string deed, Action change)
-    {
-        try
-        {
-            MyUtils.Deed(deed, change);
-            return true;
-        }
-        catch (SaveFileException error)
-        {
-            // Posted again later, the server answers without counting it twice.
-            MyDebug.LogWarning($"An arena result stays waiting: {error.Message}");
-            return false;
-        }
-    }
-
-    /// <summary>Has the waiting results wait for the network's return.</summary>
-    private void HoldBack() => (_isHeldBack, _wasReachable) = (true, MyUtils.IsInternetAvailable());
-
-    /// <summary>Posts the waiting results when the network comes back after a post failed.</summary>
-    private void WatchNetwork()
-    {
-        if (!_isHeldBack)
-            return;
-        var isReachable = MyUtils.IsInternetAvailable();
-        if (isReachable && !_wasReachable)
-            PostWaitingResults();
-        _wasReachable = isReachable;
-    }
+    void IResultLink.TellOfLostResult() => Run(ITellOfLostResult());
 
     private void CallbackLeaderboardArena(int status, List<LeaderboardArenaInfo>? list, LeaderboardArenaInfo? own)
     {

@@ -12,9 +12,14 @@ public sealed partial class ServerManager : Singleton<ServerManager>
     public readonly ServerConfig serverConfig = ServerConfig.From(App.Config);
 
     private readonly ServerLink _link;
+    private readonly ArenaResultPoster _results;
     private int _requestsUnderWay;
 
-    public ServerManager() => _link = new ServerLink(serverConfig, App.Services.Find<HostedServer>(), App.Web);
+    public ServerManager()
+    {
+        _link = new ServerLink(serverConfig, App.Services.Find<HostedServer>(), App.Web);
+        _results = new ArenaResultPoster(this);
+    }
 
     /// <summary>Raised when the server has refused the login, and the player has been signed out.</summary>
     public event Action? LoginExpired;
@@ -62,7 +67,7 @@ public sealed partial class ServerManager : Singleton<ServerManager>
         GetLeaderBoard(CallbackLeaderboard, isLoading: false);
         CheckRewardLeaderboard();
         GetHallOfFame(CallbackGetHallOfFame);
-        Repeat(1, 1, WatchNetwork);
+        Repeat(1, 1, _results.WatchNetwork);
     }
 
     // The overlay belongs to the menu; in a battle there is none.

@@ -97,13 +97,24 @@ public sealed class WaitingResultTests : ArenaTest
         Assert.Equal((50, 3, 0), (Own.elo, Own.total_match, ArenaResultPosts.Waiting.Count));
     }
 
-    // A refusal of the form itself meets the same form again, so only it lets the result go; the rest is worth a retry.
+    // Only a refusal that names one of the result's own fields lets it go: the same fields would meet it again. The
+    // rest, refusals of the request as a whole among them, is worth a retry.
     [Theory]
-    [InlineData("""{"status":500,"message":"The field elo_me is not valid"}""", 0, 100, 2)]
+    [InlineData("""{"status":500,"data":{"field":"elo_me"},"message":"The field elo_me is not valid"}""", 0, 100, 2)]
+    [InlineData("""{"status":500,"data":{"field":"result_id"}}""", 0, 100, 2)]
+    [InlineData("""{"status":500,"message":"Unknown application"}""", 1, 50, 3)]
+    [InlineData("""{"status":500,"message":"The form cannot be read"}""", 1, 50, 3)]
+    [InlineData("""{"status":500,"data":{"field":"user_id"}}""", 1, 50, 3)]
+    [InlineData("""{"status":500,"data":"elo_me"}""", 1, 50, 3)]
     [InlineData("""{"status":701,"message":"System error"}""", 1, 50, 3)]
     [InlineData("""{"status":601}""", 1, 50, 3)]
     [InlineData("<html><body>Bad gateway</body></html>", 1, 50, 3)]
-    public void Only_a_definite_refusal_lets_a_result_go_unacknowledged(string reply, int waiting, int elo, int fights)
+    public void Only_a_refusal_of_its_own_fields_lets_a_result_go_unacknowledged(
+        string reply,
+        int waiting,
+        int elo,
+        int fights
+    )
     {
         var ash = Join("Ash", elo: 100);
         Fight();
@@ -128,23 +139,37 @@ public sealed class WaitingResultTests : ArenaTest
             $$"""[{"Id":"0123abcd","User":"{{user}}","Matches":-1,"EloMe":-99,"Hero":0,"Skin":0,"Level":0,"Damage":60,"Hp":900,"Pet":0}]"""
         );
 
+        // The refusal as the server words it.
+        Network.AnswerNext(
+            EloPath,
+            """{"status":500,"data":{"field":"elo_me"},"message":"The field elo_me is not valid"}"""
+        );
         Fight();
         Finish(wins: true);
         Assert.Equal((125, 3, 0), (Own.elo, Own.total_match, ArenaResultPosts.Waiting.Count));
     }
 
-    /// <summary>A result kept before posts carried ids is judged by the count of fights, as it was then.</summary>
+    /// <summary>
+    /// Results kept before posts carried ids are judged by the count of fights that the server held when each was
+    /// decided: each one shown adds a fight to it. Joining at 100 took two fights.
+    /// </summary>
     [Theory]
-    [InlineData(1, 100, 2)]
-    [InlineData(2, 50, 3)]
-    public void A_result_kept_by_the_previous_version_is_judged_by_its_count(int matches, int elo, int fights)
+    [InlineData("1", 100, 2)]
+    [InlineData("2", 50, 3)]
+    [InlineData("0 1", 100, 2)]
+    [InlineData("1 1", 50, 3)]
+    [InlineData("2 2", 0, 4)]
+    public void Results_kept_by_the_previous_version_are_judged_by_their_counts(string counts, int elo, int fights)
     {
         var ash = Join("Ash", elo: 100);
         var user = ServerManager.Instance.User_Id;
-        App.Settings.SetString(
-            "ArenaResultsToPost",
-            $$"""[{"Id":"0123abcd","User":"{{user}}","Matches":{{matches}},"EloMe":-50,"Hero":0,"Skin":0,"Level":0,"Damage":60,"Hp":900,"Pet":0}]"""
-        );
+        var kept = counts
+            .Split(' ')
+            .Select(
+                (matches, i) =>
+                    $$"""{"Id":"0123abc{{i}}","User":"{{user}}","Matches":{{matches}},"EloMe":-50,"Hero":0,"Skin":0,"Level":0,"Damage":60,"Hp":900,"Pet":0}"""
+            );
+        App.Settings.SetString("ArenaResultsToPost", $"[{string.Join(',', kept)}]");
 
         Play(ash);
         Play(ash);
