@@ -107,7 +107,8 @@ public sealed class SaveFaultNoticeTests
     public void A_damaged_file_that_there_is_no_room_to_set_aside_is_named_and_left_as_it_is(string file)
     {
         using var game = HeadlessGame.StartOnMap();
-        App.Data.WriteText(file, "{\"cut");
+        App.Loop.Platform.Data.WriteText(file, "{\"cut");
+        App.Loop.Platform.Data.WriteText(file + DeedJournal.CopySuffix, "{\"cut");
         ((MemoryDataFolder)App.Loop.Platform.Data).IsFull = true;
         Action read = file == Config.DATA_MAIL ? () => Mailbox.NewestFirst() : () => ArenaHistoryDataInfos.Load();
         MapControl.Ins.Delay(0, read);
