@@ -5,7 +5,7 @@ namespace Duskmarch.Game.Foundation.Save;
 
 /// <summary>
 /// Whether content reads back as the save file that it is for, as the game itself reads it: the records that the game
-/// cannot start without must load whole, and every other JSON file must be JSON.
+/// cannot start without must load whole, and every other JSON file must be JSON, or text saved under a password.
 /// </summary>
 public sealed class SaveFileCheck : ISaveCheck
 {
@@ -17,7 +17,7 @@ public sealed class SaveFileCheck : ISaveCheck
         if (name.StartsWith("level", StringComparison.Ordinal))
             return true;
         if (!SaveCheck.Default.Reads(name, bytes))
-            return false;
+            return IsEnciphered(bytes);
         return name switch
         {
             Config.DATA_COIN => IsWhole<DataCoin>(bytes),
@@ -26,6 +26,15 @@ public sealed class SaveFileCheck : ISaveCheck
             _ when name.StartsWith("DataHero", StringComparison.Ordinal) => IsWhole<HeroInfo2>(bytes),
             _ => true,
         };
+    }
+
+    /// <summary>A record saved under a password, which only its reader can open: whole cipher blocks, as Base64.</summary>
+    private static bool IsEnciphered(byte[] bytes)
+    {
+        var decoded = new byte[bytes.Length];
+        return Convert.TryFromBase64Chars(Encoding.ASCII.GetString(bytes), decoded, out var length)
+            && length > 0
+            && length % 16 == 0;
     }
 
     private static bool IsWhole<T>(byte[] bytes)
