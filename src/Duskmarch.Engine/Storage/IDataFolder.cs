@@ -47,7 +47,10 @@ public interface IDataFolder
     /// <summary>Deletes the file if it exists.</summary>
     void Delete(string name);
 
-    /// <summary>Gives a file a name that no file has yet, in one step that never replaces a file.</summary>
+    /// <summary>
+    /// Gives a file a name that no file has yet, in one step that never replaces a file. By default it is copied and
+    /// deleted, which suits a folder that no stop can cut short, such as one in memory.
+    /// </summary>
     /// <exception cref="IOException">A file has that name already, or the file could not be renamed.</exception>
     void RenameNew(string name, string newName)
     {
