@@ -22,7 +22,7 @@ public sealed class GameLoop : IDisposable
         Audio = new Mixer(() => Clock.RealNow);
         Random = new RandomSource(platform.Random);
         Faults = new Faults(platform.Log);
-        Deeds = new DeedJournal(platform.Data, platform.Log);
+        Deeds = new DeedJournal(platform.Data, platform.Log, platform.SaveCheck);
         Deeds.Faulted = error => Faults.Report(error, Deeds);
         Settings = new SettingsStore(Deeds, platform.Log);
         Deeds.Attach(Settings);

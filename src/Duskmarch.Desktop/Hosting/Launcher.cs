@@ -5,6 +5,7 @@ using Duskmarch.Desktop.Windowing;
 using Duskmarch.Engine;
 using Duskmarch.Engine.Hosting;
 using Duskmarch.Engine.Storage;
+using Duskmarch.Game.Foundation.Save;
 using Duskmarch.Game.Hosting;
 using Microsoft.Extensions.Logging;
 
@@ -59,6 +60,7 @@ internal static class Launcher
             {
                 Content = content,
                 Data = data,
+                SaveCheck = SaveFileCheck.Instance,
                 WallClock = TimeProvider.System,
                 Random = new Random(),
                 Config = options.Configuration,

@@ -11,6 +11,9 @@ public sealed record Platform
 
     public IDataFolder Data { get; init; } = new MemoryDataFolder();
 
+    /// <summary>Tells the game's saves from damaged ones, before any deed puts them in place.</summary>
+    public ISaveCheck SaveCheck { get; init; } = Storage.SaveCheck.Default;
+
     public TimeProvider WallClock { get; init; } = new ManualWallClock();
 
     public Random Random { get; init; } = new(1);

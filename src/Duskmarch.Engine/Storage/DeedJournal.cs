@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using System.Diagnostics.CodeAnalysis;
 using Microsoft.Extensions.Logging;
 
 namespace Duskmarch.Engine.Storage;
@@ -7,8 +8,10 @@ namespace Duskmarch.Engine.Storage;
 /// The data folder as the game sees it. Outside a deed each write goes to the folder at once. Inside one, every write
 /// and deletion is held back, and reads see what is held; when the deed ends, all of them, the settings included, are
 /// written to a journal, which is then applied and removed. A stop at any instant leaves the whole deed or none of it, because a
-/// journal found at start-up is applied before anything reads a save; one that fails its checks is set aside whole.
-/// Each file written also keeps a copy of its last content, to fall back on when the file itself is found damaged.
+/// journal found at start-up is applied before anything reads a save; one that fails its checks is set aside whole,
+/// and one that cannot be read is left in place, with nothing committed over it, until it can be.
+/// Each file written also keeps a copy of its last content, to fall back on when the file itself is found damaged; the
+/// copy is only ever replaced by content that reads back.
 /// </summary>
 public sealed class DeedJournal : IDataFolder
 {
@@ -21,6 +24,7 @@ public sealed class DeedJournal : IDataFolder
 
     private readonly IDataFolder _folder;
     private readonly ILogger _log;
+    private readonly ISaveCheck _check;
     private readonly Stopwatch _watch = new();
 
     /// <summary>Committed changes that the folder does not hold yet; the journal on disk holds all of them.</summary>
@@ -34,25 +38,34 @@ public sealed class DeedJournal : IDataFolder
     private SettingsStore? _settings;
     private string? _deed;
 
-    public DeedJournal(IDataFolder folder, ILogger log)
+    /// <summary>Whether a journal lies on disk that could not be read: nothing may be committed over it till it is.</summary>
+    private bool _isUnread;
+
+    /// <param name="check">Tells sound content from damaged; by default <see cref="SaveCheck.Default"/>.</param>
+    public DeedJournal(IDataFolder folder, ILogger log, ISaveCheck? check = null)
     {
         _folder = folder;
         _log = log;
+        _check = check ?? SaveCheck.Default;
         Recover();
     }
 
     /// <summary>The name of the deed in hand, or null between deeds.</summary>
     public string? Current => _deed;
 
-    /// <summary>Whether a deed was committed that a full disk keeps from being applied.</summary>
-    public bool IsWaiting => _unapplied.Count > 0;
+    /// <summary>
+    /// Whether a deed was committed that a full disk keeps from being applied, or a journal found at start could not be
+    /// read yet.
+    /// </summary>
+    public bool IsWaiting => _unapplied.Count > 0 || _isUnread;
 
-    /// <summary>The file that the disk last refused while a saved deed waits, or null.</summary>
+    /// <summary>The file that the disk last refused, or the journal while it cannot be read; null when none waits.</summary>
     public string? WaitingFor { get; private set; }
 
     /// <summary>
-    /// Raised with true when a saved deed begins to wait for room, and with false once it has been applied. A handler
-    /// that throws is reported to <see cref="Faulted"/>: the deed stands.
+    /// Raised with true when a saved deed begins to wait for room, and with false once it has been applied, or once a
+    /// journal that could not be read has been read and applied or set aside. A handler that throws is reported to
+    /// <see cref="Faulted"/>: the deed stands.
     /// </summary>
     public event Action<bool>? WaitingChanged;
 
@@ -83,6 +96,23 @@ public sealed class DeedJournal : IDataFolder
 
     public void Delete(string name) => Change(name, null);
 
+    /// <summary>Renames a file; where either name has a change that is not applied yet, as a deed of its own.</summary>
+    public void RenameNew(string name, string newName)
+    {
+        if (_held is null && !Pending(name, out _) && !Pending(newName, out _))
+        {
+            _folder.RenameNew(name, newName);
+            return;
+        }
+        Run($"rename {name}", () =>
+        {
+            if (Exists(newName))
+                throw new IOException($"The file '{newName}' already exists.");
+            Write(newName, Read(name));
+            Delete(name);
+        });
+    }
+
     /// <summary>The last good copy of a file, if it has one.</summary>
     public byte[]? ReadLastGood(string name)
     {
@@ -107,6 +137,9 @@ public sealed class DeedJournal : IDataFolder
         if (_held is not null)
             return RunInside(deed);
 
+        // A journal that could not be read is read first, so that the deed sees what it holds.
+        if (_isUnread)
+            RetryUnapplied();
         var checkpoint = _settings?.Checkpoint();
         (_held, _deed) = ([], name);
         T result;
@@ -114,6 +147,7 @@ public sealed class DeedJournal : IDataFolder
         {
             result = deed();
             _settings?.Save();
+            RefuseUnreadable(_held);
             Commit(_held);
         }
         catch
@@ -173,11 +207,15 @@ public sealed class DeedJournal : IDataFolder
     /// <summary>Lets the settings be saved with each deed, and put back when one fails.</summary>
     internal void Attach(SettingsStore settings) => _settings = settings;
 
-    /// <summary>Tries again to apply what a full disk kept in the journal.</summary>
+    /// <summary>Tries again to read a journal that could not be read, and to apply what a full disk kept in it.</summary>
     public void RetryUnapplied()
     {
-        if (_unapplied.Count > 0 && _held is null)
+        if (_held is not null || _isUnread && !ReadJournal(out _))
+            return;
+        if (_unapplied.Count > 0)
             TryApply();
+        else
+            EndWaiting();
     }
 
     private bool Pending(string name, out byte[]? bytes)
@@ -194,7 +232,7 @@ public sealed class DeedJournal : IDataFolder
             _held[name] = bytes;
             return;
         }
-        if (_unapplied.Count > 0)
+        if (_unapplied.Count > 0 || _isUnread)
         {
             // The journal still holds an older change of some file: this one must outlive it at a restart.
             Commit(new() { [name] = bytes });
@@ -207,6 +245,8 @@ public sealed class DeedJournal : IDataFolder
     {
         if (changes.Count == 0)
             return;
+        if (_isUnread)
+            RefuseOverUnread(changes.Keys.First());
         _watch.Restart();
         var all = new Dictionary<string, byte[]?>(_unapplied);
         foreach (var (name, bytes) in changes)
@@ -266,12 +306,22 @@ public sealed class DeedJournal : IDataFolder
         {
             // Reads see the journal's changes until there is room for them; the next start applies them too.
             _log.LogWarning("A saved deed waits in {Journal}: {Reason}", JournalName, error.Message);
-            var isNew = WaitingFor is null;
-            WaitingFor = applying;
-            if (isNew)
-                Guarded(() => WaitingChanged?.Invoke(true), "the news of a deed that waits");
+            Wait(applying);
             return;
         }
+        EndWaiting();
+    }
+
+    private void Wait(string refused)
+    {
+        var isNew = WaitingFor is null;
+        WaitingFor = refused;
+        if (isNew)
+            Guarded(() => WaitingChanged?.Invoke(true), "the news of a deed that waits");
+    }
+
+    private void EndWaiting()
+    {
         if (WaitingFor is null)
             return;
         WaitingFor = null;
@@ -303,7 +353,7 @@ public sealed class DeedJournal : IDataFolder
             Apply(name, null);
             _folder.Sync();
         }
-        else if (KeepsCopy(name))
+        else if (KeepsCopy(name) && _check.Reads(name, bytes))
         {
             _folder.WriteSoon([new(name, bytes), new(name + CopySuffix, bytes)]);
         }
@@ -327,7 +377,7 @@ public sealed class DeedJournal : IDataFolder
             return;
         }
         _folder.WriteUnsynced(name, bytes);
-        if (keepsCopy)
+        if (keepsCopy && _check.Reads(name, bytes))
             _folder.WriteUnsynced(name + CopySuffix, bytes);
     }
 
@@ -335,20 +385,97 @@ public sealed class DeedJournal : IDataFolder
     {
         if (!_folder.Exists(JournalName))
             return;
+        _isUnread = true;
+        if (!ReadJournal(out var error))
+        {
+            // Left where it lies, it is read again before anything is committed, and at every retry till then.
+            _log.LogWarning("{Journal} cannot be read yet: {Reason}", JournalName, error.Message);
+            Wait(JournalName);
+            return;
+        }
+        if (_unapplied.Count > 0)
+            TryApply();
+    }
+
+    /// <summary>
+    /// Reads the journal that was found at start, and takes in its changes, or sets it aside when it is damaged. False
+    /// while the disk will not give its bytes: only bytes that were read and fail their checks are damage.
+    /// </summary>
+    private bool ReadJournal([NotNullWhen(false)] out Exception? error)
+    {
+        byte[] bytes;
+        error = null;
+        try
+        {
+            bytes = _folder.Read(JournalName);
+        }
+        catch (Exception failure) when (failure is FileNotFoundException or DirectoryNotFoundException)
+        {
+            _isUnread = false;
+            return true;
+        }
+        catch (Exception failure) when (failure is IOException or UnauthorizedAccessException)
+        {
+            error = failure;
+            return false;
+        }
+        _isUnread = false;
         List<KeyValuePair<string, byte[]?>> changes;
         try
         {
-            changes = JournalFile.Decode(_folder.Read(JournalName));
+            changes = JournalFile.Decode(bytes);
+            if (JournalFile.IsBare(bytes))
+                foreach (var (name, content) in changes)
+                    if (content is not null && !_check.Reads(name, content))
+                        throw new InvalidDataException($"its content for {name} does not read back");
         }
-        catch (Exception error) when (error is InvalidDataException or IOException or UnauthorizedAccessException)
+        catch (InvalidDataException damage)
         {
-            SetAside(error.Message);
-            return;
+            SetAside(damage.Message);
+            return true;
         }
-        foreach (var (name, bytes) in changes)
-            _unapplied[name] = bytes;
+        foreach (var (name, content) in changes)
+            _unapplied[name] = content;
         _log.LogInformation("Finishing the {Count} writes of a deed that was stopped.", changes.Count);
-        TryApply();
+
+        // Read after the start, it holds settings newer than those in hand.
+        if (_settings is not null && _unapplied.GetValueOrDefault(SettingsStore.FileName) is { } settings)
+            _settings.Reload(settings);
+        return true;
+    }
+
+    /// <summary>
+    /// Keeps a deed from being committed over a journal that could not be read, which it would replace. What the deed
+    /// read may be older than what that journal holds, so it is not kept even when the journal can be read by now.
+    /// </summary>
+    private void RefuseOverUnread(string firstFile)
+    {
+        Exception cause;
+        if (ReadJournal(out var unread))
+        {
+            if (_unapplied.Count > 0)
+                TryApply();
+            else
+                EndWaiting();
+            cause = new IOException($"{JournalName} could be read only after the deed had begun");
+        }
+        else
+        {
+            cause = unread;
+        }
+        throw new DeedNotSavedException(_deed ?? firstFile, firstFile, cause);
+    }
+
+    /// <summary>A deed whose content would not read back is not kept, so that it cannot stand half applied.</summary>
+    private void RefuseUnreadable(Dictionary<string, byte[]?> changes)
+    {
+        foreach (var (name, bytes) in changes)
+            if (bytes is not null && KeepsCopy(name) && !_check.Reads(name, bytes))
+                throw new DeedNotSavedException(
+                    _deed!,
+                    name,
+                    new InvalidDataException($"{name} would not read back as the file that it is")
+                );
     }
 
     /// <summary>

@@ -135,6 +135,17 @@ public sealed class DiskDataFolder : IDataFolder
         }
     }
 
+    public void RenameNew(string name, string newName)
+    {
+        var path = PathOf(newName);
+        Settle(name);
+        Settle(newName);
+        _disk.RenameNew(PathOf(name), path);
+        if (_unsynced.Remove(name))
+            _unsynced.Add(newName);
+        _disk.SyncFolder(_root);
+    }
+
     public void Delete(string name)
     {
         Settle(name);

@@ -46,6 +46,19 @@ public interface IDataFolder
 
     /// <summary>Deletes the file if it exists.</summary>
     void Delete(string name);
+
+    /// <summary>
+    /// Gives a file a name that no file has yet, in one step that never replaces a file. By default it is copied and
+    /// deleted, which suits a folder that no stop can cut short, such as one in memory.
+    /// </summary>
+    /// <exception cref="IOException">A file has that name already, or the file could not be renamed.</exception>
+    void RenameNew(string name, string newName)
+    {
+        if (Exists(newName))
+            throw new IOException($"The file '{newName}' already exists.");
+        Write(newName, Read(name));
+        Delete(name);
+    }
 }
 
 public static class DataFolderExtensions
@@ -56,12 +69,27 @@ public static class DataFolderExtensions
 
         public void WriteText(string name, string text) => folder.Write(name, Encoding.UTF8.GetBytes(text));
 
-        /// <summary>Moves a damaged file to a name that is not taken, and returns that name.</summary>
+        /// <summary>
+        /// Renames a damaged file to the first name that is not taken, and returns that name. A stop at any instant
+        /// leaves it under one name or the other, never both.
+        /// </summary>
         public string SetAside(string name)
         {
-            var aside = folder.CopyAside(name);
-            folder.Delete(name);
-            return aside;
+            for (var number = 1; ; number++)
+            {
+                var aside = AsideName(name, number);
+                if (folder.Exists(aside))
+                    continue;
+                try
+                {
+                    folder.RenameNew(name, aside);
+                    return aside;
+                }
+                catch (IOException) when (folder.Exists(aside) && folder.Exists(name))
+                {
+                    // Taken since it was looked for: the next one is tried.
+                }
+            }
         }
 
         /// <summary>Copies a damaged file to a name that is not taken, and returns that name.</summary>
@@ -69,10 +97,12 @@ public static class DataFolderExtensions
         {
             var aside = Enumerable
                 .Range(1, int.MaxValue)
-                .Select(number => $"{name}.damaged-{number}")
+                .Select(number => AsideName(name, number))
                 .First(candidate => !folder.Exists(candidate));
             folder.Write(aside, folder.Read(name));
             return aside;
         }
     }
+
+    private static string AsideName(string name, int number) => $"{name}.damaged-{number}";
 }

@@ -27,8 +27,8 @@ internal static class JournalFile
     public static List<KeyValuePair<string, byte[]?>> Decode(byte[] bytes)
     {
         // A journal from before the checksum has no first line. It was only ever renamed into place whole, so one that
-        // still reads as a whole list of sound entries is taken as it is.
-        var body = bytes.AsSpan().StartsWith("["u8) ? bytes : Checked(bytes);
+        // still reads as a whole list of sound entries is taken, once each entry is found to read back as its file.
+        var body = IsBare(bytes) ? bytes : Checked(bytes);
         Entry?[]? entries;
         try
         {
@@ -53,6 +53,9 @@ internal static class JournalFile
         }
         return changes;
     }
+
+    /// <summary>Whether a journal is of the form from before the checksum: a bare list, which nothing vouches for.</summary>
+    public static bool IsBare(byte[] bytes) => bytes.AsSpan().StartsWith("["u8);
 
     /// <summary>Whether a name is that of a file directly in the data folder, and not the journal itself.</summary>
     public static bool IsPlainName(string name) =>

@@ -102,6 +102,20 @@ public sealed class SettingsStore
         (_isChanged, _hasFailed) = (isChanged, hasFailed);
     }
 
+    /// <summary>Takes the values of a deed that was read late, in place of those loaded at start.</summary>
+    internal void Reload(byte[] bytes)
+    {
+        try
+        {
+            _values.Replace(Parse(bytes));
+            (_isChanged, _hasFailed) = (false, false);
+        }
+        catch (JsonException)
+        {
+            // What the deed holds is put in place of the file, and the last good copy stays for the next start.
+        }
+    }
+
     private void Set<T>(Dictionary<string, T> values, string key, T value)
     {
         if (values.TryGetValue(key, out var old) && EqualityComparer<T>.Default.Equals(old, value))
@@ -136,6 +150,20 @@ public sealed class SettingsStore
                 SetAsideAs
             );
             return new Values();
+        }
+    }
+
+    /// <summary>Whether these bytes load as settings.</summary>
+    internal static bool Reads(byte[] bytes)
+    {
+        try
+        {
+            Parse(bytes);
+            return true;
+        }
+        catch (JsonException)
+        {
+            return false;
         }
     }
 

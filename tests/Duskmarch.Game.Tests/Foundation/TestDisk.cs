@@ -3,8 +3,8 @@ using System.Text;
 namespace Duskmarch.Game.Tests.Foundation;
 
 /// <summary>
-/// A data folder for the tests of deeds. It can fill up, turn chosen writes away as a nearly full disk does, or stop
-/// taking anything at all, as when the game is killed. Its files lie in another folder, in memory unless one is given.
+/// A data folder for the tests of deeds. It can fill up, turn chosen writes away as a nearly full disk does, keep
+/// chosen files from being read, or stop taking anything at all, as when the game is killed. Its files lie in another folder, in memory unless one is given.
 /// </summary>
 public sealed class TestDisk(IDataFolder? files = null) : IDataFolder
 {
@@ -34,7 +34,13 @@ public sealed class TestDisk(IDataFolder? files = null) : IDataFolder
 
     public bool Exists(string name) => _files.Exists(name);
 
-    public byte[] Read(string name) => _files.Read(name);
+    /// <summary>Which files another program holds, so that they cannot be read, as a virus scanner may.</summary>
+    public Func<string, bool> Holds { get; set; } = _ => false;
+
+    public byte[] Read(string name) =>
+        Holds(name)
+            ? throw new IOException($"The process cannot access {name} because it is being used by another process.")
+            : _files.Read(name);
 
     public void Write(string name, byte[] bytes)
     {
@@ -44,6 +50,12 @@ public sealed class TestDisk(IDataFolder? files = null) : IDataFolder
             throw new IOException($"There is no space left on the disk for {name}.");
         _files.Write(name, bytes);
         IsKilled = KillsAfter(name, bytes);
+    }
+
+    public void RenameNew(string name, string newName)
+    {
+        if (!IsKilled)
+            _files.RenameNew(name, newName);
     }
 
     public void Delete(string name)

@@ -1,6 +1,7 @@
 using Duskmarch.Engine.Hosting;
 using Duskmarch.Engine.Storage;
 using Duskmarch.Game.Foundation.Data;
+using Duskmarch.Game.Foundation.Save;
 using Duskmarch.Tools.Shell;
 
 namespace Duskmarch.Tools.Data;
@@ -38,7 +39,9 @@ internal sealed class MapDataCommand : ICommand
             var other => throw new UsageException($"There is no action \"{other}\"."),
         };
 
-        using var host = new HeadlessHost(new Platform { Data = new DiskDataFolder(arguments.Required(1)) });
+        using var host = new HeadlessHost(
+            new Platform { Data = new DiskDataFolder(arguments.Required(1)), SaveCheck = SaveFileCheck.Instance }
+        );
         Console.WriteLine(action());
         return 0;
     }

@@ -1,6 +1,9 @@
 namespace Duskmarch.Game.Foundation.Ui;
 
-/// <summary>Tells the player, over any scene, that a save file could not be read or written.</summary>
+/// <summary>
+/// Tells the player, over any scene, that a save file could not be read or written. News that comes while a notice is
+/// up waits its turn, and each is shown as the one before is closed.
+/// </summary>
 public sealed class SaveFaultNotice : Singleton<SaveFaultNotice>
 {
     private const string WaitingTerm = "SaveWaiting";
@@ -11,21 +14,29 @@ public sealed class SaveFaultNotice : Singleton<SaveFaultNotice>
     public required Button btnClose;
     public required Button btnQuit;
 
-    /// <summary>The term of the message shown, while the dialog is up.</summary>
-    private string? _shown;
+    /// <summary>The notice shown, while the dialog is up.</summary>
+    private Notice? _shown;
+
+    /// <summary>What is still to be told, in the order that it came.</summary>
+    private readonly List<Notice> _next = [];
+
+    /// <summary>Whether the player has been told that a damaged journal was set aside.</summary>
+    private bool _isDeedSetAsideTold;
 
     protected override bool IsLasting => true;
 
-    public void Show(SaveFileException fault) =>
-        Show(fault.Term, fault.FileName, fault.IsAboutFolder ? DataFolderPath() : App.Data.PathOf(fault.FileName));
+    public void Show(SaveFileException fault) => Show(Of(fault));
 
     public void ShowSetAside(string fileName, string aside) => Show("SaveSetAside", fileName, App.Data.PathOf(aside));
 
     public void ShowFellBack(string fileName, string aside) => Show("SaveFellBack", fileName, App.Data.PathOf(aside));
 
     /// <summary>A damaged journal was set aside at this start, so the deed that it held is lost.</summary>
-    public void ShowDeedSetAside(string aside) =>
+    public void ShowDeedSetAside(string aside)
+    {
+        _isDeedSetAsideTold = true;
         Show("SaveDeedSetAside", DeedJournal.JournalName, App.Data.PathOf(aside));
+    }
 
     /// <summary>A saved deed waits in the journal because the disk refused a file.</summary>
     public void ShowWaiting(string refused) => Show(WaitingTerm, refused, DataFolderPath());
@@ -39,9 +50,9 @@ public sealed class SaveFaultNotice : Singleton<SaveFaultNotice>
         btnQuit.OnPress(App.Quit);
         if (App.Deeds.SetAsideAs is { } journal)
             ShowDeedSetAside(journal);
-        else if (App.Settings.SetAsideAs is { } aside)
+        if (App.Settings.SetAsideAs is { } aside)
             ShowSetAside(SettingsStore.FileName, aside);
-        else if (App.Settings.FellBackFrom is { } damaged)
+        if (App.Settings.FellBackFrom is { } damaged)
             ShowFellBack(SettingsStore.FileName, damaged);
         if (App.Deeds.IsWaiting)
             OnWaitingChanged(true);
@@ -52,9 +63,17 @@ public sealed class SaveFaultNotice : Singleton<SaveFaultNotice>
     private void OnWaitingChanged(bool isWaiting)
     {
         if (isWaiting)
+        {
             ShowWaiting(App.Deeds.WaitingFor ?? DeedJournal.JournalName);
-        else if (_shown == WaitingTerm)
+            return;
+        }
+        _next.RemoveAll(notice => notice.Term == WaitingTerm);
+        if (_shown?.Term == WaitingTerm)
             Close();
+
+        // A journal that could not be read at the start may turn out damaged once it is.
+        if (App.Deeds.SetAsideAs is { } journal && !_isDeedSetAsideTold)
+            ShowDeedSetAside(journal);
     }
 
     /// <summary>What failed to be written, as the error names it, or the file that was being written.</summary>
@@ -73,10 +92,18 @@ public sealed class SaveFaultNotice : Singleton<SaveFaultNotice>
         }
         if (error is not SaveFileException fault)
             return;
-        Show(fault);
+        if (App.Scenes.Current.Name != Config.SCENE_START)
+        {
+            Show(fault);
+            return;
+        }
 
-        // Behind a start-up that has failed there is nothing to go back to.
-        btnClose.Node.IsActive = App.Scenes.Current.Name != Config.SCENE_START;
+        // Behind a start-up that has failed there is nothing to go back to, and nothing else to be told.
+        if (!btnClose.Node.IsActive)
+            return;
+        _next.Clear();
+        Display(Of(fault));
+        btnClose.Node.IsActive = false;
     }
 
     private static string DataFolderPath()
@@ -88,17 +115,46 @@ public sealed class SaveFaultNotice : Singleton<SaveFaultNotice>
     private void Close()
     {
         _shown = null;
-        dialog.Hide();
+        if (_next.Count == 0)
+        {
+            dialog.Hide();
+            return;
+        }
+        var next = _next[0];
+        _next.RemoveAt(0);
+        Display(next);
     }
 
-    private void Show(string term, string fileName, string path)
+    private void Show(string term, string fileName, string path) => Show(new Notice(term, fileName, path));
+
+    private void Show(Notice notice)
     {
         // What stopped the start-up is not to be covered by lesser news.
-        if (!btnClose.Node.IsActive)
+        if (!btnClose.Node.IsActive || notice == _shown || _next.Contains(notice))
             return;
-        txtProblem.SetTerm(term, fileName);
-        txtPath.Text = path;
-        _shown = term;
+        if (_shown is null || notice.Term == WaitingTerm && _shown.Term == WaitingTerm)
+        {
+            // Saving held up for another file is the same news, brought up to date.
+            Display(notice);
+            return;
+        }
+        var waiting = _next.FindIndex(queued => queued.Term == WaitingTerm);
+        if (notice.Term == WaitingTerm && waiting >= 0)
+            _next[waiting] = notice;
+        else
+            _next.Add(notice);
+    }
+
+    private static Notice Of(SaveFileException fault) =>
+        new(fault.Term, fault.FileName, fault.IsAboutFolder ? DataFolderPath() : App.Data.PathOf(fault.FileName));
+
+    private void Display(Notice notice)
+    {
+        txtProblem.SetTerm(notice.Term, notice.FileName);
+        txtPath.Text = notice.Path;
+        _shown = notice;
         dialog.Show();
     }
+
+    private sealed record Notice(string Term, string FileName, string Path);
 }

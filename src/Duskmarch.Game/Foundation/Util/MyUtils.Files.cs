@@ -44,7 +44,9 @@ public static partial class MyUtils
     /// Reads a save file. A missing one is first copied from the shipped default of the same name; a damaged one is
     /// replaced by its last good copy.
     /// </summary>
-    /// <exception cref="SaveFileException">The file and its last good copy are damaged; both are left as they are.</exception>
+    /// <exception cref="SaveFileException">
+    /// The file could not be read, or it and its last good copy are damaged; both are left as they are.
+    /// </exception>
     public static T LoadGameData<T>(string nameFile, string password = PlainText)
     {
         if (!App.Data.Exists(nameFile))
@@ -57,6 +59,12 @@ public static partial class MyUtils
         try
         {
             return Parse(App.Data.ReadText(nameFile));
+        }
+        catch (Exception error) when (IsDiskFault(error))
+        {
+            // A file that the disk would not give, as when another program holds it, is no damage: nothing is put in
+            // its place, and it is read again the next time.
+            throw SaveFileException.Damaged(nameFile, error);
         }
         catch (Exception error) when (IsDamage(error))
         {

@@ -54,7 +54,7 @@ public sealed class SaveStoreTests : IDisposable
     [InlineData("""{"coin":"many"}""")]
     public void A_damaged_file_fails_by_name_and_is_left_alone(string text)
     {
-        App.Data.WriteText(Config.DATA_COIN, text);
+        DamageWithItsCopy(Config.DATA_COIN, text);
 
         var error = Assert.Throws<SaveFileException>(() => Wallet.TryChange(Currency.Coin, 5));
 
@@ -65,9 +65,28 @@ public sealed class SaveStoreTests : IDisposable
     [Fact]
     public void A_file_with_null_for_a_list_is_damaged()
     {
-        App.Data.WriteText(Config.DATA_ITEM, """{"listData":null}""");
+        DamageWithItsCopy(Config.DATA_ITEM, """{"listData":null}""");
 
         Assert.Throws<SaveFileException>(DataItem2.Load);
+    }
+
+    [Fact]
+    public void A_deed_is_kept_only_when_every_record_that_it_writes_reads_back()
+    {
+        MyUtils.Deed("hide", () => MyUtils.SaveData("secret.json", new DataCoin(42), "open sesame"));
+        Assert.Equal(42, MyUtils.LoadGameData<DataCoin>("secret.json", "open sesame").coin);
+
+        DataItem2.Load();
+        var (bag, coins) = (App.Data.ReadText(Config.DATA_ITEM), DataCoin.Load().coin);
+        Assert.Throws<SaveFileException>(() => MyUtils.Deed("empty the bag", () =>
+            {
+                new DataCoin(coins + 1).Save();
+                App.Data.WriteText(Config.DATA_ITEM, """{"listData":null}""");
+            }));
+        Assert.Equal(
+            (bag, bag, coins),
+            (App.Data.ReadText(Config.DATA_ITEM), App.Data.ReadText(Config.DATA_ITEM + ".last"), DataCoin.Load().coin)
+        );
     }
 
     [Fact]
@@ -118,5 +137,12 @@ public sealed class SaveStoreTests : IDisposable
         Assert.Equal(MyUtils.GetDayNow(), MyUtils.GetCurrentDay("gift"));
         _game.SkipWallTime(TimeSpan.FromHours(0.2));
         Assert.NotEqual(MyUtils.GetDayNow(), MyUtils.GetCurrentDay("gift"));
+    }
+
+    /// <summary>Puts damaged text in a file and its last good copy, which the game itself never writes so.</summary>
+    private static void DamageWithItsCopy(string name, string text)
+    {
+        App.Loop.Platform.Data.WriteText(name, text);
+        App.Loop.Platform.Data.WriteText(name + DeedJournal.CopySuffix, text);
     }
 }

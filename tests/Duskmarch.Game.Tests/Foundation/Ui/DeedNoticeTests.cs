@@ -89,6 +89,81 @@ public sealed class DeedNoticeTests : IDisposable
         Assert.Equal((Seeded, 1), (Coins, Owned(HeroicSword).level));
     }
 
+    [Fact]
+    public void A_journal_that_another_program_holds_at_the_start_holds_up_saving_until_it_can_be_read_and_applied()
+    {
+        var path = Path.Combine(_saves.FullName, DeedJournal.JournalName);
+        File.WriteAllBytes(path, UpgradeLeftWaiting());
+        var held = File.ReadAllBytes(path);
+        _disk.Holds = name => name == DeedJournal.JournalName;
+
+        using var game = HeadlessGame.StartOnMap(platform: new Platform { Data = _disk });
+
+        Assert.True(IsWaitingShown(game));
+        Assert.DoesNotContain(game.Texts, text => text.Contains("the last thing done before the game stopped"));
+        Assert.Equal((Seeded, 1), (Coins, Owned(HeroicSword).level));
+
+        // Nothing is saved over it while it is held, and the player is told so.
+        game.Click("SaveFault/Close");
+        Assert.IsType<SaveFileException>(Record.Exception(() => Upgrade(game)));
+        game.Run(2);
+        Assert.Equal(held, File.ReadAllBytes(path));
+        Assert.False(File.Exists(path + ".damaged-1"));
+
+        _disk.Holds = _ => false;
+        game.RunUntil(() => !App.Deeds.IsWaiting, limitSeconds: 2);
+
+        Assert.False(File.Exists(path) || IsWaitingShown(game));
+        Assert.Equal(2, Owned(HeroicSword).level);
+        Assert.True(Coins < Seeded);
+        Assert.Contains(game.Texts, text => text.Contains("What you just did could not be saved"));
+    }
+
+    [Fact]
+    public void A_journal_held_at_the_start_that_is_found_damaged_once_read_is_set_aside_and_told_of_then()
+    {
+        Start().Dispose();
+        var path = Path.Combine(_saves.FullName, DeedJournal.JournalName);
+        File.WriteAllText(path, "[null]");
+        _disk.Holds = name => name == DeedJournal.JournalName;
+        using var game = HeadlessGame.StartOnMap(platform: new Platform { Data = _disk });
+        Assert.True(IsWaitingShown(game));
+
+        _disk.Holds = _ => false;
+        game.RunUntil(() => !App.Deeds.IsWaiting, limitSeconds: 2);
+
+        Assert.Contains(game.Texts, text => text.Contains("the last thing done before the game stopped"));
+        Assert.Equal(("[null]", false), (File.ReadAllText(path + ".damaged-1"), File.Exists(path)));
+    }
+
+    [Fact]
+    public void Every_notice_found_at_a_start_is_shown_one_after_another()
+    {
+        Start().Dispose();
+        void Damage(string name) => File.WriteAllText(Path.Combine(_saves.FullName, name), "{\"cut");
+        Damage(DeedJournal.JournalName);
+        Damage(SettingsStore.FileName);
+        Damage(SettingsStore.FileName + DeedJournal.CopySuffix);
+        Damage(Config.DATA_MAP);
+
+        using var game = HeadlessGame.StartOnMap(platform: new Platform { Data = _disk });
+        var told = new List<string>();
+        while (game.IsShown("SaveFault"))
+        {
+            told.Add(game.Texts.First(text => text.StartsWith("The ", StringComparison.Ordinal)));
+            game.Click("SaveFault/Close");
+            game.Step();
+        }
+
+        Assert.Collection(
+            told,
+            text => Assert.Contains("the last thing done before the game stopped was damaged", text),
+            text => Assert.Contains("Settings.json was damaged, so that part of the game starts afresh", text),
+            text => Assert.Contains("DataMap.json was damaged, so its last good copy was used", text)
+        );
+        Assert.Equal(Seeded, Coins);
+    }
+
     private HeadlessGame Start() =>
         HeadlessGame.StartOnMap(() => new DataCoin(Seeded, Seeded).Save(), new Platform { Data = _disk });
 

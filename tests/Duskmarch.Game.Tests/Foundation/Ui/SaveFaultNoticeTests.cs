@@ -101,13 +101,33 @@ public sealed class SaveFaultNoticeTests
         Assert.Equal(good, platform.Data.ReadText(file));
     }
 
+    [Fact]
+    public void A_save_that_another_program_holds_is_named_and_neither_it_nor_its_copy_is_touched()
+    {
+        var disk = new TestDisk();
+        using var game = HeadlessGame.StartOnMap(() => new DataCoin(777).Save(), new Platform { Data = disk });
+        disk.Holds = name => name == Config.DATA_COIN;
+        MapControl.Ins.Delay(0, () => Wallet.TryChange(Currency.Coin, 5));
+
+        Assert.Throws<SaveFileException>(() => game.Step());
+
+        Assert.Contains(game.Texts, text => text.Contains($"{Config.DATA_COIN} is damaged or cannot be read"));
+        Assert.False(disk.Exists(Config.DATA_COIN + ".damaged-1"));
+        disk.Holds = _ => false;
+        Assert.Equal(
+            (777, 777),
+            (DataCoin.Load().coin, JsonRecords.Read<DataCoin>(disk.ReadText("DataCoin.json.last")).coin)
+        );
+    }
+
     [Theory]
     [InlineData(Config.DATA_MAIL)]
     [InlineData(Config.DATA_FILE_HISTORY)]
     public void A_damaged_file_that_there_is_no_room_to_set_aside_is_named_and_left_as_it_is(string file)
     {
         using var game = HeadlessGame.StartOnMap();
-        App.Data.WriteText(file, "{\"cut");
+        App.Loop.Platform.Data.WriteText(file, "{\"cut");
+        App.Loop.Platform.Data.WriteText(file + DeedJournal.CopySuffix, "{\"cut");
         ((MemoryDataFolder)App.Loop.Platform.Data).IsFull = true;
         Action read = file == Config.DATA_MAIL ? () => Mailbox.NewestFirst() : () => ArenaHistoryDataInfos.Load();
         MapControl.Ins.Delay(0, read);

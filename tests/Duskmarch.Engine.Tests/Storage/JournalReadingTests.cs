@@ -1,0 +1,278 @@
+using System.Text;
+using Microsoft.Extensions.Logging.Abstractions;
+
+namespace Duskmarch.Engine.Tests.Storage;
+
+/// <summary>
+/// The journal found at a start, on a real folder: one that the disk will not give, one of the older bare form, and how
+/// a damaged one is put out of the way.
+/// </summary>
+public sealed class JournalReadingTests : IDisposable
+{
+    private readonly DirectoryInfo _saves = Directory.CreateTempSubdirectory("duskmarch-reading-");
+    private readonly HoldingDisk _disk = new();
+    private readonly DiskDataFolder _folder;
+
+    public JournalReadingTests() => _folder = new DiskDataFolder(_saves.FullName, _disk);
+
+    public void Dispose() => _saves.Delete(recursive: true);
+
+    public static TheoryData<Exception> Holds =>
+        new()
+        {
+            new IOException("The process cannot access the file because it is being used by another process."),
+            new UnauthorizedAccessException("Access to the path is denied."),
+        };
+
+    [Theory]
+    [MemberData(nameof(Holds))]
+    public void A_journal_that_cannot_be_read_stays_with_nothing_committed_over_it_and_is_applied_once_it_can_be(
+        Exception hold
+    )
+    {
+        var sound = BoughtBag();
+        _disk.Holding = hold;
+
+        var journal = new DeedJournal(_folder, NullLogger.Instance);
+        var news = new List<bool>();
+        journal.WaitingChanged += news.Add;
+
+        Assert.Equal(
+            (true, DeedJournal.JournalName, null),
+            (journal.IsWaiting, journal.WaitingFor, journal.SetAsideAs)
+        );
+        Assert.Equal("200", journal.ReadText("coins"));
+        Assert.Throws<DeedNotSavedException>(() => journal.Run("sell", () => journal.WriteText("coins", "250")));
+        Assert.Throws<DeedNotSavedException>(() => journal.WriteText("gems", "1"));
+        journal.RetryUnapplied();
+        Assert.Equal(sound, File.ReadAllBytes(PathOf(DeedJournal.JournalName)));
+        Assert.Equal([DeedJournal.JournalName, "coins", "coins.last"], Files());
+
+        // Readable again, it is applied before the next deed, which sees what it holds.
+        _disk.Holding = null;
+        journal.Run("sell", () => journal.WriteText("coins", $"{int.Parse(journal.ReadText("coins")) + 10}"));
+
+        Assert.Equal(("50", "40", "50"), (Text("coins"), Text("bag"), Text("coins.last")));
+        Assert.False(journal.IsWaiting || File.Exists(PathOf(DeedJournal.JournalName)));
+        Assert.Equal([false], news);
+    }
+
+    [Fact]
+    public void A_journal_held_at_the_start_is_applied_by_a_retry_or_set_aside_if_its_bytes_then_fail_their_checks()
+    {
+        var sound = BoughtBag();
+        _disk.Holding = new IOException(
+            "The process cannot access the file because it is being used by another process."
+        );
+        var journal = new DeedJournal(_folder, NullLogger.Instance);
+        _disk.Holding = null;
+        journal.RetryUnapplied();
+        Assert.Equal(("40", "40", null), (Text("bag"), Text("coins"), journal.SetAsideAs));
+
+        File.WriteAllBytes(PathOf(DeedJournal.JournalName), sound[..^2]);
+        _disk.Holding = new IOException(
+            "The process cannot access the file because it is being used by another process."
+        );
+        journal = new DeedJournal(_folder, NullLogger.Instance);
+        _disk.Holding = null;
+        journal.RetryUnapplied();
+        Assert.Equal(($"{DeedJournal.JournalName}.damaged-1", false), (journal.SetAsideAs, journal.IsWaiting));
+        Assert.Equal(sound[..^2], File.ReadAllBytes(PathOf(journal.SetAsideAs!)));
+    }
+
+    public static TheoryData<string, string, string> Unreadable =>
+        new()
+        {
+            { "a save with changed bytes", "DataCoin.json", "{\"coin\":999840,\"gem!\xfa\"}" },
+            { "a save cut short", "DataCoin.json", "{\"coin\":9998" },
+            { "settings that are JSON but no settings", SettingsStore.FileName, """{"Ints":5}""" },
+            { "what the game's own check refuses", "coins", "-40" },
+        };
+
+    [Theory]
+    [MemberData(nameof(Unreadable))]
+    public void A_bare_journal_is_applied_only_when_each_entry_reads_back_as_its_file(
+        string damage,
+        string name,
+        string content
+    )
+    {
+        var check = new NoNegativeCoins();
+        _folder.WriteText(name, "{}");
+        _folder.WriteText(name + DeedJournal.CopySuffix, "{}");
+        var bare = Bare(("bag", "sword"), (name, content));
+        File.WriteAllBytes(PathOf(DeedJournal.JournalName), bare);
+
+        var journal = new DeedJournal(_folder, NullLogger.Instance, check);
+
+        Assert.True($"{DeedJournal.JournalName}.damaged-1" == journal.SetAsideAs, damage);
+        Assert.Equal(bare, File.ReadAllBytes(PathOf(journal.SetAsideAs!)));
+        Assert.Equal(("{}", "{}", false), (Text(name), Text(name + ".last"), File.Exists(PathOf("bag"))));
+        Assert.Contains(name, check.Asked);
+
+        // The same entries, sound, are applied.
+        File.WriteAllBytes(PathOf(DeedJournal.JournalName), Bare(("bag", "sword"), (name, "{\"Ints\":{}}")));
+        Assert.Null(new DeedJournal(_folder, NullLogger.Instance, check).SetAsideAs);
+        Assert.Equal(("sword", "{\"Ints\":{}}"), (Text("bag"), Text(name + ".last")));
+    }
+
+    [Fact]
+    public void No_deed_or_write_puts_content_that_does_not_read_back_in_place_of_a_last_good_copy()
+    {
+        var journal = new DeedJournal(_folder, NullLogger.Instance);
+        journal.WriteText("DataCoin.json", "{\"coin\":200}");
+        _folder.Sync();
+
+        var refused = Assert.Throws<DeedNotSavedException>(() => journal.Run("win", () =>
+            {
+                journal.WriteText("bag", "sword");
+                journal.WriteText("DataCoin.json", "{\"coin\":2");
+            }));
+        Assert.Equal("DataCoin.json", refused.FirstFile);
+        Assert.Equal(["DataCoin.json", "DataCoin.json.last"], Files());
+
+        journal.WriteText("DataCoin.json", "{\"coin\":3");
+        _folder.Sync();
+        Assert.Equal(("{\"coin\":3", "{\"coin\":200}"), (Text("DataCoin.json"), Text("DataCoin.json.last")));
+    }
+
+    [Fact]
+    public void A_damaged_journal_is_set_aside_by_one_rename_that_never_replaces_a_file()
+    {
+        File.WriteAllText(PathOf($"{DeedJournal.JournalName}.damaged-1"), "older");
+        File.WriteAllText(PathOf($"{DeedJournal.JournalName}.damaged-2"), "taken since it was looked for");
+        _disk.Hidden = $"{DeedJournal.JournalName}.damaged-2";
+        File.WriteAllText(PathOf(DeedJournal.JournalName), "[null]");
+        _disk.Calls.Clear();
+
+        var journal = new DeedJournal(_folder, NullLogger.Instance);
+
+        Assert.Equal($"{DeedJournal.JournalName}.damaged-3", journal.SetAsideAs);
+        Assert.Equal(
+            [
+                $"rename new {DeedJournal.JournalName} {DeedJournal.JournalName}.damaged-2",
+                $"rename new {DeedJournal.JournalName} {DeedJournal.JournalName}.damaged-3",
+            ],
+            _disk.Calls.Where(call => !call.StartsWith("sync", StringComparison.Ordinal))
+        );
+        Assert.Equal(
+            ("older", "taken since it was looked for", "[null]"),
+            (Text("Deeds.journal.damaged-1"), Text("Deeds.journal.damaged-2"), Text("Deeds.journal.damaged-3"))
+        );
+        Assert.False(File.Exists(PathOf(DeedJournal.JournalName)));
+    }
+
+    [Fact]
+    public void The_system_disk_renames_to_a_new_name_and_never_over_a_file()
+    {
+        var disk = new SystemDisk();
+        File.WriteAllText(PathOf("a"), "a");
+        File.WriteAllText(PathOf("b"), "b");
+
+        Assert.Throws<IOException>(() => disk.RenameNew(PathOf("a"), PathOf("b")));
+        Assert.Equal(("a", "b"), (Text("a"), Text("b")));
+        Assert.Throws<FileNotFoundException>(() => disk.RenameNew(PathOf("none"), PathOf("c")));
+
+        disk.RenameNew(PathOf("a"), PathOf("c"));
+        Assert.Equal(["b", "c"], Files());
+        Assert.Equal("a", Text("c"));
+    }
+
+    /// <summary>Leaves the journal of a deed that paid 200 coins down to 40 for a bag, as a kill leaves it.</summary>
+    private byte[] BoughtBag()
+    {
+        var journal = new DeedJournal(_folder, NullLogger.Instance);
+        journal.WriteText("coins", "200");
+        _folder.Sync();
+        _disk.Refused = "bag";
+        journal.Run("buy", () =>
+        {
+            journal.WriteText("coins", "40");
+            journal.WriteText("bag", "40");
+        });
+        _disk.Refused = null;
+        var bytes = File.ReadAllBytes(PathOf(DeedJournal.JournalName));
+        File.WriteAllText(PathOf("coins"), "200");
+        File.WriteAllText(PathOf("coins.last"), "200");
+        return bytes;
+    }
+
+    private static byte[] Bare(params (string Name, string Content)[] entries) =>
+        Encoding.UTF8.GetBytes(
+            "["
+                + string.Join(
+                    ",",
+                    entries.Select(entry =>
+                        $"{{\"Name\":\"{entry.Name}\",\"Bytes\":\"{Convert.ToBase64String(Latin1OrUtf8(entry.Content))}\"}}"
+                    )
+                )
+                + "]"
+        );
+
+    // A character past ASCII stands for a raw byte, as a changed byte on the disk is.
+    private static byte[] Latin1OrUtf8(string text) => Encoding.Latin1.GetBytes(text);
+
+    private string PathOf(string name) => Path.Combine(_saves.FullName, name);
+
+    private string Text(string name) => File.ReadAllText(PathOf(name));
+
+    private string[] Files() => [.. _saves.EnumerateFiles().Select(file => file.Name).Order(StringComparer.Ordinal)];
+
+    /// <summary>The game's own rule for one file, on top of what the engine knows.</summary>
+    private sealed class NoNegativeCoins : ISaveCheck
+    {
+        public List<string> Asked { get; } = [];
+
+        public bool Reads(string name, byte[] bytes)
+        {
+            Asked.Add(name);
+            return SaveCheck.Default.Reads(name, bytes) && !(name == "coins" && bytes.AsSpan().StartsWith("-"u8));
+        }
+    }
+
+    /// <summary>
+    /// The machine's disk, but one that can hold the journal so that it cannot be read, as another program does, refuse
+    /// writes of one file, and hide a name from the first look for it, as when the file is made just after.
+    /// </summary>
+    private sealed class HoldingDisk : IDisk
+    {
+        private readonly SystemDisk _disk = new();
+
+        public Exception? Holding { get; set; }
+        public string? Refused { get; set; }
+        public string? Hidden { get; set; }
+        public List<string> Calls { get; } = [];
+
+        public bool Exists(string path)
+        {
+            if (Path.GetFileName(path) != Hidden)
+                return _disk.Exists(path);
+            Hidden = null;
+            return false;
+        }
+
+        public byte[] Read(string path) =>
+            Holding is not null && Path.GetFileName(path) == DeedJournal.JournalName ? throw Holding : _disk.Read(path);
+
+        public void Write(string path, byte[] bytes, bool flush)
+        {
+            if (Refused is not null && Path.GetFileName(path).StartsWith(Refused, StringComparison.Ordinal))
+                throw new IOException("No space left on device");
+            _disk.Write(path, bytes, flush);
+        }
+
+        public void Flush(string path) => _disk.Flush(path);
+
+        public void Rename(string from, string to) => _disk.Rename(from, to);
+
+        public void RenameNew(string from, string to)
+        {
+            Calls.Add($"rename new {Path.GetFileName(from)} {Path.GetFileName(to)}");
+            _disk.RenameNew(from, to);
+        }
+
+        public void Delete(string path) => _disk.Delete(path);
+
+        public void SyncFolder(string path) => Calls.Add("sync");
+    }
+}
