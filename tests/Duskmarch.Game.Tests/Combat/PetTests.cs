@@ -70,6 +70,29 @@ public sealed class PetTests : Sparring
         Assert.Equal("28", Hud.txtTimerUsePet.Text);
     }
 
+    /// <summary>The button is read from the fight each frame: a fight stopped in any way, however it came to be, is dark.</summary>
+    [Theory]
+    [InlineData(GameState.pause)]
+    [InlineData(GameState.gameover)]
+    [InlineData(GameState.win)]
+    [InlineData(GameState.prepair)]
+    [InlineData(GameState.menu)]
+    public void EveryStateButPlayDarkensTheButtonAndPlayLightsItAgain(GameState stopped)
+    {
+        StartWith(TypePet.pet1);
+        TakeHits(HitsInAGauge);
+        GameManager.Ins.gameState = stopped;
+        Game.Step();
+        Game.Tap(Key.E);
+        Assert.False(Hud.glowPet.IsActive || IsOut(Game));
+
+        GameManager.Ins.gameState = GameState.playing;
+        Game.Step();
+        Assert.True(Hud.glowPet.IsActive);
+        Game.Tap(Key.E);
+        Assert.True(IsOut(Game));
+    }
+
     [Fact]
     public void AFallenHeroCannotCallAndItsButtonGlowsAgainOnlyWhenItIsRevived()
     {
@@ -119,6 +142,7 @@ public sealed class PetTests : Sparring
     [InlineData("time out")]
     [InlineData("lost connection")]
     [InlineData("away too long")]
+    [InlineData("won by a blow")]
     public void AnArenaFightStoppedWithTheHeroStandingLeavesTheButtonDarkAndCallsNothing(string ending)
     {
         using var game = HeadlessGame.StartBattle(
@@ -140,6 +164,11 @@ public sealed class PetTests : Sparring
             Hud.timerArena = 0;
         else if (ending == "lost connection")
             Hud.EndGameWhenNoInternet();
+        else if (ending == "won by a blow")
+        {
+            rival.currentHP = 1;
+            Land(game, rival, hero, 1);
+        }
         else
             CanvasGamePlay.Ins.popupControl.ShowGameover(); // as the arena's guard does
         game.Run(1.2);

@@ -2,8 +2,8 @@ namespace Duskmarch.Game.Battle.Hud;
 
 /// <summary>
 /// Gives each new damage number a place of its own: as near its hit as it can be, clear of every number on show, and
-/// inside the part of the world where numbers are read. When a crowd leaves no room, the oldest numbers leave early: a
-/// number may go before its time, but none ever lies over another.
+/// inside the part of the world where numbers are read, and off the signs that stand inside it. When a crowd leaves no
+/// room, the oldest numbers leave early: a number may go before its time, but none ever lies over another.
 /// </summary>
 public sealed class DamageNumberRoom
 {
@@ -23,26 +23,37 @@ public sealed class DamageNumberRoom
     /// <summary>Finds a number a place off its hit inside the band, and counts it as shown from then on.</summary>
     /// <param name="number">A number that has been written, still at its hit.</param>
     /// <param name="band">Where numbers may be, in world units.</param>
+    /// <param name="signs">What numbers keep off inside the band, in world units. Signs that leave no room at all in
+    /// the band are not kept off, as the number would otherwise have nowhere to go.</param>
     /// <returns>The place, from the hit.</returns>
-    public Vector2 Place(DamageNumber number, Rect band)
+    public Vector2 Place(DamageNumber number, Rect band, IReadOnlyList<Rect> signs)
     {
         _shown.RemoveAll(shown => !shown.IsRunning || shown == number);
         _spans.Clear();
         _shown.ForEach(shown => _spans.Add(shown.Span));
+        _spans.AddRange(signs);
 
         var atHit = number.SpanAt(Vector2.Zero);
         Vector2? place;
         while ((place = FreePlace(atHit, band)) is null)
-            RetireOldest();
+        {
+            if (_shown.Count > 0)
+                RetireOldest();
+            else
+                _spans.Clear();
+        }
         _shown.Add(number);
         return place.Value;
     }
 
-    /// <summary>Lets every number on show that would not stay inside the band for the rest of its rise leave now.</summary>
-    public void Keep(Rect band)
+    /// <summary>
+    /// Lets every number on show that would not stay inside the band for the rest of its rise, or that would touch a
+    /// sign, leave now.
+    /// </summary>
+    public void Keep(Rect band, IReadOnlyList<Rect> signs)
     {
         _shown.RemoveAll(shown => !shown.IsRunning);
-        foreach (var shown in _shown.Where(shown => !Inside(shown.Span, band)).ToList())
+        foreach (var shown in _shown.Where(shown => !Inside(shown.Span, band) || Touches(shown.Span, signs)).ToList())
         {
             shown.Node.Recycle();
             _shown.Remove(shown);
@@ -51,6 +62,9 @@ public sealed class DamageNumberRoom
 
     private static bool Inside(Rect span, Rect band) => band.Contains(span.Min) && band.Contains(span.Max);
 
+    private static bool Touches(Rect span, IReadOnlyList<Rect> signs) => signs.Any(sign => sign.Overlaps(span));
+
+    /// <summary>Lets the oldest number go, and the span that it kept, which comes first, before any sign's.</summary>
     private void RetireOldest()
     {
         _shown[0].Node.Recycle();

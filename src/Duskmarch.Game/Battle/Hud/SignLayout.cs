@@ -10,6 +10,9 @@ internal static class SignLayout
     private const float WarningY = SignHeight - 10;
     private const float WarningHeight = 176;
 
+    /// <summary>How far the "GO" sign swings to the right and back.</summary>
+    private const float DirectionSway = 22;
+
     /// <summary>The lower edge of the wave banners at rest, in canvas pixels from the middle of the screen.</summary>
     public const float LowestEdge = SignHeight - BandHeight / 2;
 
@@ -39,14 +42,23 @@ internal static class SignLayout
     /// <summary>Colours the edges of the screen.</summary>
     public static Image Vignette(Color color) => HudArt("vignette").Tint(color).At(Anchor.Centre);
 
+    /// <summary>The sign that sends the hero on to the right. Numbers keep off all the room that it swings through.</summary>
     public static Box Direction()
     {
-        const float Sway = 22;
-        var sign = Row(Display("GO").Sized(46), HudArt("arrow")).Gap(6).Snug();
+        var sign = Row(Display("GO").Sized(46), HudArt("arrow")).Gap(6).Snug().Named("Sign");
         return Stack(sign)
             .Named("Direction")
             .At(Anchor.Right, -56, 20)
-            .Having(new Throb(0.45f, share => sign.Node.LocalPosition = new Vector2(Sway * share, 0)));
+            .Having(new Throb(0.45f, share => sign.Node.LocalPosition = new Vector2(DirectionSway * share, 0)));
+    }
+
+    /// <summary>The part of the canvas that the "GO" sign covers at some moment of its swing.</summary>
+    public static Rect DirectionSweep(Node direction)
+    {
+        var sign = direction.Find("Sign")!;
+        var now = sign.Require<Box>().CanvasBounds;
+        var swung = new Vector2(sign.LocalPosition.X, 0);
+        return new Rect(now.Min - swung, now.Max - swung + new Vector2(DirectionSway, 0));
     }
 
     public static Box BossWarning()

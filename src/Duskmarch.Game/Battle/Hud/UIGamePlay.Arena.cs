@@ -85,7 +85,6 @@ public sealed partial class UIGamePlay
     private void CheckEndGame(Action callback, string message)
     {
         Game.gameState = GameState.gameover;
-        ShowPetReady();
         _clock?.Cancel();
         txtTimeOut.Term = message;
         Call(txtTimeOut).Then(() => Dismiss(txtTimeOut).After(BeatSeconds).Then(callback));

@@ -26,6 +26,7 @@ public sealed partial class UIGamePlay
     private TimedCall? _comboEnd;
     private Node? _critBadge;
     private readonly DamageNumberRoom _numberRoom = new();
+    private readonly List<Rect> _signs = [];
 
     public bool isCritting => _critBadge is { IsActive: true };
 
@@ -52,7 +53,7 @@ public sealed partial class UIGamePlay
             : prefabs.txttLoseHp;
         var number = template.Spawn<DamageNumber>(pos);
         number.Write(value, isCrit ? scaleCrit : 0);
-        number.Rise(_numberRoom.Place(number, NumberBand()));
+        number.Rise(_numberRoom.Place(number, NumberBand(), SignsInTheBand()));
         if (isCrit)
             Crit(number.Centre);
     }
@@ -64,7 +65,7 @@ public sealed partial class UIGamePlay
     }
 
     /// <summary>Lets the numbers on show that a coming zoom would push off the screen or under a sign leave now.</summary>
-    public void KeepNumbersInSight() => _numberRoom.Keep(NumberBand());
+    public void KeepNumbersInSight() => _numberRoom.Keep(NumberBand(), SignsInTheBand());
 
     /// <summary>
     /// Where numbers are read: the screen below the signs on show and above the controls, in the world, as the
@@ -79,7 +80,25 @@ public sealed partial class UIGamePlay
             half.X - NumberMargin,
             SignsEdge() - NumberMargin
         );
-        // From the view at rest: a shake passes, and numbers stay where they were put.
+        return ToWorld(canvas);
+    }
+
+    /// <summary>The signs on show that stand inside the band of numbers, with their margin, in the world.</summary>
+    private IReadOnlyList<Rect> SignsInTheBand()
+    {
+        _signs.Clear();
+        var direction = CanvasGamePlay.Ins.imgDirection;
+        if (direction.IsActiveInScene)
+            _signs.Add(ToWorld(Grown(SignLayout.DirectionSweep(direction), NumberMargin)));
+        return _signs;
+    }
+
+    /// <summary>
+    /// A part of the canvas in the world, as the narrowest view that is coming shows it, from the view at rest: a shake
+    /// passes, and numbers stay where they were put.
+    /// </summary>
+    private Rect ToWorld(Rect canvas)
+    {
         var camera = Game.cameraControl.mainCamera;
         var fieldOfView = Game.cameraControl.narrowestFieldOfView;
         var shaken = camera.Node.DrawPosition - camera.Node.Position;
@@ -88,6 +107,9 @@ public sealed partial class UIGamePlay
             camera.ToWorld(canvas.Max, fieldOfView) - shaken
         );
     }
+
+    private static Rect Grown(Rect rect, float margin) =>
+        new(rect.Min - new Vector2(margin), rect.Max + new Vector2(margin));
 
     /// <summary>
     /// The lowest edge of the signs over the fight, in canvas pixels: the wave banners where they rest, and below them

@@ -37,11 +37,12 @@ public sealed partial class UIGamePlay
     private bool IsPetReady => canUsePetPlayer && imgFillPet.FillAmount <= 0;
 
     /// <summary>
-    /// Lights the button exactly when a press would call the pet. A hero that lies dead cannot call, so the gauge that
-    /// its last hit emptied stays dark until a revive. Nor can a hero call in a pause, after a win, or once a defeat
-    /// or the arena's clock or a lost connection has stopped the fight: each of these calls this again too.
+    /// Lights the button exactly when a press would call the pet, read from the fight as it stands after the frame's
+    /// work. A hero that lies dead cannot call, so the gauge that its last hit emptied stays dark until a revive. Nor can
+    /// a hero call in a pause, after a win, or once anything else has stopped the fight.
     /// </summary>
-    public void ShowPetReady() => glowPet.IsActive = IsPetReady && Game.spawnManager.playerControl.CanCallPet;
+    protected override void OnLateFrame() =>
+        glowPet.IsActive = IsPetReady && Game.spawnManager.playerControl is { CanCallPet: true };
 
     public void LoadUsePet()
     {
@@ -59,7 +60,7 @@ public sealed partial class UIGamePlay
             return;
         ratioUsePet += PetDrainPerHit;
         fillPet?.Kill();
-        fillPet = imgFillPet.FillTo(1 - ratioUsePet, PetDrainSeconds).Then(ShowPetReady);
+        fillPet = imgFillPet.FillTo(1 - ratioUsePet, PetDrainSeconds);
     }
 
     public void OnClickPet()
@@ -94,7 +95,6 @@ public sealed partial class UIGamePlay
     {
         fillPet?.Kill();
         (ratioUsePet, imgFillPet.FillAmount) = (0, 1);
-        glowPet.Hide();
     }
 
     private void StartCountPetPlayer()

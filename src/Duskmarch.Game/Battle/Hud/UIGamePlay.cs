@@ -1,6 +1,9 @@
 namespace Duskmarch.Game.Battle.Hud;
 
-/// <summary>The battle's HUD. Fighters and the director tell it what happened; it has no per-frame work of its own.</summary>
+/// <summary>
+/// The battle's HUD. Fighters and the director tell it what happened; its only work of its own each frame is to light
+/// the pet's button from the state of the fight.
+/// </summary>
 public sealed partial class UIGamePlay : Component
 {
     /// <summary>The overlay that the hero's buff skills switch on.</summary>

@@ -39,7 +39,6 @@ public sealed partial class Gameover : ResultPanel
     protected override void OnEnable()
     {
         Game.gameState = GameState.gameover;
-        Game.uiGamePlay.ShowPetReady();
         if (Mode != ModeGame.Arena)
             Settle();
         else

@@ -47,7 +47,6 @@ public sealed class Pause : ResultPanel
     {
         ManagerAds.Ins.ShowBanner();
         App.Clock.Scale = 0;
-        Game.uiGamePlay.ShowPetReady();
         ScaleIn();
         ShowSwitches();
 
@@ -63,7 +62,6 @@ public sealed class Pause : ResultPanel
     {
         ManagerAds.Ins.HideBanner();
         App.Clock.Scale = 1;
-        Game.uiGamePlay.ShowPetReady();
     }
 
     private static void Quit()

@@ -181,7 +181,6 @@ public sealed partial class SpawnManager
             return;
         }
         Game.gameState = GameState.win;
-        Game.uiGamePlay.ShowPetReady();
         if (Mode == ModeGame.Campaign)
             Overlays.popupControl.win.Settle();
         SoundManager.Ins.FadeMusic(null, WinMusicFade);

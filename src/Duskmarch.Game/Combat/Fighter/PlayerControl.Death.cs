@@ -31,7 +31,6 @@ public abstract partial class PlayerControl
         _reviveProtection = Delay(ReviveProtectionSeconds, ResetProtect);
         SetAnimation(aniNormal, loop: true);
         Game.gameState = GameState.playing;
-        Hud.ShowPetReady();
     }
 
     public void ResetProtect() => isProtect = false;
@@ -68,7 +67,6 @@ public abstract partial class PlayerControl
         SetAnimation(aniDie);
         if (!isDeciding)
             return;
-        Hud.ShowPetReady();
         Run(Die());
     }
 

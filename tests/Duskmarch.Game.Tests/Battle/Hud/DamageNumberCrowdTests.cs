@@ -9,7 +9,7 @@ public sealed class DamageNumberCrowdTests : BattleTest
     private const float LeastGap = 4;
 
     [Theory]
-    [InlineData(HeroType.None, 40, 40)] // hits in one frame on one goblin, and more than the screen holds
+    [InlineData(HeroType.None, 30, 30)] // hits on one goblin in one frame, beside the "GO" sign, and more than fit
     [InlineData(HeroType.None, 200, 30)]
     [InlineData(HeroType.Player1, 0, 20)] // each hero's five skills cast into five goblins that stand together
     [InlineData(HeroType.Player2, 0, 20)]
@@ -148,7 +148,10 @@ public sealed class DamageNumberCrowdTests : BattleTest
         }
     }
 
-    /// <summary>Asserts that no two numbers touch, and that each lies below the banners, above the controls and on the screen.</summary>
+    /// <summary>
+    /// Asserts that no two numbers touch, and that each lies below the banners, above the controls, on the screen and off
+    /// the "GO" sign while it is up.
+    /// </summary>
     /// <returns>How many numbers are on show.</returns>
     private int AssertReadable()
     {
@@ -174,12 +177,15 @@ public sealed class DamageNumberCrowdTests : BattleTest
             Canvas.Size.X / 2,
             Signs().Min(sign => sign.Require<Box>().CanvasBounds.Bottom)
         );
+        var go = CanvasGamePlay.Ins.imgDirection;
+        Rect? goSign = go.IsActiveInScene ? go.Find("Sign")!.Require<Box>().CanvasBounds : null;
         foreach (var (i, (text, box)) in boxes.Index())
         {
             Assert.True(
                 band.Contains(box.Min) && band.Contains(box.Max),
                 $"\"{text}\" at {box} is off the band {band}."
             );
+            Assert.False(goSign?.Overlaps(box) == true, $"\"{text}\" at {box} lies under the sign at {goSign}.");
             var near = Rect.Around(box.Centre, box.Size + new Vector2(LeastGap));
             Assert.DoesNotContain(boxes.Skip(i + 1), other => other.Box.Overlaps(near));
         }
