@@ -2,7 +2,10 @@ using Duskmarch.Server;
 
 namespace Duskmarch.Tools.Benchmarks.Server;
 
-/// <summary>A crowded server under a mix of board, score and match requests over loopback.</summary>
+/// <summary>
+/// A crowded server under a mix of board, score and match requests over loopback, and the room that its arena results
+/// take.
+/// </summary>
 internal sealed class ServerBenchmark : IBenchmark
 {
     private static readonly TimeSpan WarmUp = TimeSpan.FromSeconds(5);
@@ -15,7 +18,11 @@ internal sealed class ServerBenchmark : IBenchmark
         var folder = Directory.CreateTempSubdirectory("duskmarch-bench-");
         try
         {
-            return Measure(new ServerOptions { DataDir = folder.FullName }).GetAwaiter().GetResult();
+            return
+            [
+                .. Measure(new ServerOptions { DataDir = folder.FullName }).GetAwaiter().GetResult(),
+                .. ResultStorage.Measure().GetAwaiter().GetResult(),
+            ];
         }
         finally
         {
