@@ -74,6 +74,19 @@ internal static class ResultStorage
             await Task.Delay(50);
     }
 
+    /// <summary>Results that came long ago, on the database of a crowd.</summary>
+    public static void AddOld(string folder, int count)
+    {
+        using var db = Open(folder);
+        Insert(db, new Random(3), count, from: 0, seconds: 86_400);
+    }
+
+    public static long CountOld(string folder)
+    {
+        using var db = Open(folder);
+        return db.ExecuteScalar<long>($"SELECT count(*) FROM {Table} WHERE came_at < 86400");
+    }
+
     /// <summary>Accounts alone: nothing else changes as the seasons of the year end.</summary>
     private static void AddPlayers(SqliteConnection db) =>
         db.Execute(

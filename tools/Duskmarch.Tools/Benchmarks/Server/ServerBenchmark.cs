@@ -11,6 +11,8 @@ internal sealed class ServerBenchmark : IBenchmark
     private static readonly TimeSpan WarmUp = TimeSpan.FromSeconds(5);
     private static readonly TimeSpan Measured = TimeSpan.FromSeconds(10);
 
+    private const int OldResults = 2_000_000;
+
     public string Name => "server";
 
     public IEnumerable<(string Name, double Value)> Run()
@@ -36,13 +38,17 @@ internal sealed class ServerBenchmark : IBenchmark
         await (await GameServer.Start(options, TimeProvider.System)).DisposeAsync();
         var crowd = new Crowd(options.DataDir);
         crowd.Seed();
+        // Ids long past the horizon, which the server forgets all through the traffic.
+        ResultStorage.AddOld(options.DataDir, OldResults);
 
         TrafficReport report;
+        long left;
         await using (var server = await GameServer.Start(options, TimeProvider.System))
         {
             using var traffic = new Traffic(server.Address, options, crowd);
             await traffic.Run(WarmUp);
             report = await traffic.Run(Measured);
+            left = ResultStorage.CountOld(options.DataDir);
         }
         return
         [
@@ -52,6 +58,7 @@ internal sealed class ServerBenchmark : IBenchmark
             ("server_p99_ms", report.PercentileMs(99)),
             ("server_failed_requests", report.Failures),
             ("server_lost_writes", crowd.CountLostWrites()),
+            ("server_old_results_forgotten_during_traffic", OldResults - left),
         ];
     }
 }
