@@ -1,4 +1,5 @@
 using Duskmarch.Server.Accounts;
+using Duskmarch.Server.Arena;
 using Duskmarch.Server.Seasons;
 using Microsoft.AspNetCore.Builder;
 using Microsoft.AspNetCore.Hosting;
@@ -18,6 +19,7 @@ public sealed class GameServer : IAsyncDisposable
 
     private readonly WebApplication _web;
     private readonly Database _database;
+    private ResultPruner? _pruner;
 
     private GameServer(WebApplication web, Database database) => (_web, _database) = (web, database);
 
@@ -34,15 +36,17 @@ public sealed class GameServer : IAsyncDisposable
     ) =>
         Task.Run(async () =>
         {
-            var server = new GameServer(CreateWeb(options), new Database(options.DataDir));
+            log ??= NullLogger.Instance;
+            var server = new GameServer(CreateWeb(options), new Database(options.DataDir, clock));
             try
             {
                 var seasons = new SeasonKeeper(server._database, options, clock);
                 await seasons.CatchUp();
-                var gate = new RequestGate(options, seasons, log ?? NullLogger.Instance);
+                var gate = new RequestGate(options, seasons, log);
                 foreach (var (path, handler) in Routes.All(server._database, options, clock, seasons, social))
                     server._web.MapPost(path, http => gate.Answer(http, path, handler));
                 await server._web.StartAsync();
+                server._pruner = new ResultPruner(server._database, clock, log);
                 return server;
             }
             catch
@@ -56,6 +60,8 @@ public sealed class GameServer : IAsyncDisposable
     {
         await _web.StopAsync().ConfigureAwait(false);
         await _web.DisposeAsync().ConfigureAwait(false);
+        if (_pruner is not null)
+            await _pruner.DisposeAsync().ConfigureAwait(false);
         _database.Dispose();
     }
 

@@ -27,7 +27,8 @@ internal sealed class RequestGate(ServerOptions options, SeasonKeeper seasons, I
         }
         catch (Refusal refusal)
         {
-            return new Envelope(path, refusal.Status, null, refusal.Message);
+            var data = refusal.Field is { } field ? new { field } : null;
+            return new Envelope(path, refusal.Status, data, refusal.Message);
         }
         catch (Exception error)
         {

@@ -28,8 +28,8 @@ internal static class Routes
         var login = new Login(database, clock, social);
         var passwords = new PasswordService(database, keys, clock, mailer);
         var scores = new ScoreBoard(database, keys, clock, seasons.Tournament);
-        var arena = new ArenaBoard(database, keys, clock, seasons.Arena);
-        var matchmaker = new Matchmaker(database, keys);
+        var arena = new ArenaBoard(database, keys, clock, seasons.Arena, options);
+        var matchmaker = new Matchmaker(database, keys, clock, options);
         var clocks = new SeasonClocks(seasons, clock);
         var hall = new HallOfFame(database, keys, clock);
         var backups = new Backups(database, keys);
@@ -44,7 +44,7 @@ internal static class Routes
             ["score/board"] = AtOnce(scores.List),
             ["score/post"] = scores.Post,
             ["arena/board"] = AtOnce(arena.List),
-            ["arena/find"] = AtOnce(matchmaker.Find),
+            ["arena/find"] = matchmaker.Find,
             ["arena/elo"] = arena.Post,
             ["time/tournament"] = AtOnce(_ => clocks.Tournament()),
             ["time/arena"] = AtOnce(_ => clocks.Arena()),

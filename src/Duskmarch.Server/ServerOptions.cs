@@ -22,6 +22,12 @@ public sealed record ServerOptions
 
     public TimeSpan ArenaSeason { get; init; } = TimeSpan.FromDays(7);
 
+    /// <summary>
+    /// Whether an arena result counts only for a fight that the server matched the player for. The game's own server,
+    /// which nobody shares, and hosts of tests that post ratings without fighting go without.
+    /// </summary>
+    public bool MatchedFightsOnly { get; init; } = true;
+
     /// <summary>Without it, recovery mail is written into the outbox folder.</summary>
     public SmtpOptions? Smtp { get; init; }
 

@@ -1,5 +1,6 @@
 using System.Text.Json.Nodes;
 using Duskmarch.Server.Accounts;
+using Microsoft.Data.Sqlite;
 using Microsoft.Extensions.Time.Testing;
 
 namespace Duskmarch.Server.Tests;
@@ -35,13 +36,27 @@ public abstract class ServerTest : IAsyncLifetime
         GC.SuppressFinalize(this);
     }
 
-    protected async Task Restart(TimeSpan downtime = default, ISocialVerifier? social = null)
+    /// <param name="whileDown">Changes the database while no server has it open.</param>
+    protected async Task Restart(
+        TimeSpan downtime = default,
+        ISocialVerifier? social = null,
+        Action<SqliteConnection>? whileDown = null
+    )
     {
         if (_server is not null)
             await _server.DisposeAsync();
+        if (whileDown is not null)
+        {
+            using var db = OpenDatabase();
+            db.Open();
+            whileDown(db);
+        }
         Clock.Advance(downtime);
         _server = await GameServer.Start(Options, Clock, social: social);
     }
+
+    protected SqliteConnection OpenDatabase() =>
+        new($"Data Source={Path.Combine(Options.DataDir, "server.db")};Pooling=False");
 
     protected async Task<Reply> Send(string path, HttpContent body)
     {
@@ -80,7 +95,30 @@ public abstract class ServerTest : IAsyncLifetime
     protected Task<Reply> Score(Player player, int score) =>
         Post(player, "score/post", $"score={score}&hero=1&skin=4&level=9&wave=12");
 
-    protected Task<Reply> Fight(Player player, int change) => Post(player, "arena/elo", $"elo_me={change}&{Profile}");
+    /// <summary>The least time after a match at which another gives the player a further fight to count.</summary>
+    protected static readonly TimeSpan FightLength = TimeSpan.FromSeconds(4);
+
+    protected Task<Reply> Match(Player player) => Post(player, "arena/find");
+
+    /// <summary>Matches and posts one fight after another, each a fight's length after the last.</summary>
+    protected async Task Fights(Player player, int change, int count)
+    {
+        for (var i = 0; i < count; i++)
+        {
+            Clock.Advance(FightLength);
+            await Fight(player, change);
+        }
+    }
+
+    /// <summary>Posts the result of a fight, without a match.</summary>
+    protected Task<Reply> Result(Player player, int change, string id = "") =>
+        Post(player, "arena/elo", $"elo_me={change}&{Profile}" + (id.Length > 0 ? $"&result_id={id}" : ""));
+
+    protected async Task<Reply> Fight(Player player, int change)
+    {
+        await Match(player);
+        return await Result(player, change);
+    }
 
     /// <summary>One member of every row of a list, as text.</summary>
     protected static string[] Column(JsonNode? rows, string key) => [.. rows!.AsArray().Select(row => $"{row![key]}")];

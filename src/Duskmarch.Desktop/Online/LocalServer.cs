@@ -4,14 +4,25 @@ using Microsoft.Extensions.Logging;
 
 namespace Duskmarch.Desktop.Online;
 
-/// <summary>The game server inside this process, on a free loopback port. It starts in the background.</summary>
+/// <summary>
+/// The game server inside this process, on a free loopback port. It starts in the background. Nobody else plays on it,
+/// so it counts every arena result that its player posts, matched or not.
+/// </summary>
 public sealed class LocalServer : IDisposable
 {
     private readonly Task<GameServer> _starting;
 
     public LocalServer(ServerOptions options, TimeProvider clock, ILogger log)
     {
-        _starting = GameServer.Start(options with { Urls = ServerOptions.FreeLoopbackPort }, clock, log);
+        _starting = GameServer.Start(
+            options with
+            {
+                Urls = ServerOptions.FreeLoopbackPort,
+                MatchedFightsOnly = false,
+            },
+            clock,
+            log
+        );
         Hosted = new HostedServer(AddressOnceStarted(log));
     }
 

@@ -4,7 +4,13 @@ using Duskmarch.Server.Seasons;
 namespace Duskmarch.Server.Arena;
 
 /// <summary>Ratings, and the board of those who have fought in the running season.</summary>
-internal sealed class ArenaBoard(Database database, LoginKeys keys, TimeProvider clock, Competition arena)
+internal sealed class ArenaBoard(
+    Database database,
+    LoginKeys keys,
+    TimeProvider clock,
+    Competition arena,
+    ServerOptions options
+)
 {
     private const int PetCount = 3;
     private const int WorstLoss = -50;
@@ -32,7 +38,10 @@ internal sealed class ArenaBoard(Database database, LoginKeys keys, TimeProvider
 
     /// <summary>
     /// Records one fight. An abandoned one comes without a profile, and leaves the stored one as it is. A result that
-    /// carries an id is counted once: posted again, because its reply was lost, it changes nothing and succeeds.
+    /// carries an id is counted once: posted again, because its reply was lost, it changes nothing and succeeds. A
+    /// result counts only for a fight that a match gave (see <see cref="Matchmaker"/>); one that comes when every fight
+    /// has been counted is held back as a refusal of the request, with nothing changed, so that the game posts it again
+    /// after its next match.
     /// </summary>
     public async Task<object?> Post(Form form)
     {
@@ -45,20 +54,44 @@ internal sealed class ArenaBoard(Database database, LoginKeys keys, TimeProvider
 
         var own = await database.Write(db =>
         {
-            if (id.Length == 0 || IsFirstCount(db, account, id))
-                Count(db, account, change, profile);
+            if (id.Length > 0 && IsCounted(db, account, id))
+                return Fighter.Of(db, account);
+            if (options.MatchedFightsOnly && !TakeFight(db, account))
+                return null;
+            if (id.Length > 0)
+                Keep(db, account, id);
+            Count(db, account, change, profile);
             return Fighter.Of(db, account);
         });
+        if (own is null)
+            throw new Refusal(Status.Refused, "Every fight matched has been counted");
         _top.Notice(account, own.Elo);
         return BoardFor(own);
     }
 
-    // In the transaction of the change, so that the id and the rating are stored together or not at all.
-    private static bool IsFirstCount(SqliteConnection db, long account, string id) =>
-        db.Execute(
-            "INSERT INTO arena_results (account, id) VALUES (@account, @id) ON CONFLICT DO NOTHING",
+    private static bool IsCounted(SqliteConnection db, long account, string id) =>
+        db.ExecuteScalar<bool>(
+            "SELECT EXISTS (SELECT 1 FROM arena_results WHERE account = @account AND id = @id)",
             new { account, id }
+        );
+
+    private static bool TakeFight(SqliteConnection db, long account) =>
+        db.Execute(
+            "UPDATE fighters SET unfought = unfought - 1 WHERE account = @account AND unfought > 0",
+            new { account }
         ) > 0;
+
+    // In the transaction of the change, so that the id and the rating are stored together or not at all.
+    private void Keep(SqliteConnection db, long account, string id) =>
+        db.Execute(
+            "INSERT INTO arena_results (account, id, came_at) VALUES (@account, @id, @now)",
+            new
+            {
+                account,
+                id,
+                now = clock.GetUtcNow().ToUnixTimeSeconds(),
+            }
+        );
 
     private void Count(SqliteConnection db, long account, int change, object? profile)
     {

@@ -2,20 +2,35 @@ using Duskmarch.Server.Accounts;
 
 namespace Duskmarch.Server.Arena;
 
-/// <summary>Finds an opponent of a nearby rating.</summary>
-internal sealed class Matchmaker(Database database, LoginKeys keys)
+/// <summary>
+/// Finds an opponent of a nearby rating. Each match found gives the player one fight whose result may count, but never
+/// sooner after the last than a fight takes: searching again, as the opponent card's Find next does, brings a new
+/// opponent and no further fight.
+/// </summary>
+internal sealed class Matchmaker(Database database, LoginKeys keys, TimeProvider clock, ServerOptions options)
 {
     public const string BotName = "Sparring Bot";
+
+    /// <summary>
+    /// The least time between two matches that each give a fight: the battle's ready count-down and one blow. The
+    /// count-down holds both fighters through a first beat and the calls "Ready" and "Fight", 1 s each, and the 0.4 s
+    /// fade of the second call; a blow needs a swing after that. Real matches are further apart still (the opponent
+    /// card's 2 s wait and 4 s count, the loading cover), which leaves room for the network to bunch searches up.
+    /// </summary>
+    public static readonly TimeSpan ShortestFight = TimeSpan.FromSeconds(ReadyCountdownSeconds + BlowSeconds);
+
+    private const double ReadyCountdownSeconds = 3.4;
+    private const double BlowSeconds = 0.6;
 
     private const int NeighboursEachWay = 8;
 
     // Anyone this little further off than the nearest may be drawn too, so that searching again brings someone new.
     private const int RatingSlack = 100;
 
-    public object Find(Form form)
+    public async Task<object?> Find(Form form)
     {
         var account = keys.Caller(form);
-        return database.Read(db =>
+        var opponent = database.Read(db =>
         {
             var caller = Fighter.Of(db, account);
             var neighbours = Neighbours(db, caller);
@@ -28,6 +43,30 @@ internal sealed class Matchmaker(Database database, LoginKeys keys)
 
             int Distance(Fighter other) => Math.Abs(other.Elo - caller.Elo);
         });
+        if (options.MatchedFightsOnly)
+            await GiveFight(account);
+        return opponent;
+    }
+
+    /// <summary>Unless the last one came too lately, or after now by a clock that has since been set back.</summary>
+    private Task GiveFight(long account)
+    {
+        var now = clock.Milliseconds();
+        var since = now - (long)ShortestFight.TotalMilliseconds;
+        return database.Write(db =>
+            db.Execute(
+                """
+                UPDATE fighters SET unfought = unfought + 1, matched_at = @now
+                WHERE account = @account AND (matched_at <= @since OR matched_at > @now)
+                """,
+                new
+                {
+                    account,
+                    now,
+                    since,
+                }
+            )
+        );
     }
 
     private static List<Fighter> Neighbours(SqliteConnection db, Fighter caller) =>

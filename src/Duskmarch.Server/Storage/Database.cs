@@ -11,7 +11,7 @@ internal sealed class Database : IDisposable
     private readonly ConcurrentBag<SqliteConnection> _idleReaders = [];
     private readonly Writer _writer;
 
-    public Database(string folder)
+    public Database(string folder, TimeProvider clock)
     {
         var file = Path.Combine(PrivateFolder.Create(folder).FullName, FileName);
         CreatePrivately(file);
@@ -23,7 +23,7 @@ internal sealed class Database : IDisposable
         }.ToString();
 
         var connection = Open();
-        connection.Execute(Embedded.Text("Schema.sql"));
+        Migrations.Apply(connection, clock);
         _writer = new Writer(connection);
     }
 

@@ -1,7 +1,4 @@
-PRAGMA journal_mode = WAL;
-PRAGMA synchronous = FULL;
-
-BEGIN;
+-- The tables as they are now. A database made by an older server is first brought up to date by its migrations.
 
 -- The keys are the name and the address in capitals: neither is case-sensitive.
 CREATE TABLE IF NOT EXISTS accounts (
@@ -43,28 +40,33 @@ CREATE TABLE IF NOT EXISTS scores (
 ) STRICT;
 CREATE INDEX IF NOT EXISTS scores_by_place ON scores (score DESC, posted_at);
 
--- One row per account. Ratings outlive a season; `placed` marks who has fought in the running one.
+-- One row per account. Ratings outlive a season; `placed` marks who has fought in the running one. `unfought` counts
+-- the matches found for the player whose results have not come yet, and `matched_at` is when the last was found.
 CREATE TABLE IF NOT EXISTS fighters (
-  account   INTEGER PRIMARY KEY REFERENCES accounts,
-  elo       INTEGER NOT NULL DEFAULT 0,
-  matches   INTEGER NOT NULL DEFAULT 0,
-  wins      INTEGER NOT NULL DEFAULT 0,
-  placed    INTEGER NOT NULL DEFAULT 0,
-  fought_at INTEGER NOT NULL DEFAULT 0,
-  hero      INTEGER NOT NULL DEFAULT 0,
-  skin      INTEGER NOT NULL DEFAULT 0,
-  level     INTEGER NOT NULL DEFAULT 0,
-  pet       INTEGER NOT NULL DEFAULT 0,
-  damage    TEXT NOT NULL DEFAULT '',
-  hp        TEXT NOT NULL DEFAULT ''
+  account    INTEGER PRIMARY KEY REFERENCES accounts,
+  elo        INTEGER NOT NULL DEFAULT 0,
+  matches    INTEGER NOT NULL DEFAULT 0,
+  wins       INTEGER NOT NULL DEFAULT 0,
+  placed     INTEGER NOT NULL DEFAULT 0,
+  fought_at  INTEGER NOT NULL DEFAULT 0,
+  hero       INTEGER NOT NULL DEFAULT 0,
+  skin       INTEGER NOT NULL DEFAULT 0,
+  level      INTEGER NOT NULL DEFAULT 0,
+  pet        INTEGER NOT NULL DEFAULT 0,
+  damage     TEXT NOT NULL DEFAULT '',
+  hp         TEXT NOT NULL DEFAULT '',
+  unfought   INTEGER NOT NULL DEFAULT 0,
+  matched_at INTEGER NOT NULL DEFAULT 0
 ) STRICT;
 CREATE INDEX IF NOT EXISTS fighters_by_rating ON fighters (elo, fought_at);
 CREATE INDEX IF NOT EXISTS fighters_by_place ON fighters (elo DESC, fought_at) WHERE placed;
 
--- The fights already counted, by the id that the game gave each result: a result posted again counts once.
+-- The fights already counted, by the id that the game gave each result: a result posted again counts once. An id is
+-- kept for a while after it came (in seconds), then forgotten.
 CREATE TABLE IF NOT EXISTS arena_results (
   account INTEGER NOT NULL REFERENCES accounts,
   id      TEXT NOT NULL,
+  came_at INTEGER NOT NULL,
   PRIMARY KEY (account, id)
 ) STRICT, WITHOUT ROWID;
 
@@ -100,5 +102,3 @@ CREATE TABLE IF NOT EXISTS messages (
   content     TEXT NOT NULL
 ) STRICT;
 CREATE INDEX IF NOT EXISTS messages_by_account ON messages (account);
-
-COMMIT;

@@ -6,9 +6,11 @@ namespace Duskmarch.Game.Tests.Online;
 /// <summary>A real game server on a loopback port, for any number of installations, one after another.</summary>
 public sealed class TestServer : IDisposable
 {
+    // The game's tests give players their ratings by posting them, without the matches that a shared server wants.
     private readonly ServerOptions _options = new()
     {
         DataDir = Directory.CreateTempSubdirectory("duskmarch-server-").FullName,
+        MatchedFightsOnly = false,
     };
     private readonly ManualWallClock _clock = new();
     private readonly GameServer _server;

@@ -19,8 +19,14 @@ public sealed class ArenaTests : ServerTest
     {
         var player = await Join("Ash");
         await Fight(player, -50);
-        await Task.WhenAll(Enumerable.Range(0, 20).Select(_ => Fight(player, 25)));
-        await Restart();
+        for (var i = 0; i < 20; i++)
+        {
+            Clock.Advance(FightLength);
+            await Match(player);
+        }
+        await Task.WhenAll(Enumerable.Range(0, 20).Select(_ => Result(player, 25)));
+        await Restart(FightLength);
+        await Match(player);
 
         var own = (await Post(player, "arena/elo", "elo_me=-50"))["user_info"];
 
@@ -37,11 +43,17 @@ public sealed class ArenaTests : ServerTest
         var (ash, birch) = (await Join("Ash"), await Join("Birch"));
         var loss = $"elo_me=-50&{Profile}&result_id=a1";
 
+        await Match(ash);
         var first = (await Post(ash, "arena/elo", $"elo_me=50&{Profile}&result_id=a0"))["user_info"];
+        await Restart(FightLength);
+        await Match(ash);
         await Post(ash, "arena/elo", loss);
         await Restart();
+        // A repeat needs no fight of its own: the one it was counted for is spent already.
         var repeats = await Task.WhenAll(Enumerable.Range(0, 5).Select(_ => Post(ash, "arena/elo", loss)));
+        await Match(birch);
         var other = (await Post(birch, "arena/elo", loss))["user_info"];
+        Clock.Advance(FightLength);
         var withoutId = (await Fight(ash, 25))["user_info"];
 
         Assert.Equal((50, 1), ((int)first["elo"]!, (int)first["total_match"]!));
@@ -68,7 +80,7 @@ public sealed class ArenaTests : ServerTest
     {
         var (ash, birch, cedar) = (await Join("Ash"), await Join("Birch"), await Join("Cedar"));
         await Fight(birch, 25);
-        await Task.WhenAll(Enumerable.Range(0, 10).Select(_ => Fight(cedar, 30)));
+        await Fights(cedar, 30, 10);
 
         for (var i = 0; i < 10; i++)
         {
@@ -76,5 +88,53 @@ public sealed class ArenaTests : ServerTest
             Assert.Equal("Ash", (string?)(await Post(birch, "arena/find"))["username"]);
             Assert.NotEqual("Cedar", (string?)(await Post(cedar, "arena/find"))["username"]);
         }
+    }
+
+    [Fact]
+    public async Task A_result_counts_only_for_a_fight_that_a_match_gave_no_sooner_than_a_fight_takes()
+    {
+        var ash = await Join("Ash");
+        var unmatched = await Result(ash, 50, "r0");
+        await Match(ash);
+        var broken = await Post(ash, "arena/elo", "elo_me=25&result_id=r1&hero_arena=9");
+        Clock.Advance(FightLength - TimeSpan.FromMilliseconds(1));
+        await Match(ash);
+        var burst = new List<Reply>();
+        foreach (var id in (string[])["r1", "r2", "r3"])
+            burst.Add(await Result(ash, 50, id));
+        Clock.Advance(TimeSpan.FromMilliseconds(1));
+        await Match(ash);
+        var late = await Result(ash, 50, "r0");
+
+        // Held back, a result names no field, so that the game keeps it; a broken one names its field, and spends no fight.
+        Assert.Equal((500, false), (unmatched.Status, unmatched.Data is not null));
+        Assert.Equal((500, "hero_arena"), (broken.Status, (string?)broken["field"]));
+        Assert.Equal([200, 500, 500], burst.Select(reply => reply.Status));
+        Assert.All(burst.Skip(1), reply => Assert.Null(reply.Data));
+        Assert.Equal(
+            (200, 100, 2),
+            (late.Status, (int)late["user_info"]["elo"]!, (int)late["user_info"]["total_match"]!)
+        );
+    }
+
+    [Fact]
+    public async Task Results_that_waited_all_count_in_order_for_the_fights_that_were_matched()
+    {
+        var ash = await Join("Ash");
+        for (var i = 0; i < 3; i++)
+        {
+            Clock.Advance(FightLength);
+            await Match(ash);
+        }
+        await Restart(TimeSpan.FromDays(3));
+
+        var replies = new List<Reply>();
+        foreach (var (change, id) in ((int, string)[])[(50, "w0"), (-20, "w1"), (30, "w2"), (10, "w3")])
+            replies.Add(await Result(ash, change, id));
+
+        Assert.Equal(
+            [(200, 50), (200, 30), (200, 60), (500, -1)],
+            replies.Select(reply => (reply.Status, reply.Data is null ? -1 : (int)reply["user_info"]["elo"]!))
+        );
     }
 }

@@ -40,9 +40,12 @@ public sealed class ScoreBoardTests : ServerTest
         Assert.DoesNotContain("Ash", Column((await Score(player, 400))["leaderboard"], "userName"));
         Assert.Contains("Ash", Column((await Score(player, 600))["leaderboard"], "userName"));
         foreach (var (change, isListed) in ((int, bool)[])[(25, false), (25, true), (-35, false)])
+        {
+            Clock.Advance(FightLength);
             Assert.Equal(
                 isListed,
                 Column((await Fight(player, change))["leaderboardarena"], "username").Contains("Ash")
             );
+        }
     }
 }

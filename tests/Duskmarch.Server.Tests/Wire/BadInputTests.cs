@@ -36,40 +36,44 @@ public sealed class BadInputTests : ServerTest
     {
         var player = await Join("Ash");
         await Post(player, "backup/save", "data=c2F2ZQ%3D%3D");
-        (string Path, string Fields)[] requests =
+        // The field that the reply names, where the refusal is of one field of the form alone.
+        (string Path, string Fields, string? Field)[] requests =
         [
-            ("account/register", "email=new@example.com&username=New"),
-            ("account/register", "email=nonsense&username=New&password=p"),
-            ("account/register", "email=new@example.com%0D%0ABcc:x@example.com&username=New&password=p"),
-            ("account/register", $"email=new@example.com&username={Sql}&password=p"),
-            ("account/register", "email=new@example.com&username=<b>New</b>&password=p"),
-            ("account/register", $"email=new@example.com&username={new string('n', 21)}&password=p"),
-            ("account/change-password", "password="),
-            ("account/change-password", $"password={new string('p', 5000)}"),
-            ("score/post", "score=5&hero=0&skin=0&level=0"),
-            ("score/post", "score=-5&hero=0&skin=0&level=0&wave=1"),
-            ("score/post", "score=99999999999&hero=0&skin=0&level=0&wave=1"),
-            ("score/post", "score=5&score=6&hero=0&skin=0&level=0&wave=1"),
-            ("score/post", "score=5&hero=5&skin=0&level=0&wave=1"),
-            ("score/post", $"score={Sql}&hero=0&skin=0&level=0&wave=1"),
-            ("arena/elo", "elo_me=0"),
-            ("arena/elo", "elo_me=1000"),
-            ("arena/elo", "elo_me=-51"),
-            ("arena/elo", "elo_me=25&hero_arena=1"),
-            ("arena/elo", "elo_me=25&hero_arena=0&skin_arena=9&damage=1&hp=1&level=0&pet=0"),
-            ("arena/elo", "elo_me=25&hero_arena=0&skin_arena=0&damage=1.5&hp=1&level=0&pet=0"),
-            ("arena/elo", $"elo_me=25&result_id={new string('r', 65)}"),
-            ("arena/elo", "elo_me=0&result_id=r"),
-            ("hall/like", "rate=1000"),
-            ("backup/save", "data=+"),
-            ("backup/save", $"data={Sql}"),
-            ("backup/save", $"data={new string('A', 600_000)}"),
-            ("inbox/ack", "reward_id=1) OR (1=1,"),
+            ("account/register", "email=new@example.com&username=New", "password"),
+            ("account/register", "email=nonsense&username=New&password=p", null),
+            ("account/register", "email=new@example.com%0D%0ABcc:x@example.com&username=New&password=p", null),
+            ("account/register", $"email=new@example.com&username={Sql}&password=p", null),
+            ("account/register", "email=new@example.com&username=<b>New</b>&password=p", null),
+            ("account/register", $"email=new@example.com&username={new string('n', 21)}&password=p", null),
+            ("account/change-password", "password=", "password"),
+            ("account/change-password", $"password={new string('p', 5000)}", "password"),
+            ("score/post", "score=5&hero=0&skin=0&level=0", "wave"),
+            ("score/post", "score=-5&hero=0&skin=0&level=0&wave=1", "score"),
+            ("score/post", "score=99999999999&hero=0&skin=0&level=0&wave=1", "score"),
+            ("score/post", "score=5&score=6&hero=0&skin=0&level=0&wave=1", "score"),
+            ("score/post", "score=5&hero=5&skin=0&level=0&wave=1", "hero"),
+            ("score/post", $"score={Sql}&hero=0&skin=0&level=0&wave=1", "score"),
+            ("arena/elo", "elo_me=0", "elo_me"),
+            ("arena/elo", "elo_me=1000", "elo_me"),
+            ("arena/elo", "elo_me=-51", "elo_me"),
+            ("arena/elo", "elo_me=25&hero_arena=1", "skin_arena"),
+            ("arena/elo", "elo_me=25&hero_arena=0&skin_arena=9&damage=1&hp=1&level=0&pet=0", "skin_arena"),
+            ("arena/elo", "elo_me=25&hero_arena=0&skin_arena=0&damage=1.5&hp=1&level=0&pet=0", "damage"),
+            ("arena/elo", "elo_me=25&hero_arena=0&skin_arena=0&damage=1&hp=1&level=0&pet=4", "pet"),
+            ("arena/elo", $"elo_me=25&result_id={new string('r', 65)}", "result_id"),
+            ("arena/elo", "elo_me=0&result_id=r", "elo_me"),
+            ("hall/like", "rate=1000", "rate"),
+            ("backup/save", "data=+", "data"),
+            ("backup/save", $"data={Sql}", "data"),
+            ("backup/save", $"data={new string('A', 600_000)}", "data"),
+            ("inbox/ack", "reward_id=1) OR (1=1,", "reward_id"),
         ];
 
-        foreach (var (index, (path, fields)) in requests.Index())
-            Assert.Equal((index, 500), (index, (await Post(player, path, fields)).Status));
-
+        foreach (var (index, (path, fields, field)) in requests.Index())
+        {
+            var reply = await Post(player, path, fields);
+            Assert.Equal((index, 500, field), (index, reply.Status, (string?)reply.Data?["field"]));
+        }
         Assert.Equal(201, (await LogIn("New")).Status);
         Assert.Equal(201, (await LogIn(Sql)).Status);
         Assert.Equal(200, (await LogIn("Ash")).Status);
@@ -91,8 +95,12 @@ public sealed class BadInputTests : ServerTest
             new ByteArrayContent([]),
         ];
 
+        // A refusal of the request as a whole names no field.
         foreach (var body in bodies)
-            Assert.Equal(500, (await Send("time/now", body)).Status);
+        {
+            var reply = await Send("time/now", body);
+            Assert.Equal((500, false), (reply.Status, reply.Data is not null));
+        }
         foreach (
             var type in (string[])
                 ["APPLICATION/X-WWW-FORM-URLENCODED", "Application/x-www-form-urlencoded; CHARSET=UTF-8"]

@@ -14,6 +14,10 @@ internal sealed class Crowd(string dataFolder)
 {
     public const int Size = 100_000;
 
+    // The fights that each account has been matched for already: the traffic posts results at random, not after a
+    // match of the same player.
+    private const int Matched = 1_000_000;
+
     private readonly ConcurrentDictionary<long, int> _bestScores = [];
     private readonly ConcurrentDictionary<long, int> _fights = [];
 
@@ -29,10 +33,10 @@ internal sealed class Crowd(string dataFolder)
             INSERT INTO accounts (id, name, name_key) SELECT n, 'Player ' || n, 'PLAYER ' || n FROM counted;
             INSERT INTO login_keys (hash, account) SELECT key_hash(id), id FROM accounts;
             INSERT INTO scores SELECT id, id * 7919 % 50000, id % 5, 0, 10, 10, id FROM accounts;
-            INSERT INTO fighters (account, elo, placed, fought_at, damage, hp)
-            SELECT id, id * 7919 % 2500, TRUE, id, '500', '5000' FROM accounts;
+            INSERT INTO fighters (account, elo, placed, fought_at, damage, hp, unfought)
+            SELECT id, id * 7919 % 2500, TRUE, id, '500', '5000', @Matched FROM accounts;
             """,
-            new { Size }
+            new { Size, Matched }
         );
     }
 

@@ -2,11 +2,16 @@ using Duskmarch.Server;
 
 namespace Duskmarch.Tools.Benchmarks.Server;
 
-/// <summary>A crowded server under a mix of board, score and match requests over loopback.</summary>
+/// <summary>
+/// A crowded server under a mix of board, score and match requests over loopback, and the room that its arena results
+/// take.
+/// </summary>
 internal sealed class ServerBenchmark : IBenchmark
 {
     private static readonly TimeSpan WarmUp = TimeSpan.FromSeconds(5);
     private static readonly TimeSpan Measured = TimeSpan.FromSeconds(10);
+
+    private const int OldResults = 2_000_000;
 
     public string Name => "server";
 
@@ -15,7 +20,11 @@ internal sealed class ServerBenchmark : IBenchmark
         var folder = Directory.CreateTempSubdirectory("duskmarch-bench-");
         try
         {
-            return Measure(new ServerOptions { DataDir = folder.FullName }).GetAwaiter().GetResult();
+            return
+            [
+                .. Measure(new ServerOptions { DataDir = folder.FullName }).GetAwaiter().GetResult(),
+                .. ResultStorage.Measure().GetAwaiter().GetResult(),
+            ];
         }
         finally
         {
@@ -29,13 +38,17 @@ internal sealed class ServerBenchmark : IBenchmark
         await (await GameServer.Start(options, TimeProvider.System)).DisposeAsync();
         var crowd = new Crowd(options.DataDir);
         crowd.Seed();
+        // Ids long past the horizon, which the server forgets all through the traffic.
+        ResultStorage.AddOld(options.DataDir, OldResults);
 
         TrafficReport report;
+        long left;
         await using (var server = await GameServer.Start(options, TimeProvider.System))
         {
             using var traffic = new Traffic(server.Address, options, crowd);
             await traffic.Run(WarmUp);
             report = await traffic.Run(Measured);
+            left = ResultStorage.CountOld(options.DataDir);
         }
         return
         [
@@ -45,6 +58,7 @@ internal sealed class ServerBenchmark : IBenchmark
             ("server_p99_ms", report.PercentileMs(99)),
             ("server_failed_requests", report.Failures),
             ("server_lost_writes", crowd.CountLostWrites()),
+            ("server_old_results_forgotten_during_traffic", OldResults - left),
         ];
     }
 }

@@ -1,0 +1,49 @@
+namespace Duskmarch.Server.Storage;
+
+/// <summary>
+/// Brings a database of any earlier server up to the tables of <c>Schema.sql</c>, in one transaction. A database knows
+/// its version by SQLite's <c>user_version</c>, which is 0 in the files of servers that had no migrations yet.
+/// </summary>
+internal static class Migrations
+{
+    /// <summary>
+    /// The fights that a player may still have had matched by a server that did not keep count of them: results that
+    /// were waiting in the game when the server was upgraded can still count.
+    /// </summary>
+    public const int CarriedOverFights = 10;
+
+    // Each brings the version of its index to the next one. Never change one that has shipped: add another.
+    private static readonly Func<long, string>[] Steps =
+    [
+        // Result ids come with their time, and matches are counted. Ids kept before have no time of their own, so they
+        // count from the upgrade: a constant default gives them that without rewriting the table.
+        now =>
+            $"""
+                ALTER TABLE arena_results ADD COLUMN came_at INTEGER NOT NULL DEFAULT {now};
+                ALTER TABLE fighters ADD COLUMN unfought INTEGER NOT NULL DEFAULT 0;
+                ALTER TABLE fighters ADD COLUMN matched_at INTEGER NOT NULL DEFAULT 0;
+                UPDATE fighters SET unfought = {CarriedOverFights};
+                """,
+    ];
+
+    public static int Latest => Steps.Length;
+
+    public static void Apply(SqliteConnection db, TimeProvider clock)
+    {
+        db.Execute("PRAGMA journal_mode = WAL; PRAGMA synchronous = FULL;");
+        using var transaction = db.BeginTransaction();
+        var version = db.ExecuteScalar<int>("PRAGMA user_version");
+        if (version > Latest)
+            throw new InvalidOperationException($"The database is of version {version}, newer than this server's.");
+        var isEmpty = db.ExecuteScalar<long>("SELECT count(*) FROM sqlite_master") == 0;
+        if (!isEmpty)
+        {
+            var now = clock.GetUtcNow().ToUnixTimeSeconds();
+            foreach (var step in Steps.Skip(version))
+                db.Execute(step(now));
+        }
+        db.Execute(Embedded.Text("Schema.sql"));
+        db.Execute($"PRAGMA user_version = {Latest}");
+        transaction.Commit();
+    }
+}
