@@ -9,6 +9,8 @@ namespace Duskmarch.Engine.Storage;
 /// written to a journal, which is then applied and removed. A stop at any instant leaves the whole deed or none of it, because a
 /// journal found at start-up is applied before anything reads a save; one that fails its checks is set aside whole.
 /// Each file written also keeps a copy of its last content, to fall back on when the file itself is found damaged.
+/// On a folder that writes behind the frames, a deed's frame waits only for the journal: its files are applied behind
+/// the frames, reads are answered from the journal's content meanwhile, and a later deed or deletion waits for them.
 /// </summary>
 public sealed class DeedJournal : IDataFolder
 {
@@ -29,6 +31,12 @@ public sealed class DeedJournal : IDataFolder
     /// <summary>What waits for the open deed to be saved.</summary>
     private readonly List<Action> _whenSaved = [];
 
+    /// <summary>What is to be announced once no deed is open, so that what its hearers write is a deed of its own.</summary>
+    private readonly Queue<Action> _news = [];
+
+    /// <summary>The apply of <see cref="_unapplied"/> behind the frames, while it runs or until its outcome is taken in.</summary>
+    private Task<Applied>? _applying;
+
     /// <summary>The open deed's changes, in the order that they were made; a null deletes.</summary>
     private Dictionary<string, byte[]?>? _held;
     private SettingsStore? _settings;
@@ -45,14 +53,14 @@ public sealed class DeedJournal : IDataFolder
     public string? Current => _deed;
 
     /// <summary>Whether a deed was committed that a full disk keeps from being applied.</summary>
-    public bool IsWaiting => _unapplied.Count > 0;
+    public bool IsWaiting => WaitingFor is not null;
 
     /// <summary>The file that the disk last refused while a saved deed waits, or null.</summary>
     public string? WaitingFor { get; private set; }
 
     /// <summary>
-    /// Raised with true when a saved deed begins to wait for room, and with false once it has been applied. A handler
-    /// that throws is reported to <see cref="Faulted"/>: the deed stands.
+    /// Raised with true when a saved deed begins to wait for room, and with false once it has been applied, always
+    /// between deeds. A handler that throws is reported to <see cref="Faulted"/>: the deed stands.
     /// </summary>
     public event Action<bool>? WaitingChanged;
 
@@ -67,12 +75,34 @@ public sealed class DeedJournal : IDataFolder
     /// </summary>
     public Action<Exception>? Faulted { get; set; }
 
-    /// <summary>How long the last commit took.</summary>
+    /// <summary>
+    /// How long the last commit kept its caller: the journal's write, and the files' too where they are not applied
+    /// behind the frames. A wait for the files of an earlier deed is not counted.
+    /// </summary>
     public TimeSpan LastCommit { get; private set; }
 
     public string PathOf(string name) => _folder.PathOf(name);
 
     public bool Exists(string name) => Pending(name, out var bytes) ? bytes is not null : _folder.Exists(name);
+
+    /// <summary>
+    /// Waits until the files of every deed saved so far have been applied behind the frames, or have failed to be, and
+    /// tells of it. Quitting calls it, so that nothing is still being written when the process ends.
+    /// </summary>
+    public void Settle()
+    {
+        if (_applying is { } applying)
+            Took(applying.Result);
+        Announce();
+    }
+
+    /// <summary>Takes in, once a frame, what the apply behind the frames has done, without waiting for it.</summary>
+    public void Advance()
+    {
+        if (_applying is { IsCompleted: true } applying)
+            Took(applying.Result);
+        Announce();
+    }
 
     public byte[] Read(string name) =>
         Pending(name, out var bytes)
@@ -121,18 +151,18 @@ public sealed class DeedJournal : IDataFolder
             if (checkpoint is not null)
                 _settings!.Restore(checkpoint);
             _whenSaved.Clear();
+            (_held, _deed) = (null, null);
+            Announce();
             throw;
         }
-        finally
-        {
-            (_held, _deed) = (null, null);
-        }
+        (_held, _deed) = (null, null);
 
-        // The deed is saved: nothing that runs after it may make it look failed.
+        // The deed is saved and closed: nothing that runs after it may make it look failed, and what it writes is kept.
         Action[] waiting = [.. _whenSaved];
         _whenSaved.Clear();
         foreach (var action in waiting)
             Guarded(action, $"what waited for the deed \"{name}\"");
+        Announce();
         return result;
     }
 
@@ -176,56 +206,99 @@ public sealed class DeedJournal : IDataFolder
     /// <summary>Tries again to apply what a full disk kept in the journal.</summary>
     public void RetryUnapplied()
     {
-        if (_unapplied.Count > 0 && _held is null)
-            TryApply();
+        Advance();
+        if (_unapplied.Count > 0 && _applying is null && _held is null)
+            TryApply(behind: true);
+        Announce();
     }
 
     private bool Pending(string name, out byte[]? bytes)
     {
         if (_held is not null && _held.TryGetValue(name, out bytes))
             return true;
-        return _unapplied.TryGetValue(name, out bytes);
+        if (_unapplied.TryGetValue(name, out bytes))
+            return true;
+
+        // A file's copy is written with it.
+        var file = name.EndsWith(CopySuffix, StringComparison.Ordinal) ? name[..^CopySuffix.Length] : null;
+        return file is not null && KeepsCopy(file) && _unapplied.TryGetValue(file, out bytes);
     }
 
     private void Change(string name, byte[]? bytes)
     {
+        if (!JournalFile.IsPlainName(name))
+            throw new ArgumentException($"\"{name}\" names no file that the game may write.", nameof(name));
         if (_held is not null)
         {
             _held[name] = bytes;
             return;
         }
-        if (_unapplied.Count > 0)
+
+        // A deletion, and a write of a file that the journal holds, wait for the files of the deed before.
+        if (bytes is null || _unapplied.ContainsKey(name))
+            Settle();
+        if (_unapplied.ContainsKey(name))
         {
-            // The journal still holds an older change of some file: this one must outlive it at a restart.
+            // The journal still holds an older change of this file: this one must outlive it at a restart.
             Commit(new() { [name] = bytes });
-            return;
         }
-        ApplyFlushed(name, bytes);
+        else
+        {
+            ApplyFlushed(name, bytes);
+        }
+        Announce();
     }
 
     private void Commit(Dictionary<string, byte[]?> changes)
     {
         if (changes.Count == 0)
             return;
+
+        // The files of the deed before are applied first, so that none of them lands after this deed's.
+        if (_applying is { } applying)
+            Took(applying.Result);
         _watch.Restart();
-        var all = new Dictionary<string, byte[]?>(_unapplied);
+        var all = Unlanded();
+        foreach (var (name, bytes) in _unapplied)
+            all[name] = bytes;
         foreach (var (name, bytes) in changes)
             all[name] = bytes;
         try
         {
             _folder.Write(JournalName, JournalFile.Encode(all));
         }
-        catch (Exception error) when (error is IOException or UnauthorizedAccessException)
+        catch (Exception error)
         {
             TakeBack();
             throw new DeedNotSavedException(_deed ?? changes.Keys.First(), changes.Keys.First(), error);
         }
 
         // From here the deed is done: the journal holds it, whatever becomes of the files.
-        foreach (var (name, bytes) in changes)
+        foreach (var (name, bytes) in all)
             _unapplied[name] = bytes;
-        TryApply();
+        TryApply(behind: true);
         LastCommit = _watch.Elapsed;
+    }
+
+    /// <summary>
+    /// The writes between deeds that have not landed yet, or have failed: a deed may have read them, so its journal
+    /// carries them, and the deed never stands without them. A file's copy goes with the file.
+    /// </summary>
+    private Dictionary<string, byte[]?> Unlanded()
+    {
+        var unlanded = _folder.Unlanded();
+        var names = unlanded.Select(file => file.Key).ToHashSet();
+        var carried = new Dictionary<string, byte[]?>();
+        foreach (var (name, bytes) in unlanded)
+        {
+            var isCopy =
+                name.EndsWith(CopySuffix, StringComparison.Ordinal)
+                && names.Contains(name[..^CopySuffix.Length])
+                && KeepsCopy(name[..^CopySuffix.Length]);
+            if (!isCopy && JournalFile.IsPlainName(name))
+                carried[name] = bytes;
+        }
+        return carried;
     }
 
     /// <summary>
@@ -241,42 +314,77 @@ public sealed class DeedJournal : IDataFolder
             else
                 _folder.Write(JournalName, JournalFile.Encode(_unapplied));
         }
-        catch (Exception error) when (error is IOException or UnauthorizedAccessException)
+        catch (Exception error)
         {
             _log.LogWarning("{Journal} could not be put back: {Reason}", JournalName, error.Message);
         }
     }
 
-    private void TryApply()
+    /// <summary>
+    /// Applies the journal's changes to the folder and then removes the journal: behind the frames when the folder
+    /// writes behind them and <paramref name="behind"/> allows it, else here and now.
+    /// </summary>
+    private void TryApply(bool behind)
+    {
+        KeyValuePair<string, byte[]?>[] changes = [.. _unapplied];
+        if (behind && _folder.WritesBehind)
+            _applying = Task.Run(() => ApplyAll(changes));
+        else
+            Took(ApplyAll(changes));
+    }
+
+    /// <summary>What became of an apply: the file that failed and why, or nothing when all of it landed.</summary>
+    private sealed record Applied(string? FailedAt, Exception? Error);
+
+    private Applied ApplyAll(KeyValuePair<string, byte[]?>[] changes)
     {
         var applying = JournalName;
         try
         {
-            foreach (var (name, bytes) in _unapplied)
+            foreach (var (name, bytes) in changes)
             {
                 applying = name;
                 Apply(name, bytes);
             }
             applying = JournalName;
             _folder.Sync();
-            _unapplied.Clear();
             _folder.Delete(JournalName);
+            return new(null, null);
         }
-        catch (Exception error) when (error is IOException or UnauthorizedAccessException)
+        catch (Exception error)
+        {
+            // Whatever went wrong, the journal still holds the deed, and the apply is tried again.
+            return new(applying, error);
+        }
+    }
+
+    /// <summary>Takes in what an apply did, and has it told once no deed is open.</summary>
+    private void Took(Applied applied)
+    {
+        _applying = null;
+        if (applied.Error is { } error)
         {
             // Reads see the journal's changes until there is room for them; the next start applies them too.
             _log.LogWarning("A saved deed waits in {Journal}: {Reason}", JournalName, error.Message);
             var isNew = WaitingFor is null;
-            WaitingFor = applying;
+            WaitingFor = applied.FailedAt;
             if (isNew)
-                Guarded(() => WaitingChanged?.Invoke(true), "the news of a deed that waits");
+                _news.Enqueue(() => Guarded(() => WaitingChanged?.Invoke(true), "the news of a deed that waits"));
             return;
         }
+        _unapplied.Clear();
         if (WaitingFor is null)
             return;
         WaitingFor = null;
         _log.LogInformation("The deed that waited in {Journal} has been applied.", JournalName);
-        Guarded(() => WaitingChanged?.Invoke(false), "the news of a deed applied");
+        _news.Enqueue(() => Guarded(() => WaitingChanged?.Invoke(false), "the news of a deed applied"));
+    }
+
+    /// <summary>Tells what is to be told, once no deed is open; what a hearer writes is then kept as any write is.</summary>
+    private void Announce()
+    {
+        while (_held is null && _news.TryDequeue(out var news))
+            news();
     }
 
     private void Guarded(Action action, string what)
@@ -314,7 +422,9 @@ public sealed class DeedJournal : IDataFolder
     }
 
     private static bool KeepsCopy(string name) =>
-        name != JournalName && !name.Contains(AsideMark, StringComparison.Ordinal);
+        name != JournalName
+        && !name.Contains(AsideMark, StringComparison.Ordinal)
+        && !name.EndsWith(CopySuffix, StringComparison.Ordinal);
 
     private void Apply(string name, byte[]? bytes)
     {
@@ -348,7 +458,8 @@ public sealed class DeedJournal : IDataFolder
         foreach (var (name, bytes) in changes)
             _unapplied[name] = bytes;
         _log.LogInformation("Finishing the {Count} writes of a deed that was stopped.", changes.Count);
-        TryApply();
+        TryApply(behind: false);
+        Announce();
     }
 
     /// <summary>
