@@ -258,7 +258,7 @@ public sealed class DeedJournal : IDataFolder
         if (_applying is { } applying)
             Took(applying.Result);
         _watch.Restart();
-        var all = Unlanded();
+        var all = Unlanded(changes);
         foreach (var (name, bytes) in _unapplied)
             all[name] = bytes;
         foreach (var (name, bytes) in changes)
@@ -284,10 +284,10 @@ public sealed class DeedJournal : IDataFolder
     /// The writes between deeds that have not landed yet, or have failed: a deed may have read them, so its journal
     /// carries them, and the deed never stands without them. A file's copy goes with the file.
     /// </summary>
-    private Dictionary<string, byte[]?> Unlanded()
+    private Dictionary<string, byte[]?> Unlanded(Dictionary<string, byte[]?> changes)
     {
         var unlanded = _folder.Unlanded();
-        var names = unlanded.Select(file => file.Key).ToHashSet();
+        var names = unlanded.Select(file => file.Key).Concat(_unapplied.Keys).Concat(changes.Keys).ToHashSet();
         var carried = new Dictionary<string, byte[]?>();
         foreach (var (name, bytes) in unlanded)
         {
