@@ -54,7 +54,7 @@ public sealed class BehindTheFramesTests : IDisposable
             AssertEnds(() => _journal.Run("buy", () => Buy(_journal)), "The deed waited for its files.");
 
             Assert.Equal(("40", "sword"), (_journal.ReadText("coins"), _journal.ReadText("bag")));
-            Assert.Equal("sword", Encoding(_journal.ReadLastGood("bag")));
+            Assert.Equal("sword", Text(_journal.ReadLastGood("bag")));
             Assert.True(File.Exists(PathOf(DeedJournal.JournalName)), "The files were applied in the frame.");
             Assert.Equal(("40", "sword"), Restarted(Killed()));
 
@@ -210,7 +210,7 @@ public sealed class BehindTheFramesTests : IDisposable
     private static void AssertEnds(Action action, string otherwise) =>
         Assert.True(new Elsewhere(action).Ends(Long), otherwise);
 
-    private static string Encoding(byte[]? bytes) => System.Text.Encoding.UTF8.GetString(bytes ?? []);
+    private static string Text(byte[]? bytes) => System.Text.Encoding.UTF8.GetString(bytes ?? []);
 
     private string PathOf(string name) => Path.Combine(_saves.FullName, name);
 

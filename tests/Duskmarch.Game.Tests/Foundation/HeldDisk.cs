@@ -1,8 +1,8 @@
 namespace Duskmarch.Game.Tests.Foundation;
 
 /// <summary>
-/// The machine's disk, whose writes, flushes and renames of chosen files wait while it is held, as a slow disk's do.
-/// It notes the threads that were kept waiting.
+/// The machine's disk, whose writes, flushes and renames of chosen files wait while it is held, as a slow disk's do,
+/// or fail with an error that no disk gives. It notes the threads that were kept waiting.
 /// </summary>
 public sealed class HeldDisk : IDisk
 {
@@ -21,6 +21,9 @@ public sealed class HeldDisk : IDisk
     }
 
     public void Release() => _open.Set();
+
+    /// <summary>The files whose writes fail, by the file's name without ".tmp".</summary>
+    public Func<string, bool> Breaks { get; set; } = _ => false;
 
     /// <summary>Whether a call from this thread was kept waiting.</summary>
     public bool HasKept(int thread)
@@ -60,7 +63,10 @@ public sealed class HeldDisk : IDisk
     private void Call(string path)
     {
         var name = Path.GetFileName(path);
-        if (_open.IsSet || !_holds(name.EndsWith(".tmp", StringComparison.Ordinal) ? name[..^4] : name))
+        name = name.EndsWith(".tmp", StringComparison.Ordinal) ? name[..^4] : name;
+        if (Breaks(name))
+            throw new InvalidOperationException($"The disk broke on {name}.");
+        if (_open.IsSet || !_holds(name))
             return;
         lock (_waited)
             _waited.Add(Environment.CurrentManagedThreadId);
