@@ -115,8 +115,10 @@ public sealed class GameLoop : IDisposable
             return;
         IsQuitting = IsSuspended = true;
         Scenes.Shutdown();
+        Deeds.Settle();
         Deeds.RetryUnapplied();
         SaveSettings();
+        Deeds.Settle();
 
         // What was written behind the frames lands before the process may end.
         Faults.Guard(Platform.Data, static data => data.Sync());
@@ -133,6 +135,7 @@ public sealed class GameLoop : IDisposable
     /// <summary>Saves what changed in the frame, and now and then tries again what a full disk refused.</summary>
     private void SaveChanges()
     {
+        Deeds.Advance();
         if (Settings.IsFailing || Deeds.IsWaiting || Platform.Data.HasFailedWrites)
         {
             if (Clock.RealNow < _retryAt)

@@ -12,6 +12,8 @@ namespace Duskmarch.Engine.Storage;
 /// and one that cannot be read is left in place, with nothing committed over it, until it can be.
 /// Each file written also keeps a copy of its last content, to fall back on when the file itself is found damaged; the
 /// copy is only ever replaced by content that reads back.
+/// On a folder that writes behind the frames, a deed's frame waits only for the journal: its files are applied behind
+/// the frames, reads are answered from the journal's content meanwhile, and a later deed or deletion waits for them.
 /// </summary>
 public sealed class DeedJournal : IDataFolder
 {
@@ -32,6 +34,12 @@ public sealed class DeedJournal : IDataFolder
 
     /// <summary>What waits for the open deed to be saved.</summary>
     private readonly List<Action> _whenSaved = [];
+
+    /// <summary>What is to be announced once no deed is open, so that what its hearers write is a deed of its own.</summary>
+    private readonly Queue<Action> _news = [];
+
+    /// <summary>The apply of <see cref="_unapplied"/> behind the frames, while it runs or until its outcome is taken in.</summary>
+    private Task<Applied>? _applying;
 
     /// <summary>The open deed's changes, in the order that they were made; a null deletes.</summary>
     private Dictionary<string, byte[]?>? _held;
@@ -57,15 +65,15 @@ public sealed class DeedJournal : IDataFolder
     /// Whether a deed was committed that a full disk keeps from being applied, or a journal found at start could not be
     /// read yet.
     /// </summary>
-    public bool IsWaiting => _unapplied.Count > 0 || _isUnread;
+    public bool IsWaiting => WaitingFor is not null;
 
     /// <summary>The file that the disk last refused, or the journal while it cannot be read; null when none waits.</summary>
     public string? WaitingFor { get; private set; }
 
     /// <summary>
     /// Raised with true when a saved deed begins to wait for room, and with false once it has been applied, or once a
-    /// journal that could not be read has been read and applied or set aside. A handler that throws is reported to
-    /// <see cref="Faulted"/>: the deed stands.
+    /// journal that could not be read has been read and applied or set aside; always between deeds. A handler that
+    /// throws is reported to <see cref="Faulted"/>: the deed stands.
     /// </summary>
     public event Action<bool>? WaitingChanged;
 
@@ -80,12 +88,34 @@ public sealed class DeedJournal : IDataFolder
     /// </summary>
     public Action<Exception>? Faulted { get; set; }
 
-    /// <summary>How long the last commit took.</summary>
+    /// <summary>
+    /// How long the last commit kept its caller: the journal's write, and the files' too where they are not applied
+    /// behind the frames. A wait for the files of an earlier deed is not counted.
+    /// </summary>
     public TimeSpan LastCommit { get; private set; }
 
     public string PathOf(string name) => _folder.PathOf(name);
 
     public bool Exists(string name) => Pending(name, out var bytes) ? bytes is not null : _folder.Exists(name);
+
+    /// <summary>
+    /// Waits until the files of every deed saved so far have been applied behind the frames, or have failed to be, and
+    /// tells of it. Quitting calls it, so that nothing is still being written when the process ends.
+    /// </summary>
+    public void Settle()
+    {
+        if (_applying is { } applying)
+            Took(applying.Result);
+        Announce();
+    }
+
+    /// <summary>Takes in, once a frame, what the apply behind the frames has done, without waiting for it.</summary>
+    public void Advance()
+    {
+        if (_applying is { IsCompleted: true } applying)
+            Took(applying.Result);
+        Announce();
+    }
 
     public byte[] Read(string name) =>
         Pending(name, out var bytes)
@@ -155,18 +185,18 @@ public sealed class DeedJournal : IDataFolder
             if (checkpoint is not null)
                 _settings!.Restore(checkpoint);
             _whenSaved.Clear();
+            (_held, _deed) = (null, null);
+            Announce();
             throw;
         }
-        finally
-        {
-            (_held, _deed) = (null, null);
-        }
+        (_held, _deed) = (null, null);
 
-        // The deed is saved: nothing that runs after it may make it look failed.
+        // The deed is saved and closed: nothing that runs after it may make it look failed, and what it writes is kept.
         Action[] waiting = [.. _whenSaved];
         _whenSaved.Clear();
         foreach (var action in waiting)
             Guarded(action, $"what waited for the deed \"{name}\"");
+        Announce();
         return result;
     }
 
@@ -210,35 +240,51 @@ public sealed class DeedJournal : IDataFolder
     /// <summary>Tries again to read a journal that could not be read, and to apply what a full disk kept in it.</summary>
     public void RetryUnapplied()
     {
+        Advance();
         if (_held is not null || _isUnread && !ReadJournal(out _))
             return;
-        if (_unapplied.Count > 0)
-            TryApply();
-        else
+        if (_unapplied.Count == 0)
             EndWaiting();
+        else if (_applying is null)
+            TryApply(behind: true);
+        Announce();
     }
 
     private bool Pending(string name, out byte[]? bytes)
     {
         if (_held is not null && _held.TryGetValue(name, out bytes))
             return true;
-        return _unapplied.TryGetValue(name, out bytes);
+        if (_unapplied.TryGetValue(name, out bytes))
+            return true;
+
+        // A file's copy is written with it.
+        var file = name.EndsWith(CopySuffix, StringComparison.Ordinal) ? name[..^CopySuffix.Length] : null;
+        return file is not null && KeepsCopy(file) && _unapplied.TryGetValue(file, out bytes);
     }
 
     private void Change(string name, byte[]? bytes)
     {
+        if (!JournalFile.IsPlainName(name))
+            throw new ArgumentException($"\"{name}\" names no file that the game may write.", nameof(name));
         if (_held is not null)
         {
             _held[name] = bytes;
             return;
         }
-        if (_unapplied.Count > 0 || _isUnread)
+
+        // A deletion, and a write of a file that the journal holds, wait for the files of the deed before.
+        if (bytes is null || _unapplied.ContainsKey(name))
+            Settle();
+        if (_unapplied.ContainsKey(name) || _isUnread)
         {
-            // The journal still holds an older change of some file: this one must outlive it at a restart.
+            // The journal still holds an older change of this file: this one must outlive it at a restart.
             Commit(new() { [name] = bytes });
-            return;
         }
-        ApplyFlushed(name, bytes);
+        else
+        {
+            ApplyFlushed(name, bytes);
+        }
+        Announce();
     }
 
     private void Commit(Dictionary<string, byte[]?> changes)
@@ -247,25 +293,52 @@ public sealed class DeedJournal : IDataFolder
             return;
         if (_isUnread)
             RefuseOverUnread(changes.Keys.First());
+
+        // The files of the deed before are applied first, so that none of them lands after this deed's.
+        if (_applying is { } applying)
+            Took(applying.Result);
         _watch.Restart();
-        var all = new Dictionary<string, byte[]?>(_unapplied);
+        var all = Unlanded(changes);
+        foreach (var (name, bytes) in _unapplied)
+            all[name] = bytes;
         foreach (var (name, bytes) in changes)
             all[name] = bytes;
         try
         {
             _folder.Write(JournalName, JournalFile.Encode(all));
         }
-        catch (Exception error) when (error is IOException or UnauthorizedAccessException)
+        catch (Exception error)
         {
             TakeBack();
             throw new DeedNotSavedException(_deed ?? changes.Keys.First(), changes.Keys.First(), error);
         }
 
         // From here the deed is done: the journal holds it, whatever becomes of the files.
-        foreach (var (name, bytes) in changes)
+        foreach (var (name, bytes) in all)
             _unapplied[name] = bytes;
-        TryApply();
+        TryApply(behind: true);
         LastCommit = _watch.Elapsed;
+    }
+
+    /// <summary>
+    /// The writes between deeds that have not landed yet, or have failed: a deed may have read them, so its journal
+    /// carries them, and the deed never stands without them. A file's copy goes with the file.
+    /// </summary>
+    private Dictionary<string, byte[]?> Unlanded(Dictionary<string, byte[]?> changes)
+    {
+        var unlanded = _folder.Unlanded();
+        var names = unlanded.Select(file => file.Key).Concat(_unapplied.Keys).Concat(changes.Keys).ToHashSet();
+        var carried = new Dictionary<string, byte[]?>();
+        foreach (var (name, bytes) in unlanded)
+        {
+            var isCopy =
+                name.EndsWith(CopySuffix, StringComparison.Ordinal)
+                && names.Contains(name[..^CopySuffix.Length])
+                && KeepsCopy(name[..^CopySuffix.Length]);
+            if (!isCopy && JournalFile.IsPlainName(name))
+                carried[name] = bytes;
+        }
+        return carried;
     }
 
     /// <summary>
@@ -281,43 +354,72 @@ public sealed class DeedJournal : IDataFolder
             else
                 _folder.Write(JournalName, JournalFile.Encode(_unapplied));
         }
-        catch (Exception error) when (error is IOException or UnauthorizedAccessException)
+        catch (Exception error)
         {
             _log.LogWarning("{Journal} could not be put back: {Reason}", JournalName, error.Message);
         }
     }
 
-    private void TryApply()
+    /// <summary>
+    /// Applies the journal's changes to the folder and then removes the journal: behind the frames when the folder
+    /// writes behind them and <paramref name="behind"/> allows it, else here and now.
+    /// </summary>
+    private void TryApply(bool behind)
+    {
+        KeyValuePair<string, byte[]?>[] changes = [.. _unapplied];
+        if (behind && _folder.WritesBehind)
+            _applying = Task.Run(() => ApplyAll(changes));
+        else
+            Took(ApplyAll(changes));
+    }
+
+    /// <summary>What became of an apply: the file that failed and why, or nothing when all of it landed.</summary>
+    private sealed record Applied(string? FailedAt, Exception? Error);
+
+    private Applied ApplyAll(KeyValuePair<string, byte[]?>[] changes)
     {
         var applying = JournalName;
         try
         {
-            foreach (var (name, bytes) in _unapplied)
+            foreach (var (name, bytes) in changes)
             {
                 applying = name;
                 Apply(name, bytes);
             }
             applying = JournalName;
             _folder.Sync();
-            _unapplied.Clear();
             _folder.Delete(JournalName);
+            return new(null, null);
         }
-        catch (Exception error) when (error is IOException or UnauthorizedAccessException)
+        catch (Exception error)
+        {
+            // Whatever went wrong, the journal still holds the deed, and the apply is tried again.
+            return new(applying, error);
+        }
+    }
+
+    /// <summary>Takes in what an apply did, and has it told once no deed is open.</summary>
+    private void Took(Applied applied)
+    {
+        _applying = null;
+        if (applied.Error is { } error)
         {
             // Reads see the journal's changes until there is room for them; the next start applies them too.
             _log.LogWarning("A saved deed waits in {Journal}: {Reason}", JournalName, error.Message);
-            Wait(applying);
+            Wait(applied.FailedAt ?? JournalName);
             return;
         }
+        _unapplied.Clear();
         EndWaiting();
     }
 
+    /// <summary>Marks the saves as held up by a file that the disk refuses, and has it told once no deed is open.</summary>
     private void Wait(string refused)
     {
         var isNew = WaitingFor is null;
         WaitingFor = refused;
         if (isNew)
-            Guarded(() => WaitingChanged?.Invoke(true), "the news of a deed that waits");
+            _news.Enqueue(() => Guarded(() => WaitingChanged?.Invoke(true), "the news of a deed that waits"));
     }
 
     private void EndWaiting()
@@ -326,7 +428,14 @@ public sealed class DeedJournal : IDataFolder
             return;
         WaitingFor = null;
         _log.LogInformation("The deed that waited in {Journal} has been applied.", JournalName);
-        Guarded(() => WaitingChanged?.Invoke(false), "the news of a deed applied");
+        _news.Enqueue(() => Guarded(() => WaitingChanged?.Invoke(false), "the news of a deed applied"));
+    }
+
+    /// <summary>Tells what is to be told, once no deed is open; what a hearer writes is then kept as any write is.</summary>
+    private void Announce()
+    {
+        while (_held is null && _news.TryDequeue(out var news))
+            news();
     }
 
     private void Guarded(Action action, string what)
@@ -364,7 +473,9 @@ public sealed class DeedJournal : IDataFolder
     }
 
     private static bool KeepsCopy(string name) =>
-        name != JournalName && !name.Contains(AsideMark, StringComparison.Ordinal);
+        name != JournalName
+        && !name.Contains(AsideMark, StringComparison.Ordinal)
+        && !name.EndsWith(CopySuffix, StringComparison.Ordinal);
 
     private void Apply(string name, byte[]? bytes)
     {
@@ -391,10 +502,12 @@ public sealed class DeedJournal : IDataFolder
             // Left where it lies, it is read again before anything is committed, and at every retry till then.
             _log.LogWarning("{Journal} cannot be read yet: {Reason}", JournalName, error.Message);
             Wait(JournalName);
-            return;
         }
-        if (_unapplied.Count > 0)
-            TryApply();
+        else if (_unapplied.Count > 0)
+        {
+            TryApply(behind: false);
+        }
+        Announce();
     }
 
     /// <summary>
@@ -454,7 +567,7 @@ public sealed class DeedJournal : IDataFolder
         if (ReadJournal(out var unread))
         {
             if (_unapplied.Count > 0)
-                TryApply();
+                TryApply(behind: true);
             else
                 EndWaiting();
             cause = new IOException($"{JournalName} could be read only after the deed had begun");

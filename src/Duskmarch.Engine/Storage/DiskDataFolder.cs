@@ -26,10 +26,7 @@ public sealed class DiskDataFolder : IDataFolder
             _behind = new WriteBehind(Land);
     }
 
-    public string PathOf(string name) =>
-        Path.GetFileName(name) == name && name is not ("" or "." or "..")
-            ? Path.Combine(_root, name)
-            : throw new ArgumentException($"\"{name}\" is not a plain file name.", nameof(name));
+    public string PathOf(string name) => Path.Combine(_root, PlainName.Checked(name));
 
     public bool Exists(string name) => _behind?.Holds(name) == true || _disk.Exists(PathOf(name));
 
@@ -54,6 +51,10 @@ public sealed class DiskDataFolder : IDataFolder
 
     public bool HasFailedWrites => _behind?.IsFailing == true;
 
+    public bool WritesBehind => _behind is not null;
+
+    public IReadOnlyList<KeyValuePair<string, byte[]>> Unlanded() => _behind?.Unlanded() ?? [];
+
     public void RetryWrites()
     {
         if (_behind?.Retry() is { } failure)
@@ -64,16 +65,22 @@ public sealed class DiskDataFolder : IDataFolder
     {
         Settle(name);
         Replace(name, bytes, flushToDisk: false);
-        _unsynced.Add(name);
+        lock (_unsynced)
+            _unsynced.Add(name);
     }
 
     public void Sync()
     {
         _behind?.Drain();
+        string[] unsynced;
+        lock (_unsynced)
+            unsynced = [.. _unsynced];
+
         // The first of these makes the system write all of them; the rest find nothing left to do.
-        foreach (var name in _unsynced)
+        foreach (var name in unsynced)
             _disk.Flush(PathOf(name));
-        _unsynced.Clear();
+        lock (_unsynced)
+            _unsynced.ExceptWith(unsynced);
         _disk.SyncFolder(_root);
     }
 
@@ -92,16 +99,19 @@ public sealed class DiskDataFolder : IDataFolder
         {
             write();
         }
-        catch (Exception error) when (error is IOException or UnauthorizedAccessException)
+        catch (Exception error) when (error is not FileNotWrittenException)
         {
             throw new FileNotWrittenException(fileName, error);
         }
     }
 
-    /// <summary>Lets every write behind land before a file is written or deleted directly, so that none lands after it.</summary>
+    /// <summary>
+    /// Lets the writes behind land before a file that they hold is written or deleted directly, so that none lands after
+    /// it. A file that they do not hold is not waited for: nothing behind will touch it.
+    /// </summary>
     private void Settle(string name)
     {
-        if (_behind is null)
+        if (_behind is null || !_behind.Holds(name))
             return;
         _behind.Drain();
         _behind.Supersede(name);
@@ -152,6 +162,7 @@ public sealed class DiskDataFolder : IDataFolder
         _disk.Delete(PathOf(name));
 
         // Nothing is left of it to flush: a deleted name must not make the next sync fail.
-        _unsynced.Remove(name);
+        lock (_unsynced)
+            _unsynced.Remove(name);
     }
 }

@@ -41,6 +41,15 @@ public interface IDataFolder
     /// </exception>
     void RetryWrites() { }
 
+    /// <summary>
+    /// Whether <see cref="WriteSoon"/> returns before its files land, so that what this folder is given may be done
+    /// behind the frames: it then takes calls from one thread besides the frames' at a time.
+    /// </summary>
+    bool WritesBehind => false;
+
+    /// <summary>The files that <see cref="WriteSoon"/> was given and that have not landed yet, with their newest content.</summary>
+    IReadOnlyList<KeyValuePair<string, byte[]>> Unlanded() => [];
+
     /// <summary>Makes every write and rename so far durable, waiting for those that may not have landed yet.</summary>
     void Sync() { }
 

@@ -58,11 +58,7 @@ internal static class JournalFile
     public static bool IsBare(byte[] bytes) => bytes.AsSpan().StartsWith("["u8);
 
     /// <summary>Whether a name is that of a file directly in the data folder, and not the journal itself.</summary>
-    public static bool IsPlainName(string name) =>
-        name is not ("" or "." or "..")
-        && name != DeedJournal.JournalName
-        && name.IndexOfAny(['/', '\\', '\0']) < 0
-        && Path.GetFileName(name) == name;
+    public static bool IsPlainName(string name) => PlainName.Is(name) && name != DeedJournal.JournalName;
 
     private static byte[] Checked(byte[] bytes)
     {

@@ -66,34 +66,37 @@ internal sealed class WriteBehind(Action<IReadOnlyList<KeyValuePair<string, byte
     /// </summary>
     public FileNotWrittenException? Retry()
     {
-        FileNotWrittenException? failure;
-        IReadOnlyList<KeyValuePair<string, byte[]>>[] again;
         lock (_lock)
         {
-            (failure, _unreported) = (_unreported, null);
-            again = [.. _failed];
-            _failed.Clear();
+            var failure = _unreported;
+            _unreported = null;
+            QueueFailed();
+            return failure;
         }
-        foreach (var batch in again)
-            Enqueue(batch);
-        return failure;
     }
 
     /// <summary>
-    /// Waits until every queued write has landed or failed, and tries those that failed once more, here and now. What
-    /// still fails stays to be tried again.
+    /// Waits until every queued write has landed or failed, after trying those that failed once more. What still fails
+    /// stays to be tried again. It may be called from any thread; the writes still land one at a time, in order.
     /// </summary>
     public void Drain()
     {
-        _tail.Wait();
-        IReadOnlyList<KeyValuePair<string, byte[]>>[] again;
+        Task tail;
         lock (_lock)
         {
-            again = [.. _failed];
-            _failed.Clear();
+            QueueFailed();
+            tail = _tail;
         }
-        foreach (var batch in again)
-            Land(batch);
+
+        // Nothing that lands throws, so the wait cannot.
+        tail.Wait();
+    }
+
+    /// <summary>Every file whose newest content has not landed yet, with that content.</summary>
+    public List<KeyValuePair<string, byte[]>> Unlanded()
+    {
+        lock (_lock)
+            return [.. _held];
     }
 
     /// <summary>Forgets what is held of a file that is about to be written or deleted directly, after a drain.</summary>
@@ -107,13 +110,23 @@ internal sealed class WriteBehind(Action<IReadOnlyList<KeyValuePair<string, byte
         }
     }
 
-    private void Enqueue(IReadOnlyList<KeyValuePair<string, byte[]>> batch) =>
-        _tail = _tail.ContinueWith(
-            _ => Land(batch),
-            CancellationToken.None,
-            TaskContinuationOptions.None,
-            TaskScheduler.Default
-        );
+    private void Enqueue(IReadOnlyList<KeyValuePair<string, byte[]>> batch)
+    {
+        lock (_lock)
+            _tail = _tail.ContinueWith(
+                _ => Land(batch),
+                CancellationToken.None,
+                TaskContinuationOptions.None,
+                TaskScheduler.Default
+            );
+    }
+
+    private void QueueFailed()
+    {
+        foreach (var batch in _failed)
+            Enqueue(batch);
+        _failed.Clear();
+    }
 
     private void Land(IReadOnlyList<KeyValuePair<string, byte[]>> batch)
     {
@@ -130,8 +143,10 @@ internal sealed class WriteBehind(Action<IReadOnlyList<KeyValuePair<string, byte
         {
             land(newest);
         }
-        catch (Exception error) when (error is IOException or UnauthorizedAccessException)
+        catch (Exception error)
         {
+            // Whatever the failure, it is kept to be told and tried again: an exception let out here would stop the
+            // writes behind it for good.
             Failed(newest, error as FileNotWrittenException ?? new FileNotWrittenException(newest[0].Key, error));
             return;
         }

@@ -15,7 +15,8 @@ public sealed class DeedJournalTests
             var disk = new StoppingFolder();
             Seed(disk);
             disk.StopAtWrite = disk.Writes + stop;
-            Assert.Throws<StoppedException>(() => Upgrade(new DeedJournal(disk, NullLogger.Instance)));
+            _ = Record.Exception(() => Upgrade(new DeedJournal(disk, NullLogger.Instance)));
+            Assert.True(disk.Writes >= disk.StopAtWrite, $"The deed never came to write {stop}.");
             disk.StopAtWrite = 0;
 
             var after = new DeedJournal(disk, NullLogger.Instance);
@@ -150,7 +151,10 @@ public sealed class DeedJournalTests
 
     private sealed class StoppedException : Exception;
 
-    /// <summary>A folder that stops the program at a chosen write, or refuses some files as a full disk would.</summary>
+    /// <summary>
+    /// A folder that stops the program at a chosen write, after which nothing lands, or refuses some files as a full
+    /// disk would.
+    /// </summary>
     private sealed class StoppingFolder : IDataFolder
     {
         private readonly MemoryDataFolder _files = new();
@@ -172,7 +176,7 @@ public sealed class DeedJournalTests
 
         public void Write(string name, byte[] bytes)
         {
-            if (++Writes == StopAtWrite)
+            if (++Writes >= StopAtWrite && StopAtWrite > 0)
                 throw new StoppedException();
             if (Refuses(name))
                 throw new IOException("There is no space left on the disk.");
@@ -181,7 +185,7 @@ public sealed class DeedJournalTests
 
         public void Delete(string name)
         {
-            if (++Writes == StopAtWrite)
+            if (++Writes >= StopAtWrite && StopAtWrite > 0)
                 throw new StoppedException();
             _files.Delete(name);
         }

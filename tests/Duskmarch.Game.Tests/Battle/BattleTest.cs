@@ -30,14 +30,24 @@ public abstract class BattleTest : IDisposable
         GC.SuppressFinalize(this);
     }
 
-    protected HeadlessGame Start(ModeGame mode = ModeGame.Campaign, Action? prepare = null, int turns = 1)
+    protected HeadlessGame Start(
+        ModeGame mode = ModeGame.Campaign,
+        Action? prepare = null,
+        int turns = 1,
+        IDataFolder? data = null
+    )
     {
         var setup = new BattleSetup
         {
             Mode = mode,
             Turns = [.. Enumerable.Repeat(BattleSetup.Turn(BattleSetup.Row(EnemyType.enemy1)), turns)],
         };
-        var platform = new Platform { Random = Dice, Http = Network };
+        var platform = new Platform
+        {
+            Random = Dice,
+            Http = Network,
+            Data = data ?? new MemoryDataFolder(),
+        };
         platform.Services.Add(new HostedServer(Task.FromResult("http://127.0.0.1:1/")));
         Dice.Number = 0; // Survival then starts with the first level file.
         _game = HeadlessGame.StartBattle(setup, prepare, platform);

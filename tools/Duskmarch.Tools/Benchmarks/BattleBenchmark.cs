@@ -1,5 +1,8 @@
 using System.Diagnostics;
+using Duskmarch.Desktop.Hosting;
 using Duskmarch.Desktop.Rendering;
+using Duskmarch.Engine.Hosting;
+using Duskmarch.Engine.Storage;
 using Duskmarch.Game.Battle;
 using Duskmarch.Game.Enemies.Base;
 using Duskmarch.Game.Hosting;
@@ -16,12 +19,16 @@ internal sealed class BattleBenchmark : IBenchmark
     private const int LevelWithEverySkill = 20;
     private const float EndlessHp = 1e9f;
     private const int Wins = 7;
+    private const int DiskWins = 40;
 
     public string Name => "battle";
 
     public IEnumerable<(string Name, double Value)> Run()
     {
-        yield return ("win_frame_ms", MeasureWinFrame());
+        yield return ("win_frame_ms", Samples.Percentile(MeasureWinFrames(Wins, onDisk: false), 50));
+        var onDisk = MeasureWinFrames(DiskWins, onDisk: true);
+        yield return ("win_disk_frame_ms", Samples.Percentile(onDisk, 50));
+        yield return ("win_disk_frame_p99_ms", Samples.Percentile(onDisk, 99));
 
         using (var crowded = StartFight(Many))
             yield return ($"update_ms_{Many}", MeasureUpdate(crowded).MeanMs);
@@ -52,18 +59,48 @@ internal sealed class BattleBenchmark : IBenchmark
         yield return ("draw_only_ms", drawMs);
     }
 
-    // The frame in which the last enemy goes saves the whole win. Each is a first clear, which saves the most.
-    private static double MeasureWinFrame()
+    // The frame in which the last enemy goes saves the whole win. Each is a first clear, which saves the most. On disk,
+    // the data folder is made durable and written behind the frames as the desktop program's is.
+    private static List<double> MeasureWinFrames(int wins, bool onDisk)
     {
         var frames = new List<double>();
         var watch = new Stopwatch();
-        for (var i = 0; i < Wins; i++)
+        for (var i = 0; i < wins; i++)
         {
-            using var game = HeadlessGame.StartBattle(
-                new BattleSetup { Turns = [BattleSetup.Turn(BattleSetup.Row(EnemyType.enemy1))] }
-            );
+            var folder = onDisk ? Directory.CreateTempSubdirectory("duskmarch-win-") : null;
+            try
+            {
+                frames.Add(MeasureWinFrame(folder, watch));
+            }
+            finally
+            {
+                folder?.Delete(recursive: true);
+            }
+        }
+        return frames;
+    }
+
+    private static double MeasureWinFrame(DirectoryInfo? folder, Stopwatch watch)
+    {
+        var platform = folder is null
+            ? null
+            : new Platform
+            {
+                Data = new DiskDataFolder(folder.FullName, FolderSync.ForThisSystem(), writesBehind: true),
+            };
+        using (
+            var game = HeadlessGame.StartBattle(
+                new BattleSetup { Turns = [BattleSetup.Turn(BattleSetup.Row(EnemyType.enemy1))] },
+                platform: platform
+            )
+        )
+        {
             game.WalkToCheckpoint();
             game.RunUntil(() => game.Enemies.Count > 0);
+
+            // What the fight wrote so far has long landed by the time a player lands the last blow.
+            App.Deeds.Settle();
+            App.Loop.Platform.Data.Sync();
             watch.Restart();
             game.ClearEnemies();
             while (game.State != GameState.win)
@@ -71,9 +108,8 @@ internal sealed class BattleBenchmark : IBenchmark
                 watch.Restart();
                 game.Step();
             }
-            frames.Add(watch.Elapsed.TotalMilliseconds);
+            return watch.Elapsed.TotalMilliseconds;
         }
-        return Samples.Percentile(frames, 50);
     }
 
     private static Samples MeasureUpdate(HeadlessGame game)

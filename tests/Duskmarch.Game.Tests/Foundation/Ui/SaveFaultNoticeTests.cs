@@ -162,17 +162,26 @@ public sealed class SaveFaultNoticeTests
         Assert.Equal(2, new SettingsStore(disk, NullLogger.Instance).GetInt("kills"));
     }
 
-    [Fact]
-    public void A_file_refused_behind_the_frames_is_named_told_of_once_and_written_each_second_till_there_is_room()
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_file_refused_behind_the_frames_is_named_told_of_once_and_written_each_second_till_there_is_room(
+        bool withAnErrorNoDiskGives
+    )
     {
         var saves = Directory.CreateTempSubdirectory("duskmarch-behind-");
         try
         {
-            var disk = new DiskDataFolder(saves.FullName, writesBehind: true);
+            var held = new HeldDisk();
+            var disk = new DiskDataFolder(saves.FullName, held, writesBehind: true);
             using var game = HeadlessGame.StartEmpty(platform: new Platform { Data = disk });
 
             // A folder where the temporary file should go makes the write fail as a full disk would.
-            var blocker = Directory.CreateDirectory(Path.Combine(saves.FullName, Config.DATA_COIN + ".tmp"));
+            var blocker = new DirectoryInfo(Path.Combine(saves.FullName, Config.DATA_COIN + ".tmp"));
+            if (withAnErrorNoDiskGives)
+                held.Breaks = name => name == Config.DATA_COIN;
+            else
+                blocker.Create();
             App.Data.WriteText(Config.DATA_COIN, "{}");
             disk.Sync();
             Assert.Throws<FileNotWrittenException>(() => game.Step());
@@ -186,7 +195,10 @@ public sealed class SaveFaultNoticeTests
             Assert.False(game.IsShown("SaveFault"));
 
             // With no later write of it, it lands within a second of the room coming back.
-            blocker.Delete();
+            if (withAnErrorNoDiskGives)
+                held.Breaks = _ => false;
+            else
+                blocker.Delete();
             game.Run(1.5);
             Assert.True(SpinWait.SpinUntil(() => !disk.HasFailedWrites, TimeSpan.FromSeconds(5)));
             disk.Sync();
