@@ -20,6 +20,9 @@ internal static class Child
     /// <summary>What a restarted game holds, then again after a second restart, then after the deed was tried again.</summary>
     public static readonly string[] Readings = ["first", "second", "retried"];
 
+    /// <summary>The word of the line that gives the whole folder as it stood at a reading.</summary>
+    public static string FolderOf(string reading) => $"{reading}-folder";
+
     // Enough for whatever a start pays by itself, such as a result that waited for the next start.
     private const double SettlingSeconds = 2;
 
@@ -56,7 +59,19 @@ internal static class Child
                 case "victim":
                     using (var game = deed.Start(deed.On(folder)))
                     {
-                        deed.Perform(game, () => Say(Begun), () => Say(Earned));
+                        deed.Perform(
+                            game,
+                            () =>
+                            {
+                                SayFolder(Begun, folder);
+                                Say(Begun);
+                            },
+                            () =>
+                            {
+                                Say(Earned);
+                                SayFolder(Earned, folder);
+                            }
+                        );
                         Say(Ended);
                     }
                     (deed as IDisposable)?.Dispose();
@@ -86,9 +101,11 @@ internal static class Child
         {
             game.Run(SettlingSeconds);
             Say($"{Readings[0]} {deed.Read()}");
+            SayFolder(Readings[0], folder);
             game = game.Restart().GoToMap();
             game.Run(SettlingSeconds);
             Say($"{Readings[1]} {deed.Read()}");
+            SayFolder(Readings[1], folder);
             if (deed.IsOnce)
             {
                 deed.Retry(game);
@@ -99,6 +116,19 @@ internal static class Child
         finally
         {
             game.Dispose();
+        }
+    }
+
+    /// <summary>Tells the whole folder at a moment; a disk that fails to give it leaves that line out.</summary>
+    private static void SayFolder(string moment, string folder)
+    {
+        try
+        {
+            Say($"{FolderOf(moment)} {WholeFolder.Read(folder)}");
+        }
+        catch (Exception error) when (error is IOException or UnauthorizedAccessException)
+        {
+            Console.Error.WriteLine($"The folder could not be read at \"{moment}\": {error.Message}");
         }
     }
 

@@ -35,7 +35,21 @@ internal sealed class Proving
         else if (deed.Misjudges(Settled(before), Settled(after)) is { } wrong)
             Failure = $"the unkilled run went wrong: {wrong}";
         else
-            Rehearsal = new(Settled(before), Settled(after), length, victim.At(Child.Earned), victim.FileEventsInDeed);
+            Rehearsal = new(
+                Settled(before),
+                Settled(after),
+                SettledFolder(before),
+                AsSaid(victim, Child.Begun),
+                WholeFolder.Due(
+                    SettledFolder(before),
+                    AsSaid(victim, Child.Begun),
+                    AsSaid(victim, Child.Earned),
+                    SettledFolder(after)
+                ),
+                length,
+                victim.At(Child.Earned),
+                victim.FileEventsInDeed
+            );
     }
 
     /// <summary>Which kind of nearly full disk was used.</summary>
@@ -124,6 +138,11 @@ internal sealed class Proving
 
     // After two starts, whatever a start pays by itself has been paid.
     private static Ledger Settled(Run look) => Ledger.Parse(look.After(Child.Readings[1])!);
+
+    private static WholeFolder SettledFolder(Run look) => AsSaid(look, Child.Readings[1]);
+
+    private static WholeFolder AsSaid(Run run, string moment) =>
+        WholeFolder.Parse(run.After(Child.FolderOf(moment)) ?? "");
 
     private Run Look(string folder) => Run.Of(Child.Command("look", Deed, folder), folder);
 

@@ -26,6 +26,15 @@ internal sealed record Verdict(string Trial, bool WasKilled, Outcome Outcome, st
             return new(trial, victim.WasKilled, Outcome.Doubled, readings[beyond].Difference(after));
         if (Array.FindIndex(standings, standing => standing == Standing.Torn) is var torn and >= 0)
             return new(trial, victim.WasKilled, Outcome.Torn, Describe(readings[torn], before, after));
+        foreach (var reading in Child.Readings[..2])
+        {
+            var folder = WholeFolder.Parse(look.After(Child.FolderOf(reading)) ?? "");
+            if (
+                folder.TornAgainst(rehearsal.FolderBefore, rehearsal.FolderAtBegun, rehearsal.FolderDue) is
+                { } tornFiles
+            )
+                return new(trial, victim.WasKilled, Outcome.Torn, $"in the folder at the {reading} start: {tornFiles}");
+        }
         if (standings[0] == Standing.Done && standings[1] == Standing.NotDone)
             return new(trial, victim.WasKilled, Outcome.Lost, "undone by a second restart");
         if (standings[1] == Standing.Done && retried.Difference(second) is { Length: > 0 } paidAgain)
