@@ -48,7 +48,8 @@ internal sealed class Proving
                 ),
                 length,
                 victim.At(Child.Earned),
-                victim.FileEventsInDeed
+                victim.FileEventsInDeed,
+                Child.CallsOf(victim).Made
             );
     }
 
@@ -105,6 +106,35 @@ internal sealed class Proving
             yield return () => DiskTrial(room, null);
             yield return () => DiskTrial(room, rehearsal.Length / 2);
         }
+    }
+
+    /// <summary>
+    /// Runs the deed to its end on a disk that fails one call of it, in turn, and then that call and every one after it:
+    /// each of its calls, or so many spread over them.
+    /// </summary>
+    public IEnumerable<Func<Verdict>> SweepTrials(int? times)
+    {
+        var calls = Rehearsal!.DiskCalls;
+        var chosen =
+            times is not { } count || count >= calls
+                ? Enumerable.Range(1, calls)
+                : Enumerable
+                    .Range(0, count)
+                    .Select(i => 1 + (int)((long)i * (calls - 1) / Math.Max(count - 1, 1)))
+                    .Distinct();
+        foreach (var isFailingOn in new[] { false, true })
+        foreach (var call in chosen)
+            yield return () => SweepTrial(call, isFailingOn);
+    }
+
+    private Verdict SweepTrial(int call, bool isFailingOn)
+    {
+        var folder = Copy();
+        var victim = Run.Of(Child.Command("victim", Deed, folder, failing: (call, isFailingOn)), folder);
+        var name = isFailingOn ? $"calls from {call} on fail" : $"call {call} fails";
+        var verdict = Verdict.OfSweep(name, victim, Look(folder), Rehearsal!);
+        Directory.Delete(folder, recursive: true);
+        return verdict;
     }
 
     private Verdict Trial(string name, TimeSpan? delay, int? fileEvent)

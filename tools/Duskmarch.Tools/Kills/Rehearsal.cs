@@ -12,5 +12,6 @@ internal sealed record Rehearsal(
     IReadOnlySet<string> FolderDue,
     TimeSpan Length,
     TimeSpan? EarnedAt,
-    int FileEvents
+    int FileEvents,
+    int DiskCalls
 );
