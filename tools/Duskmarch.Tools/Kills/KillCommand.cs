@@ -6,6 +6,7 @@ namespace Duskmarch.Tools.Kills;
 /// <summary>
 /// Does each deed of the player's in a child process that is killed at many instants, on a roomy and on a nearly full
 /// disk, then starts the game again on what the kill left, and counts the deeds lost, paid twice or left half done.
+/// Then it does each deed again on a disk that fails its calls, one in turn and then from there on.
 /// </summary>
 internal sealed class KillCommand : ICommand
 {
@@ -16,7 +17,8 @@ internal sealed class KillCommand : ICommand
     public string Usage => "[--times N] [--deed NAME] [--quota] [--sweep] [--role ROLE] [--fail-call N] [--fail-on]";
 
     public string Summary =>
-        "Kills the game at many instants of every deed, also on a nearly full disk, and counts the deeds lost, doubled or torn.";
+        "Kills the game at many instants of every deed, also on a nearly full disk, and counts the deeds lost, doubled or torn; "
+        + "then fails each of a deed's disk calls in turn and counts the faults found.";
 
     public int Run(Arguments arguments)
     {
