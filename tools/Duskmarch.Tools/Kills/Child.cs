@@ -1,7 +1,9 @@
 using System.Diagnostics;
+using System.Runtime.ExceptionServices;
 using Duskmarch.Desktop.Hosting;
 using Duskmarch.Engine.Hosting;
 using Duskmarch.Engine.Storage;
+using Duskmarch.Game.Foundation.Ui;
 using Duskmarch.Game.Hosting;
 
 namespace Duskmarch.Tools.Kills;
@@ -16,19 +18,37 @@ internal static class Child
     public const string Earned = "earned";
     public const string Ended = "ended";
     public const string Fault = "fault";
+    public const string Told = "told";
+    public const string Calls = "calls";
 
     /// <summary>What a restarted game holds, then again after a second restart, then after the deed was tried again.</summary>
     public static readonly string[] Readings = ["first", "second", "retried"];
+
+    /// <summary>The word of the line that gives the whole folder as it stood at a reading.</summary>
+    public static string FolderOf(string reading) => $"{reading}-folder";
 
     // Enough for whatever a start pays by itself, such as a result that waited for the next start.
     private const double SettlingSeconds = 2;
 
     /// <param name="room">Makes the child refuse writes past so many bytes more than its folder holds.</param>
-    public static ProcessStartInfo Command(string role, Deed deed, string folder, long? room = null)
+    /// <param name="failing">Makes the child's disk fail a call of the deed, or that call and all after it.</param>
+    public static ProcessStartInfo Command(
+        string role,
+        Deed deed,
+        string folder,
+        long? room = null,
+        (int Call, bool IsFailingOn)? failing = null
+    )
     {
+        string[] fail = failing switch
+        {
+            null => [],
+            (var call, false) => ["--fail-call", $"{call}"],
+            (var call, true) => ["--fail-call", $"{call}", "--fail-on"],
+        };
         var start = new ProcessStartInfo(
             Environment.ProcessPath!,
-            [.. Entry(), "kill", "--role", role, deed.Name, folder]
+            [.. Entry(), "kill", "--role", role, deed.Name, folder, .. fail]
         )
         {
             RedirectStandardOutput = true,
@@ -54,10 +74,13 @@ internal static class Child
                     (deed as IDisposable)?.Dispose();
                     break;
                 case "victim":
-                    using (var game = deed.Start(deed.On(folder)))
+                    try
                     {
-                        deed.Perform(game, () => Say(Begun), () => Say(Earned));
-                        Say(Ended);
+                        Victim(deed, folder);
+                    }
+                    finally
+                    {
+                        Say($"{Calls} {FailingDisk.Current.Calls} {FailingDisk.Current.Failed}");
                     }
                     (deed as IDisposable)?.Dispose();
                     break;
@@ -79,6 +102,64 @@ internal static class Child
         }
     }
 
+    /// <summary>
+    /// Does the deed, and says so when the player is told of a save that failed. The disk's count of calls begins with
+    /// the deed.
+    /// </summary>
+    private static void Victim(Deed deed, string folder)
+    {
+        var game = deed.Start(deed.On(folder));
+        var told = new HashSet<string>();
+        void Listen()
+        {
+            if (
+                SaveFaultNotice.Current is { } notice
+                && notice.dialog.IsActiveInScene
+                && told.Add(notice.txtProblem.Text)
+            )
+                Say($"{Told} {notice.txtProblem.Text.ReplaceLineEndings(" ")}");
+        }
+        game.Stepped += Listen;
+        game.Loop.Faults.Reported += (_, _) => Listen();
+        Exception? failure = null;
+        try
+        {
+            deed.Perform(
+                game,
+                () =>
+                {
+                    SayFolder(Begun, folder);
+                    Say(Begun);
+                    FailingDisk.Current.Arm();
+                },
+                () =>
+                {
+                    Say(Earned);
+                    SayFolder(Earned, folder);
+                }
+            );
+            Say(Ended);
+        }
+        catch (Exception error)
+        {
+            failure = error;
+        }
+        try
+        {
+            game.Dispose();
+        }
+        catch (Exception) when (failure is not null)
+        {
+            // What failed in the deed is what is to be told, not what its disk failed again as the game quit.
+        }
+        if (failure is not null)
+            ExceptionDispatchInfo.Throw(failure);
+    }
+
+    /// <summary>How many calls a victim's disk had from the deed on, and how many of them failed.</summary>
+    public static (int Made, int Failed) CallsOf(Run victim) =>
+        victim.After(Calls)?.Split(' ') is [var made, var failed] ? (int.Parse(made), int.Parse(failed)) : (0, 0);
+
     private static void Look(Deed deed, string folder)
     {
         var game = HeadlessGame.StartOnMap(platform: deed.Looking(folder));
@@ -86,9 +167,11 @@ internal static class Child
         {
             game.Run(SettlingSeconds);
             Say($"{Readings[0]} {deed.Read()}");
+            SayFolder(Readings[0], folder);
             game = game.Restart().GoToMap();
             game.Run(SettlingSeconds);
             Say($"{Readings[1]} {deed.Read()}");
+            SayFolder(Readings[1], folder);
             if (deed.IsOnce)
             {
                 deed.Retry(game);
@@ -99,6 +182,19 @@ internal static class Child
         finally
         {
             game.Dispose();
+        }
+    }
+
+    /// <summary>Tells the whole folder at a moment; a disk that fails to give it leaves that line out.</summary>
+    private static void SayFolder(string moment, string folder)
+    {
+        try
+        {
+            Say($"{FolderOf(moment)} {FailingDisk.Current.Unarmed(() => WholeFolder.Read(folder))}");
+        }
+        catch (Exception error) when (error is IOException or UnauthorizedAccessException)
+        {
+            Console.Error.WriteLine($"The folder could not be read at \"{moment}\": {error.Message}");
         }
     }
 

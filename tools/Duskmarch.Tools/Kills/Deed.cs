@@ -21,6 +21,9 @@ internal abstract class Deed
     /// <summary>Whether a second attempt after a restart may pay again, as another win or purchase rightly does.</summary>
     public virtual bool IsOnce => false;
 
+    /// <summary>Whether the deed is done again on a disk that fails each of its calls in turn.</summary>
+    public virtual bool IsSwept => true;
+
     /// <summary>Writes the starting saves, in a game that has loaded its tables but shows nothing yet.</summary>
     public virtual void Prepare(HeadlessGame game)
     {
@@ -29,14 +32,14 @@ internal abstract class Deed
         new DataCoin(Plenty, Plenty) { stone = Plenty }.Save();
     }
 
-    /// <summary>What the game runs on while the deed is prepared and done; by default only the data folder.</summary>
+    /// <summary>
+    /// What the game runs on while the deed is prepared and done; by default only the data folder, on the disk that the
+    /// command line asks for.
+    /// </summary>
     public virtual Platform On(string folder) =>
         new()
         {
-            Data = QuotaFolder.Around(
-                new DiskDataFolder(folder, FolderSync.ForThisSystem(), writesBehind: true),
-                folder
-            ),
+            Data = QuotaFolder.Around(new DiskDataFolder(folder, FailingDisk.Current, writesBehind: true), folder),
         };
 
     /// <summary>What a restarted game runs on to read what was kept: the data folder as the desktop program keeps it.</summary>

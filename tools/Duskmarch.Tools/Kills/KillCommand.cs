@@ -6,6 +6,7 @@ namespace Duskmarch.Tools.Kills;
 /// <summary>
 /// Does each deed of the player's in a child process that is killed at many instants, on a roomy and on a nearly full
 /// disk, then starts the game again on what the kill left, and counts the deeds lost, paid twice or left half done.
+/// Then it does each deed again on a disk that fails its calls, one in turn and then from there on.
 /// </summary>
 internal sealed class KillCommand : ICommand
 {
@@ -13,15 +14,20 @@ internal sealed class KillCommand : ICommand
 
     public string Name => "kill";
 
-    public string Usage => "[--times N] [--deed NAME] [--quota] [--role ROLE]";
+    public string Usage => "[--times N] [--deed NAME] [--quota] [--sweep] [--role ROLE] [--fail-call N] [--fail-on]";
 
     public string Summary =>
-        "Kills the game at many instants of every deed, also on a nearly full disk, and counts the deeds lost, doubled or torn.";
+        "Kills the game at many instants of every deed, also on a nearly full disk, and counts the deeds lost, doubled or torn; "
+        + "then fails each of a deed's disk calls in turn and counts the faults found.";
 
     public int Run(Arguments arguments)
     {
         if (arguments.Text("--role") is { } role)
+        {
+            if (arguments.Text("--fail-call") is { } call)
+                FailingDisk.Current = new FailingDisk(int.Parse(call), arguments.Flag("--fail-on"));
             return Child.Run(role, Find(arguments.Required(0)), arguments.Required(1));
+        }
 
         var deeds = Discovery.Named<Deed>(arguments.Text("--deed"), deed => deed.Name);
         var times = (int)arguments.Number("--times", DefaultTimes);
@@ -29,7 +35,9 @@ internal sealed class KillCommand : ICommand
         var root = Directory.CreateTempSubdirectory("duskmarch-kill-");
         try
         {
-            return Report(Prove(deeds, times, root.FullName));
+            var (kills, sweep) = Prove(deeds, times, arguments.Flag("--sweep") ? null : times, root.FullName);
+            var isSound = Report(kills);
+            return ReportSweep(sweep) && isSound ? 0 : 1;
         }
         finally
         {
@@ -39,7 +47,13 @@ internal sealed class KillCommand : ICommand
 
     private static Deed Find(string name) => Discovery.Named<Deed>(name, deed => deed.Name)[0];
 
-    private static Dictionary<Deed, List<Verdict>> Prove(IReadOnlyList<Deed> deeds, int times, string root)
+    /// <param name="swept">How many calls of each deed fail in each pass of the sweep; null fails every one.</param>
+    private static (Dictionary<Deed, List<Verdict>> Kills, Dictionary<Deed, List<Verdict>> Sweep) Prove(
+        IReadOnlyList<Deed> deeds,
+        int times,
+        int? swept,
+        string root
+    )
     {
         var parallel = new ParallelOptions { MaxDegreeOfParallelism = Math.Max(2, Environment.ProcessorCount - 2) };
         var grounds = new ConcurrentDictionary<Deed, Proving>();
@@ -56,20 +70,57 @@ internal sealed class KillCommand : ICommand
             .SelectMany(ground => ground.DiskTrials(times).Select(trial => (ground, trial)));
         Parallel.ForEach(disk, parallel, pair => verdicts.Add((pair.ground.Deed, pair.trial())));
 
-        return deeds.ToDictionary(
-            deed => deed,
-            deed =>
-                grounds[deed].Failure is { } failure
-                    ? [new Verdict("unkilled run", false, Outcome.Torn, failure)]
-                    : verdicts
-                        .Where(pair => pair.Deed == deed)
-                        .Select(pair => pair.Verdict)
-                        .OrderBy(v => v.Trial)
-                        .ToList()
+        var sweeps = new ConcurrentBag<(Deed Deed, Verdict Verdict)>();
+        var sweep = grounds
+            .Values.Where(ground => ground.Rehearsal is not null && ground.Deed.IsSwept)
+            .SelectMany(ground => ground.SweepTrials(swept).Select(trial => (ground, trial)));
+        Parallel.ForEach(sweep, parallel, pair => sweeps.Add((pair.ground.Deed, pair.trial())));
+
+        return (
+            deeds.ToDictionary(
+                deed => deed,
+                deed =>
+                    grounds[deed].Failure is { } failure
+                        ? [new Verdict("unkilled run", false, Outcome.Torn, failure)]
+                        : Of(deed, verdicts)
+            ),
+            deeds
+                .Where(deed => deed.IsSwept && grounds[deed].Rehearsal is not null)
+                .ToDictionary(deed => deed, deed => Of(deed, sweeps))
         );
     }
 
-    private static int Report(Dictionary<Deed, List<Verdict>> verdicts)
+    private static List<Verdict> Of(Deed deed, IEnumerable<(Deed Deed, Verdict Verdict)> verdicts) =>
+        verdicts.Where(pair => pair.Deed == deed).Select(pair => pair.Verdict).OrderBy(v => v.Trial).ToList();
+
+    /// <summary>Prints what each deed left on a disk that failed its calls, and whether no fault was found.</summary>
+    private static bool ReportSweep(Dictionary<Deed, List<Verdict>> sweep)
+    {
+        var nameWidth = sweep.Keys.Select(deed => deed.Name.Length).DefaultIfEmpty(0).Max();
+        Console.WriteLine("a disk that fails each call of a deed, once and from there on:");
+        foreach (var (deed, list) in sweep)
+        {
+            var faults = list.Where(v => v.Outcome != Outcome.Kept).ToList();
+            Console.WriteLine(
+                $"  {deed.Name.PadRight(nameWidth)} runs {list.Count, 3}  calls failed {list.Sum(v => v.FailedCalls), 5}  "
+                    + $"faults {faults.Count, 3}"
+            );
+            foreach (var group in faults.GroupBy(v => (v.Outcome, Kind(v.Detail))).Take(4))
+                Console.WriteLine(
+                    $"      {group.Key.Outcome} x{group.Count()} ({group.First().Trial}): {group.First().Detail}"
+                );
+        }
+        var all = sweep.Values.SelectMany(list => list).ToList();
+        Console.WriteLine($"calls failed: {all.Sum(v => v.FailedCalls)}");
+        Console.WriteLine($"faults found: {all.Count(v => v.Outcome != Outcome.Kept)}");
+        return all.All(verdict => verdict.Outcome == Outcome.Kept);
+    }
+
+    // Failures of the same kind of call read alike but for the call's number.
+    private static string Kind(string detail) =>
+        System.Text.RegularExpressions.Regex.Replace(detail, @"call \d+", "call");
+
+    private static bool Report(Dictionary<Deed, List<Verdict>> verdicts)
     {
         int Count(IEnumerable<Verdict> of, Outcome outcome) => of.Count(verdict => verdict.Outcome == outcome);
         var all = verdicts.Values.SelectMany(list => list).ToList();
@@ -94,6 +145,6 @@ internal sealed class KillCommand : ICommand
         Console.WriteLine($"lost: {Count(all, Outcome.Lost)}");
         Console.WriteLine($"doubled: {Count(all, Outcome.Doubled)}");
         Console.WriteLine($"torn: {Count(all, Outcome.Torn)}");
-        return all.All(verdict => verdict.Outcome == Outcome.Kept) ? 0 : 1;
+        return all.All(verdict => verdict.Outcome == Outcome.Kept);
     }
 }

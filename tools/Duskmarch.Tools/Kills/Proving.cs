@@ -35,7 +35,22 @@ internal sealed class Proving
         else if (deed.Misjudges(Settled(before), Settled(after)) is { } wrong)
             Failure = $"the unkilled run went wrong: {wrong}";
         else
-            Rehearsal = new(Settled(before), Settled(after), length, victim.At(Child.Earned), victim.FileEventsInDeed);
+            Rehearsal = new(
+                Settled(before),
+                Settled(after),
+                SettledFolder(before),
+                AsSaid(victim, Child.Begun),
+                WholeFolder.Due(
+                    SettledFolder(before),
+                    AsSaid(victim, Child.Begun),
+                    AsSaid(victim, Child.Earned),
+                    SettledFolder(after)
+                ),
+                length,
+                victim.At(Child.Earned),
+                victim.FileEventsInDeed,
+                Child.CallsOf(victim).Made
+            );
     }
 
     /// <summary>Which kind of nearly full disk was used.</summary>
@@ -93,6 +108,35 @@ internal sealed class Proving
         }
     }
 
+    /// <summary>
+    /// Runs the deed to its end on a disk that fails one call of it, in turn, and then that call and every one after it:
+    /// each of its calls, or so many spread over them.
+    /// </summary>
+    public IEnumerable<Func<Verdict>> SweepTrials(int? times)
+    {
+        var calls = Rehearsal!.DiskCalls;
+        var chosen =
+            times is not { } count || count >= calls
+                ? Enumerable.Range(1, calls)
+                : Enumerable
+                    .Range(0, count)
+                    .Select(i => 1 + (int)((long)i * (calls - 1) / Math.Max(count - 1, 1)))
+                    .Distinct();
+        foreach (var isFailingOn in new[] { false, true })
+        foreach (var call in chosen)
+            yield return () => SweepTrial(call, isFailingOn);
+    }
+
+    private Verdict SweepTrial(int call, bool isFailingOn)
+    {
+        var folder = Copy();
+        var victim = Run.Of(Child.Command("victim", Deed, folder, failing: (call, isFailingOn)), folder);
+        var name = isFailingOn ? $"calls from {call} on fail" : $"call {call} fails";
+        var verdict = Verdict.OfSweep(name, victim, Look(folder), Rehearsal!);
+        Directory.Delete(folder, recursive: true);
+        return verdict;
+    }
+
     private Verdict Trial(string name, TimeSpan? delay, int? fileEvent)
     {
         var folder = Copy();
@@ -124,6 +168,11 @@ internal sealed class Proving
 
     // After two starts, whatever a start pays by itself has been paid.
     private static Ledger Settled(Run look) => Ledger.Parse(look.After(Child.Readings[1])!);
+
+    private static WholeFolder SettledFolder(Run look) => AsSaid(look, Child.Readings[1]);
+
+    private static WholeFolder AsSaid(Run run, string moment) =>
+        WholeFolder.Parse(run.After(Child.FolderOf(moment)) ?? "");
 
     private Run Look(string folder) => Run.Of(Child.Command("look", Deed, folder), folder);
 

@@ -1,4 +1,17 @@
 namespace Duskmarch.Tools.Kills;
 
-/// <summary>A deed's unkilled run: its state before and after, how long it took and how many file events it made.</summary>
-internal sealed record Rehearsal(Ledger Before, Ledger After, TimeSpan Length, TimeSpan? EarnedAt, int FileEvents);
+/// <summary>
+/// A deed's unkilled run: its state before and after, the whole folder before and as it was begun and the names in it that the
+/// deed changes, how long it took and how many file events it made.
+/// </summary>
+internal sealed record Rehearsal(
+    Ledger Before,
+    Ledger After,
+    WholeFolder FolderBefore,
+    WholeFolder FolderAtBegun,
+    IReadOnlySet<string> FolderDue,
+    TimeSpan Length,
+    TimeSpan? EarnedAt,
+    int FileEvents,
+    int DiskCalls
+);

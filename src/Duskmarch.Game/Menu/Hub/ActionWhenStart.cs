@@ -103,10 +103,15 @@ public sealed class ActionWhenStart : Component
             btnAutoFight.Node.IsActive = !isUnlocked;
     }
 
+    // The flag and its stamp are one deed, saved the moment the video has paid for them; if it cannot be saved the
+    // button stays, and the player is told.
     private void SetAutoFight(bool isUnlocked)
     {
-        App.Settings.SetInt(Config.DATA_AUTO_FIGHT, isUnlocked ? 1 : 0);
-        MyUtils.SetTimeNow(Config.DATA_TIME_AUTO_FIGHT);
+        MyUtils.Deed(isUnlocked ? "unlock auto-fight" : "lock auto-fight", () =>
+        {
+            App.Settings.SetInt(Config.DATA_AUTO_FIGHT, isUnlocked ? 1 : 0);
+            MyUtils.SetTimeNow(Config.DATA_TIME_AUTO_FIGHT);
+        });
         btnAutoFight.Node.IsActive = !isUnlocked;
     }
 

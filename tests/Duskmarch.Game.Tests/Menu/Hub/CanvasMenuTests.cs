@@ -1,4 +1,5 @@
 using Duskmarch.Game.Economy.Quests;
+using Duskmarch.Game.Tests.Foundation;
 
 namespace Duskmarch.Game.Tests.Menu.Hub;
 
@@ -120,6 +121,55 @@ public sealed class CanvasMenuTests
             Assert.Equal(unlocked, App.Settings.GetInt(Config.DATA_AUTO_FIGHT));
             Assert.Equal(unlocked == 0, game.IsShown("Auto Fight"));
         }
+    }
+
+    [Fact]
+    public void The_unlock_a_video_buys_is_saved_whole_or_told_of_as_not_saved()
+    {
+        var saves = Directory.CreateTempSubdirectory("duskmarch-auto-");
+        try
+        {
+            var disk = new TestDisk(new DiskDataFolder(saves.FullName));
+            var game = HeadlessGame.StartOnMap(platform: new Platform { Data = disk });
+            try
+            {
+                disk.IsFull = true;
+                Assert.IsType<SaveFileException>(Record.Exception(() => WatchForAutoFight(game)));
+                game.Run(0.5);
+                Assert.Contains(game.Texts, text => text.Contains("could not be saved"));
+                Assert.Equal((0, ""), Unlock());
+                Assert.True(game.IsShown("Auto Fight"));
+                game.Click("SaveFault/Close");
+
+                // Killed as soon as its journal has landed, the unlock is still there at the next start.
+                (disk.IsFull, disk.KillsAfter) = (false, (name, _) => name == DeedJournal.JournalName);
+                WatchForAutoFight(game);
+                Assert.False(game.IsShown("Auto Fight"));
+                (disk.IsKilled, disk.KillsAfter) = (false, (_, _) => false);
+                game = game.Restart().GoToMap();
+                Assert.Equal(1, Unlock().Flag);
+                Assert.NotEqual("", Unlock().Stamp);
+                Assert.False(game.IsShown("Auto Fight"));
+            }
+            finally
+            {
+                game.Dispose();
+            }
+        }
+        finally
+        {
+            saves.Delete(recursive: true);
+        }
+    }
+
+    private static (int Flag, string Stamp) Unlock() =>
+        (App.Settings.GetInt(Config.DATA_AUTO_FIGHT), App.Settings.GetString(Config.DATA_TIME_AUTO_FIGHT));
+
+    private static void WatchForAutoFight(HeadlessGame game)
+    {
+        game.Click("Auto Fight");
+        game.Click("AutoFight/Yes");
+        game.Run(3.2);
     }
 
     [Fact]

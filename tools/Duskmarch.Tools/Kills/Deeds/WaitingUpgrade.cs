@@ -18,6 +18,10 @@ internal sealed class WaitingUpgrade : Deed
 
     public override string Name => "waiting-upgrade";
 
+    // It expects its one refused file to keep the deed waiting, which another failing call may rightly forestall; the
+    // upgrade itself is swept as its own deed.
+    public override bool IsSwept => false;
+
     private static EquipStatic Items => CanvasMenu.Ins.equip.equipStatic;
 
     public override Platform On(string folder) => new() { Data = new OneFileRefused(base.On(folder).Data) };
