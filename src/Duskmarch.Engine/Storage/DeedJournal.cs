@@ -49,6 +49,12 @@ public sealed class DeedJournal : IDataFolder
     /// <summary>Whether a journal lies on disk that could not be read: nothing may be committed over it till it is.</summary>
     private bool _isUnread;
 
+    /// <summary>
+    /// Whether the journal was written but the disk may not keep it: nothing of it is applied till it has been written
+    /// again, lest a file land that the journal would not bring back.
+    /// </summary>
+    private bool _isUndurable;
+
     /// <param name="check">Tells sound content from damaged; by default <see cref="SaveCheck.Default"/>.</param>
     public DeedJournal(IDataFolder folder, ILogger log, ISaveCheck? check = null)
     {
@@ -245,7 +251,7 @@ public sealed class DeedJournal : IDataFolder
             return;
         if (_unapplied.Count == 0)
             EndWaiting();
-        else if (_applying is null)
+        else if (_applying is null && MadeDurable())
             TryApply(behind: true);
         Announce();
     }
@@ -309,11 +315,26 @@ public sealed class DeedJournal : IDataFolder
         }
         catch (Exception error)
         {
-            TakeBack();
-            throw new DeedNotSavedException(_deed ?? changes.Keys.First(), changes.Keys.First(), error);
+            if (TakeBack() || error is not NotDurableException)
+                throw new DeedNotSavedException(_deed ?? changes.Keys.First(), changes.Keys.First(), error);
+
+            // The journal is in place and cannot be taken back, so the next start would apply it: the deed stands, and
+            // its files wait until the journal has been written again where the disk keeps it.
+            _log.LogWarning(
+                "{Journal} was written but could not be made durable: {Reason}",
+                JournalName,
+                error.Message
+            );
+            foreach (var (name, bytes) in all)
+                _unapplied[name] = bytes;
+            _isUndurable = true;
+            Wait(JournalName);
+            LastCommit = _watch.Elapsed;
+            return;
         }
 
         // From here the deed is done: the journal holds it, whatever becomes of the files.
+        _isUndurable = false;
         foreach (var (name, bytes) in all)
             _unapplied[name] = bytes;
         TryApply(behind: true);
@@ -345,7 +366,7 @@ public sealed class DeedJournal : IDataFolder
     /// Leaves the journal as it was before a write of it that failed, in case the failure came after the new one had
     /// landed (as when the folder could not be made durable): a deed reported as not saved must not come back.
     /// </summary>
-    private void TakeBack()
+    private bool TakeBack()
     {
         try
         {
@@ -353,11 +374,36 @@ public sealed class DeedJournal : IDataFolder
                 _folder.Delete(JournalName);
             else
                 _folder.Write(JournalName, JournalFile.Encode(_unapplied));
+            return true;
+        }
+        catch (NotDurableException)
+        {
+            // The journal as it was is in place again.
+            return true;
         }
         catch (Exception error)
         {
             _log.LogWarning("{Journal} could not be put back: {Reason}", JournalName, error.Message);
+            return false;
         }
+    }
+
+    /// <summary>Writes the journal again where the disk may not have kept it; false while it still cannot.</summary>
+    private bool MadeDurable()
+    {
+        if (!_isUndurable)
+            return true;
+        try
+        {
+            _folder.Write(JournalName, JournalFile.Encode(_unapplied));
+        }
+        catch (Exception error)
+        {
+            _log.LogWarning("{Journal} still cannot be made durable: {Reason}", JournalName, error.Message);
+            return false;
+        }
+        _isUndurable = false;
+        return true;
     }
 
     /// <summary>
@@ -494,7 +540,17 @@ public sealed class DeedJournal : IDataFolder
 
     private void Recover()
     {
-        if (!_folder.Exists(JournalName))
+        bool isThere;
+        try
+        {
+            isThere = _folder.Exists(JournalName);
+        }
+        catch (Exception failure) when (failure is IOException or UnauthorizedAccessException)
+        {
+            // A disk that cannot tell whether a journal lies there is asked again, as for one that cannot be read.
+            isThere = true;
+        }
+        if (!isThere)
             return;
         _isUnread = true;
         if (!ReadJournal(out var error))

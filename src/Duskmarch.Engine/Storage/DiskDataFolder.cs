@@ -36,7 +36,14 @@ public sealed class DiskDataFolder : IDataFolder
     {
         Settle(name);
         Replace(name, bytes, flushToDisk: true);
-        _disk.SyncFolder(_root);
+        try
+        {
+            _disk.SyncFolder(_root);
+        }
+        catch (Exception error)
+        {
+            throw new NotDurableException(name, error);
+        }
     }
 
     public void WriteSoon(IReadOnlyList<KeyValuePair<string, byte[]>> files)

@@ -19,7 +19,21 @@ public sealed partial class SystemDisk(Action<string>? syncFolder = null) : IDis
 
     private static bool _hasNoReplace = OperatingSystem.IsLinux();
 
-    public bool Exists(string path) => File.Exists(path);
+    /// <remarks>
+    /// Only a name that is not there answers false. A disk that cannot tell (a read error, no right to look) throws, as a
+    /// read would: a save taken for missing would be replaced by its default.
+    /// </remarks>
+    public bool Exists(string path)
+    {
+        try
+        {
+            return !File.GetAttributes(path).HasFlag(FileAttributes.Directory);
+        }
+        catch (Exception error) when (error is FileNotFoundException or DirectoryNotFoundException)
+        {
+            return false;
+        }
+    }
 
     public byte[] Read(string path) => File.ReadAllBytes(path);
 

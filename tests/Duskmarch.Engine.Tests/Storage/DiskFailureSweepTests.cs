@@ -23,7 +23,7 @@ public sealed class DiskFailureSweepTests : IDisposable
             Assert.True(disk.IsNotSaved || kept == After, $"call {call} fails: reported saved, but {kept}");
         });
 
-    [Theory(Skip = "A journal that cannot be taken back after its folder sync failed is applied at the next start.")]
+    [Theory]
     [InlineData(false)]
     [InlineData(true)]
     public void A_deed_reported_as_not_saved_never_comes_back(bool isFailingOn) =>
@@ -80,6 +80,9 @@ public sealed class DiskFailureSweepTests : IDisposable
             // The deed's own reads fail as they are; its saving fails as not saved.
             disk.IsNotSaved = true;
         }
+
+        // The deed's files are applied behind the frames: their calls are the deed's too.
+        journal.Settle();
         disk.IsArmed = false;
         return disk;
     }

@@ -17,21 +17,27 @@ public sealed class JournalReadingTests : IDisposable
 
     public void Dispose() => _saves.Delete(recursive: true);
 
-    public static TheoryData<Exception> Holds =>
+    public static TheoryData<Exception, bool> Holds =>
         new()
         {
-            new IOException("The process cannot access the file because it is being used by another process."),
-            new UnauthorizedAccessException("Access to the path is denied."),
+            {
+                new IOException("The process cannot access the file because it is being used by another process."),
+                false
+            },
+            { new UnauthorizedAccessException("Access to the path is denied."), false },
+            { new IOException("Input/output error"), true },
         };
 
     [Theory]
     [MemberData(nameof(Holds))]
     public void A_journal_that_cannot_be_read_stays_with_nothing_committed_over_it_and_is_applied_once_it_can_be(
-        Exception hold
+        Exception hold,
+        bool hidesItsName
     )
     {
         var sound = BoughtBag();
         _disk.Holding = hold;
+        _disk.HidesHeldName = hidesItsName;
 
         var journal = new DeedJournal(_folder, NullLogger.Instance);
         var news = new List<bool>();
@@ -243,8 +249,13 @@ public sealed class JournalReadingTests : IDisposable
         public string? Hidden { get; set; }
         public List<string> Calls { get; } = [];
 
+        /// <summary>Whether the disk cannot even tell that a held journal is there.</summary>
+        public bool HidesHeldName { get; set; }
+
         public bool Exists(string path)
         {
+            if (HidesHeldName && Holding is not null && Path.GetFileName(path) == DeedJournal.JournalName)
+                throw Holding;
             if (Path.GetFileName(path) != Hidden)
                 return _disk.Exists(path);
             Hidden = null;

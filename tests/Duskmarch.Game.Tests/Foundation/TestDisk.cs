@@ -32,10 +32,16 @@ public sealed class TestDisk(IDataFolder? files = null) : IDataFolder
 
     public string PathOf(string name) => _files.PathOf(name);
 
-    public bool Exists(string name) => _files.Exists(name);
+    public bool Exists(string name) =>
+        HidesWhetherHeld && Holds(name)
+            ? throw new IOException($"The disk cannot tell whether {name} is there.")
+            : _files.Exists(name);
 
     /// <summary>Which files another program holds, so that they cannot be read, as a virus scanner may.</summary>
     public Func<string, bool> Holds { get; set; } = _ => false;
+
+    /// <summary>Whether the disk cannot even tell that a held file is there, as after a read error of its folder.</summary>
+    public bool HidesWhetherHeld { get; set; }
 
     public byte[] Read(string name) =>
         Holds(name)

@@ -49,7 +49,7 @@ public static partial class MyUtils
     /// </exception>
     public static T LoadGameData<T>(string nameFile, string password = PlainText)
     {
-        if (!App.Data.Exists(nameFile))
+        if (!HoldsFile(nameFile))
         {
             WriteFile(nameFile, App.Content.ReadText(ShippedPath(nameFile)));
             return LoadDefault<T>(nameFile);
@@ -80,9 +80,19 @@ public static partial class MyUtils
     public static T LoadOrSetAside<T>(string nameFile, Func<string, T?> parse)
         where T : class
     {
-        if (App.Data.Exists(nameFile))
+        if (HoldsFile(nameFile))
         {
-            if (parse(App.Data.ReadText(nameFile)) is { } record)
+            string text;
+            try
+            {
+                text = App.Data.ReadText(nameFile);
+            }
+            catch (Exception error) when (IsDiskFault(error))
+            {
+                // Not read is not damaged: the file stays as it is, and is read again the next time.
+                throw SaveFileException.Damaged(nameFile, error);
+            }
+            if (parse(text) is { } record)
                 return record;
             if (TryFallBack(nameFile, text => parse(text) ?? throw new JsonException(), out var lastGood))
                 return lastGood;
@@ -159,6 +169,23 @@ public static partial class MyUtils
         catch (Exception error) when (IsDiskFault(error))
         {
             return null;
+        }
+    }
+
+    /// <summary>
+    /// Whether the data folder holds a save file. One that the disk cannot tell of is not taken for missing, which would
+    /// put the shipped default in its place.
+    /// </summary>
+    /// <exception cref="SaveFileException">The disk could not tell.</exception>
+    private static bool HoldsFile(string nameFile)
+    {
+        try
+        {
+            return App.Data.Exists(nameFile);
+        }
+        catch (Exception error) when (IsDiskFault(error))
+        {
+            throw SaveFileException.Damaged(nameFile, error);
         }
     }
 

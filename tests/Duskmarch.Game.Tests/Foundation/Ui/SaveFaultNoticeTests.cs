@@ -101,23 +101,37 @@ public sealed class SaveFaultNoticeTests
         Assert.Equal(good, platform.Data.ReadText(file));
     }
 
-    [Fact]
-    public void A_save_that_another_program_holds_is_named_and_neither_it_nor_its_copy_is_touched()
+    [Theory]
+    [InlineData(Config.DATA_COIN, false)]
+    [InlineData(Config.DATA_COIN, true)]
+    [InlineData(Config.DATA_MAIL, false)]
+    [InlineData(Config.DATA_MAIL, true)]
+    public void A_save_that_the_disk_will_not_read_or_tell_of_is_named_and_neither_it_nor_its_copy_is_touched(
+        string file,
+        bool isUntold
+    )
     {
         var disk = new TestDisk();
-        using var game = HeadlessGame.StartOnMap(() => new DataCoin(777).Save(), new Platform { Data = disk });
-        disk.Holds = name => name == Config.DATA_COIN;
-        MapControl.Ins.Delay(0, () => Wallet.TryChange(Currency.Coin, 5));
+        using var game = HeadlessGame.StartOnMap(
+            () =>
+            {
+                new DataCoin(777).Save();
+                Mailbox.NewestFirst();
+            },
+            new Platform { Data = disk }
+        );
+        var before = (disk.ReadText(file), disk.ReadText(file + DeedJournal.CopySuffix));
+        disk.Holds = name => name == file;
+        disk.HidesWhetherHeld = isUntold;
+        Action deed = file == Config.DATA_COIN ? () => Wallet.TryChange(Currency.Coin, 5) : () => Mailbox.NewestFirst();
+        MapControl.Ins.Delay(0, deed);
 
         Assert.Throws<SaveFileException>(() => game.Step());
 
-        Assert.Contains(game.Texts, text => text.Contains($"{Config.DATA_COIN} is damaged or cannot be read"));
-        Assert.False(disk.Exists(Config.DATA_COIN + ".damaged-1"));
+        Assert.Contains(game.Texts, text => text.Contains($"{file} is damaged or cannot be read"));
         disk.Holds = _ => false;
-        Assert.Equal(
-            (777, 777),
-            (DataCoin.Load().coin, JsonRecords.Read<DataCoin>(disk.ReadText("DataCoin.json.last")).coin)
-        );
+        Assert.False(disk.Exists(file + ".damaged-1"));
+        Assert.Equal(before, (disk.ReadText(file), disk.ReadText(file + DeedJournal.CopySuffix)));
     }
 
     [Theory]
