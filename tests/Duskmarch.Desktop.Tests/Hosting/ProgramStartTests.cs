@@ -3,7 +3,7 @@ using Duskmarch.Desktop.Hosting;
 
 namespace Duskmarch.Desktop.Tests.Hosting;
 
-/// <summary>The real program, built beside the tests, started as a shell starts it.</summary>
+/// <summary>The real program, built beside the tests, started in a process of its own.</summary>
 public sealed class ProgramStartTests
 {
     private const string ArenasVariable = "MALLOC_ARENA_MAX";
@@ -64,9 +64,21 @@ public sealed class ProgramStartTests
         Assert.StartsWith(errors, await complaints);
     }
 
+    // The program's own build folder has its native libraries beside it; here they are found through the tests' list.
     private static ProcessStartInfo Program(string[] arguments, string? arenas)
     {
-        var start = new ProcessStartInfo(Path.Combine(AppContext.BaseDirectory, "Duskmarch.Desktop"), arguments);
+        var folder = AppContext.BaseDirectory;
+        var host = Environment.GetEnvironmentVariable("DOTNET_HOST_PATH") ?? "dotnet";
+        string[] exec =
+        [
+            "exec",
+            "--depsfile",
+            Path.Combine(folder, "Duskmarch.Desktop.Tests.deps.json"),
+            "--runtimeconfig",
+            Path.Combine(folder, "Duskmarch.Desktop.runtimeconfig.json"),
+            Path.Combine(folder, "Duskmarch.Desktop.dll"),
+        ];
+        var start = new ProcessStartInfo(host, [.. exec, .. arguments]);
         start.Environment.Remove(ArenasVariable);
         if (arenas is not null)
             start.Environment[ArenasVariable] = arenas;
