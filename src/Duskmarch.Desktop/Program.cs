@@ -1,6 +1,8 @@
 using Duskmarch.Desktop;
 using Duskmarch.Desktop.Hosting;
 
+NativeHeap.StartWithOneArena();
+
 try
 {
     var options = LaunchOptions.Parse(args);
