@@ -26,6 +26,9 @@ public sealed class GameServer : IAsyncDisposable
     /// <summary>The base address, with the port that was taken and a final slash.</summary>
     public string Address => _web.Urls.First().TrimEnd('/') + "/";
 
+    /// <summary>The least time between two matches that each give an arena fight to count.</summary>
+    public static TimeSpan ShortestFight => Matchmaker.ShortestFight;
+
     /// <summary>Starts in the background: none of the work is done on the caller's thread.</summary>
     /// <param name="social">Vouches for social ids; without one they are all refused.</param>
     public static Task<GameServer> Start(

@@ -23,8 +23,8 @@ public sealed record ServerOptions
     public TimeSpan ArenaSeason { get; init; } = TimeSpan.FromDays(7);
 
     /// <summary>
-    /// Whether an arena result counts only for a fight that the server matched the player for. The game's own server,
-    /// which nobody shares, and hosts of tests that post ratings without fighting go without.
+    /// Whether an arena result counts only for a fight that the server matched the player for. Hosts of tests that post
+    /// ratings without fighting go without.
     /// </summary>
     public bool MatchedFightsOnly { get; init; } = true;
 

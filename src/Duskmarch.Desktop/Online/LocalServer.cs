@@ -5,8 +5,8 @@ using Microsoft.Extensions.Logging;
 namespace Duskmarch.Desktop.Online;
 
 /// <summary>
-/// The game server inside this process, on a free loopback port. It starts in the background. Nobody else plays on it,
-/// so it counts every arena result that its player posts, matched or not.
+/// The game server inside this process, on a free loopback port. It starts in the background. It keeps the rules of a
+/// shared server, so that the game plays on it as it does on one.
 /// </summary>
 public sealed class LocalServer : IDisposable
 {
@@ -14,15 +14,7 @@ public sealed class LocalServer : IDisposable
 
     public LocalServer(ServerOptions options, TimeProvider clock, ILogger log)
     {
-        _starting = GameServer.Start(
-            options with
-            {
-                Urls = ServerOptions.FreeLoopbackPort,
-                MatchedFightsOnly = false,
-            },
-            clock,
-            log
-        );
+        _starting = GameServer.Start(options with { Urls = ServerOptions.FreeLoopbackPort }, clock, log);
         Hosted = new HostedServer(AddressOnceStarted(log));
     }
 

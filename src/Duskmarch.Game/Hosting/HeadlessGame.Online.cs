@@ -1,3 +1,5 @@
+using Duskmarch.Game.Competitive.Arena;
+
 namespace Duskmarch.Game.Hosting;
 
 // A headless game has no server unless its platform names one, as a setting or as a HostedServer.
@@ -30,6 +32,20 @@ public sealed partial class HeadlessGame
             server.IsLogin = success ? true : throw new InvalidOperationException(message)
         );
         AwaitServer();
+    }
+
+    /// <summary>
+    /// Asks the server for an arena opponent, as the lobby's Find match does, and returns the one found. The server counts
+    /// a fight's result only for a match that it gave.
+    /// </summary>
+    public LeaderboardArenaInfo FindMatch()
+    {
+        (int Status, LeaderboardArenaInfo? Opponent) found = (ServerStatus.NoReply, null);
+        ServerManager.Instance.GetFindMatch((status, opponent) => found = (status, opponent), isLoading: false);
+        AwaitServer();
+        return found is (ServerStatus.Success, { } rival)
+            ? rival
+            : throw new InvalidOperationException($"The search for an opponent was answered {found.Status}.");
     }
 
     /// <summary>Only disguises: a headless game's secrets are made up, and its data folder is in memory.</summary>

@@ -44,28 +44,32 @@ internal sealed class ArenaTour : ITour
         game.Click("Lobby/Back");
         game.Run(1);
 
-        Populate(game);
+        Populate(game, server);
         Browse(game, photographer);
-        Duel(game, photographer);
+        Duel(game, photographer, server);
         game.AwaitServer();
+        if (ArenaResultPosts.Waiting.Count > 0)
+            throw new InvalidOperationException("The server did not count every fight of the tour.");
     }
 
-    private static void Populate(HeadlessGame game)
+    private static void Populate(HeadlessGame game, TourServer server)
     {
         foreach (var (i, rival) in Rivals.Index())
         {
             game.SignUp(rival.Name);
-            Post(game, rival.Wins, rival.Losses, hero: (i + 1) % 5);
+            Post(game, server, rival.Wins, rival.Losses, hero: (i + 1) % 5);
         }
         game.SignIn("Ash");
-        Post(game, wins: 8, losses: 2, hero: 0);
+        Post(game, server, wins: 8, losses: 2, hero: 0);
         Wallet.TryChange(Currency.War, 1250);
     }
 
-    private static void Post(HeadlessGame game, int wins, int losses, int hero)
+    /// <summary>Fights that each came of a search, as the server counts only those.</summary>
+    private static void Post(HeadlessGame game, TourServer server, int wins, int losses, int hero)
     {
         foreach (var change in Enumerable.Repeat(Win, wins).Concat(Enumerable.Repeat(-Win, losses)))
         {
+            server.FindMatch(game);
             ServerManager.Instance.SetEloArena(change, hero, skin: 4, level: 11, damage: 140, hp: 1850, pet: 2);
             game.AwaitServer();
         }
@@ -95,8 +99,9 @@ internal sealed class ArenaTour : ITour
         game.Click("ArenaShop/Close");
     }
 
-    private static void Duel(HeadlessGame game, Photographer photographer)
+    private static void Duel(HeadlessGame game, Photographer photographer, TourServer server)
     {
+        server.PassFight();
         game.Click("Lobby/Find match");
         photographer.Snap("search");
         game.RunUntil(() => Lobby.ArenaFindResult.IsRunning);
@@ -122,6 +127,7 @@ internal sealed class ArenaTour : ITour
             );
         game.Click("Lobby/History");
         photographer.Snap("history");
+        server.PassFight();
         game.Click(Lobby.ArenaHistory.parentGrid.GetInChildren<ArenaHistoryInfo>()!.btnRevenge);
         AwaitFight(game).TakeDamage(new DamageAttack { damage = int.MaxValue, canHurt = true });
         game.RunUntil(() => Panels.win.IsRunning);

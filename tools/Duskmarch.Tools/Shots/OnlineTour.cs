@@ -20,7 +20,7 @@ internal sealed class OnlineTour : ITour
         SignedOut(game, photographer);
         SignUp(game, photographer);
 
-        WinSeason(game, () => server.SkipSeason());
+        WinSeason(game, server);
         Mail(game, photographer);
         SignedIn(game, photographer);
     }
@@ -74,14 +74,15 @@ internal sealed class OnlineTour : ITour
         game.Tap(Key.Escape);
     }
 
-    private static void WinSeason(HeadlessGame game, Action endSeason)
+    private static void WinSeason(HeadlessGame game, TourServer server)
     {
         var client = ServerManager.Instance;
         Mailbox.Deliver([new() { title = "Welcome", description = "May your road be long and your blade keen." }]);
+        server.FindMatch(game);
         client.SetEloArena(25);
         client.SetLeaderBoard(score: 900, hero: 0, skin: 0, level: 3, wave: 11);
         game.AwaitServer();
-        endSeason();
+        server.SkipSeason();
         client.CheckRewardLeaderboard();
         game.AwaitServer();
 

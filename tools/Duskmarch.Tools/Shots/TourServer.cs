@@ -1,5 +1,6 @@
 using Duskmarch.Desktop.Online;
 using Duskmarch.Engine.Hosting;
+using Duskmarch.Game.Hosting;
 using Duskmarch.Server;
 using Microsoft.Extensions.Logging.Abstractions;
 
@@ -19,6 +20,19 @@ internal sealed class TourServer : IDisposable
 
     /// <summary>A platform on which a game finds this server.</summary>
     public Platform NewPlatform() => new() { Services = new ServiceRegistry().Add(_server.Hosted) };
+
+    /// <summary>
+    /// Searches for an arena opponent as the lobby does, once the server's clock has moved on by a fight, so that the
+    /// server gives a fight whose result counts.
+    /// </summary>
+    public void FindMatch(HeadlessGame game)
+    {
+        PassFight();
+        game.FindMatch();
+    }
+
+    /// <summary>Moves the server's clock on by the least time between two fights that it counts.</summary>
+    public void PassFight() => _clock.Advance(GameServer.ShortestFight);
 
     /// <summary>Moves the server's clock on by a tournament season, and a little more if asked.</summary>
     public void SkipSeason(TimeSpan more = default) => _clock.Advance(_options.TournamentSeason + more);

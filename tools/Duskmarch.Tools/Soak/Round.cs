@@ -78,6 +78,7 @@ internal sealed class Round : IDisposable
         {
             // Somebody to meet in the arena and on the boards.
             _game.SignUp("Rival");
+            _game.FindMatch();
             ServerManager.Instance.SetEloArena(50, _dice.Next(5), skin: 1, level: 9, damage: 90, hp: 1500, pet: 1);
             ServerManager.Instance.SetLeaderBoard(score: 300, hero: 0, skin: 0, level: 9, wave: 4);
             _game.AwaitServer();

@@ -55,7 +55,11 @@ public sealed partial class CanvasArena
         Node.Hide();
     }
 
-    /// <summary>Spends a lost fight's one revenge, unless there is no connection to fight it over.</summary>
+    /// <summary>
+    /// Spends a lost fight's one revenge, unless there is no connection to fight it over. The server counts a result only
+    /// for a fight that it matched, so the revenge asks it for one too, and fights the history's opponent whoever it
+    /// names.
+    /// </summary>
     public void OnClickRevenge(ArenaHistoryDataInfo row)
     {
         if (!IsRunning || !CheckInternet())
@@ -63,6 +67,7 @@ public sealed partial class CanvasArena
         ArenaHistory.SaveHistory(row.id, row.enemyInfo, row.dateTime, row.isWin, isRevenge: true);
         (isRevenge, idHistory) = (true, row.id);
         Match(row.enemyInfo);
+        ServerManager.Instance.GetFindMatch((_, _) => { }, isLoading: false);
         OnClickFight();
     }
 

@@ -10,7 +10,10 @@ public abstract class ArenaTest : IDisposable
 {
     protected const string EloPath = "arena/elo";
 
-    protected TestServer Server { get; } = new();
+    /// <param name="matchedFightsOnly">Whether the server counts results only for fights that a search was given.</param>
+    protected ArenaTest(bool matchedFightsOnly = false) => Server = new(matchedFightsOnly: matchedFightsOnly);
+
+    protected TestServer Server { get; }
 
     protected Tap Network { get; } = new();
 

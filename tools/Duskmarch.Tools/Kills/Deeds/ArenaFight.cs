@@ -7,12 +7,14 @@ using Duskmarch.Game.Foundation.Data;
 using Duskmarch.Game.Hosting;
 using Duskmarch.Game.Menu.Hub;
 using Duskmarch.Game.Online.Client;
+using Duskmarch.Server;
 
 namespace Duskmarch.Tools.Kills.Deeds;
 
 /// <summary>
-/// An arena fight against a copy of another player's hero, decided by one blow, after which the result panel shows and
-/// the game is quit. The player has an account on the game's own server, with a rating of 100 from two fights.
+/// An arena fight against the opponent that a search found, decided by one blow, after which the result panel shows and
+/// the game is quit. The player has an account on the game's own server, with a rating of 100 from two fights. Every
+/// fight comes of a search, as a player's does: the server counts a result only for a fight that it matched.
 /// </summary>
 internal abstract class ArenaFight : DeedOnServer
 {
@@ -23,33 +25,46 @@ internal abstract class ArenaFight : DeedOnServer
     private const int WinWorth = 25;
     private const int LossWorth = -50;
 
-    private static readonly BattleSetup Setup = new()
-    {
-        Mode = ModeGame.Arena,
-        Opponent = new LeaderboardArenaInfo
-        {
-            username = "Rook",
-            hero_arena = 1,
-            damage = "60",
-            level = 3,
-            skin_arena = 2,
-        },
-    };
+    // The server's clock is the machine's, which passes no faster for a headless game.
+    private static readonly TimeSpan SearchMargin = TimeSpan.FromMilliseconds(100);
+
+    private static long? _searchedAt;
 
     protected abstract bool IsWon { get; }
 
-    public override void Prepare(HeadlessGame game)
+    /// <summary>Ends once the server would give a fight to a new search, as it would to a player's.</summary>
+    public sealed override void Prepare(HeadlessGame game)
     {
         base.Prepare(game);
         game.SignUp(Player);
         for (var i = 0; i < StartingFights; i++)
         {
+            FindMatch(game);
             ServerManager.Instance.SetEloArena(FightWorth);
             game.AwaitServer();
         }
+        PrepareFurther(game);
+        AwaitNextFight();
     }
 
-    public override HeadlessGame Start(Platform platform) => Battle.Start(Setup, platform);
+    /// <summary>Adds to the saves of a player with a rating of 100 from two fights.</summary>
+    protected virtual void PrepareFurther(HeadlessGame game) { }
+
+    public override HeadlessGame Start(Platform platform)
+    {
+        // As a battle is started straight: from the saves of a player who is past the tutorial.
+        var game = HeadlessGame.StartEmpty(
+            () =>
+            {
+                HeadlessGame.SkipTutorial();
+                CanvasMenu.isStartScene = true;
+            },
+            platform
+        );
+        Fight(game);
+        Battle.Listen();
+        return game;
+    }
 
     public override void Perform(HeadlessGame game, Action begun, Action earned)
     {
@@ -83,12 +98,37 @@ internal abstract class ArenaFight : DeedOnServer
     /// <summary>Fights once more, from the empty scene of a game that is being prepared.</summary>
     protected static void FightWhilePreparing(HeadlessGame game, bool isWon)
     {
-        CanvasMenu.isStartScene = true;
-        game.EnterBattle(Setup);
+        Fight(game);
         game.RunUntil(() => GameManager.Ins.isReady);
         Decide(game, isWon);
         AwaitPanel(game);
         game.AwaitServer();
+    }
+
+    /// <summary>Searches, and enters the battle against the opponent found, as the opponent card's count-down does.</summary>
+    private static void Fight(HeadlessGame game)
+    {
+        var opponent = FindMatch(game);
+        CanvasMenu.isStartScene = true;
+        game.EnterBattle(new BattleSetup { Mode = ModeGame.Arena, Opponent = opponent });
+    }
+
+    /// <summary>No sooner after the last search of this process than a search may give another fight.</summary>
+    private static LeaderboardArenaInfo FindMatch(HeadlessGame game)
+    {
+        AwaitNextFight();
+        var opponent = game.FindMatch();
+        _searchedAt = Environment.TickCount64;
+        return opponent;
+    }
+
+    private static void AwaitNextFight()
+    {
+        if (_searchedAt is not { } at)
+            return;
+        var left = GameServer.ShortestFight - TimeSpan.FromMilliseconds(Environment.TickCount64 - at);
+        if (left > TimeSpan.Zero)
+            Thread.Sleep(left + SearchMargin);
     }
 
     private static void Decide(HeadlessGame game, bool isWon)

@@ -13,9 +13,8 @@ internal sealed class ArenaRetry : ArenaFight
 
     protected override bool IsWon => true;
 
-    public override void Prepare(HeadlessGame game)
+    protected override void PrepareFurther(HeadlessGame game)
     {
-        base.Prepare(game);
         Server.DropsResults = true;
         FightWhilePreparing(game, isWon: false);
     }

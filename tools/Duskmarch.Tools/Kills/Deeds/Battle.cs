@@ -25,9 +25,15 @@ internal static class Battle
     public static HeadlessGame Start(BattleSetup setup, Platform platform)
     {
         var game = HeadlessGame.StartBattle(setup, platform: platform);
+        Listen();
+        return game;
+    }
+
+    /// <summary>Has the achievements and daily quests count, as they do once the menu has been shown.</summary>
+    public static void Listen()
+    {
         DailyQuestUI.RegisterQuest();
         Quest.RegisterAchievement();
-        return game;
     }
 
     extension(HeadlessGame game)
