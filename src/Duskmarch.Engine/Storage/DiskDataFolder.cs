@@ -158,9 +158,19 @@ public sealed class DiskDataFolder : IDataFolder
         Settle(name);
         Settle(newName);
         _disk.RenameNew(PathOf(name), path);
-        if (_unsynced.Remove(name))
-            _unsynced.Add(newName);
-        _disk.SyncFolder(_root);
+
+        // A deed's files may be applied behind the frames meanwhile, and they mark what they leave unsynced.
+        lock (_unsynced)
+            if (_unsynced.Remove(name))
+                _unsynced.Add(newName);
+        try
+        {
+            _disk.SyncFolder(_root);
+        }
+        catch (Exception error)
+        {
+            throw new NotDurableException(newName, error);
+        }
     }
 
     public void Delete(string name)
