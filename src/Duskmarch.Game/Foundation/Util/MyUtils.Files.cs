@@ -106,7 +106,9 @@ public static partial class MyUtils
                 throw SaveFileException.Damaged(nameFile, error);
             }
             MyDebug.LogWarning($"{nameFile} is damaged and was set aside as {aside}.");
-            SaveFaultNotice.Current?.ShowSetAside(nameFile, aside);
+
+            // Inside a deed the file is set aside only if the deed is kept: till then there is nothing to tell.
+            App.Deeds.WhenSaved(() => SaveFaultNotice.Current?.ShowSetAside(nameFile, aside));
         }
         return LoadGameDataResource<T>(nameFile);
     }
@@ -229,7 +231,7 @@ public static partial class MyUtils
             MyDebug.LogWarning($"{nameFile} could not be put back from its last good copy: {error.Message}");
         }
         MyDebug.LogWarning($"{nameFile} is damaged; its last good copy was read instead.");
-        SaveFaultNotice.Current?.ShowFellBack(nameFile, aside);
+        App.Deeds.WhenSaved(() => SaveFaultNotice.Current?.ShowFellBack(nameFile, aside));
         return true;
     }
 

@@ -102,6 +102,37 @@ public sealed class SaveFaultNoticeTests
     }
 
     [Theory]
+    [InlineData(false, "so its last good copy was used")]
+    [InlineData(true, "so that part of the game starts afresh")]
+    public void A_damaged_file_found_by_a_deed_that_is_not_kept_is_told_of_only_when_it_has_been_put_aside(
+        bool withItsCopy,
+        string told
+    )
+    {
+        var file = Config.DATA_FILE_HISTORY;
+        var platform = new Platform();
+        using var game = HeadlessGame.StartOnMap(() => ArenaHistoryDataInfos.Load().Save(), platform);
+        platform.Data.WriteText(file, "{\"cut");
+        if (withItsCopy)
+            platform.Data.WriteText(file + DeedJournal.CopySuffix, "{\"cut");
+
+        Assert.Throws<InvalidOperationException>(() => MyUtils.Deed("look", () =>
+            {
+                ArenaHistoryDataInfos.Load();
+                throw new InvalidOperationException("changed its mind");
+            }));
+        game.Step();
+
+        Assert.False(game.IsShown("SaveFault") || App.Data.Exists($"{file}.damaged-1"));
+        Assert.Equal("{\"cut", App.Data.ReadText(file));
+
+        ArenaHistoryDataInfos.Load();
+        game.Step();
+        Assert.Contains(game.Texts, text => text.Contains($"{file} was damaged, {told}"));
+        Assert.Equal("{\"cut", App.Data.ReadText($"{file}.damaged-1"));
+    }
+
+    [Theory]
     [InlineData(Config.DATA_COIN, false)]
     [InlineData(Config.DATA_COIN, true)]
     [InlineData(Config.DATA_MAIL, false)]
