@@ -122,6 +122,10 @@ public sealed class DiskDataFolder : IDataFolder
             return;
         _behind.Drain();
         _behind.Supersede(name);
+
+        // A failed write of it that another thread queued again just before may have begun to land its older content:
+        // that one is let finish here, and none queued after it lands this file.
+        _behind.Drain();
     }
 
     private void Replace(string name, byte[] bytes, bool flushToDisk)
