@@ -245,7 +245,18 @@ public sealed class SaveFaultNoticeTests
             else
                 blocker.Delete();
             game.Run(1.5);
-            Assert.True(SpinWait.SpinUntil(() => !disk.HasFailedWrites, TimeSpan.FromSeconds(5)));
+
+            // A retry that a busy machine let start before the room came back fails once more: the frames go on.
+            Assert.True(
+                SpinWait.SpinUntil(
+                    () =>
+                    {
+                        game.Step();
+                        return !disk.HasFailedWrites;
+                    },
+                    TimeSpan.FromSeconds(5)
+                )
+            );
             disk.Sync();
             var landed = new DiskDataFolder(saves.FullName);
             Assert.Equal("{}", landed.ReadText(Config.DATA_COIN));
