@@ -64,7 +64,7 @@ public static partial class MyUtils
         {
             // A file that the disk would not give, as when another program holds it, is no damage: nothing is put in
             // its place, and it is read again the next time.
-            throw SaveFileException.Damaged(nameFile, error);
+            throw SaveFileException.Unreadable(nameFile, error);
         }
         catch (Exception error) when (IsDamage(error))
         {
@@ -90,7 +90,7 @@ public static partial class MyUtils
             catch (Exception error) when (IsDiskFault(error))
             {
                 // Not read is not damaged: the file stays as it is, and is read again the next time.
-                throw SaveFileException.Damaged(nameFile, error);
+                throw SaveFileException.Unreadable(nameFile, error);
             }
             if (parse(text) is { } record)
                 return record;
@@ -187,7 +187,7 @@ public static partial class MyUtils
         }
         catch (Exception error) when (IsDiskFault(error))
         {
-            throw SaveFileException.Damaged(nameFile, error);
+            throw SaveFileException.Unreadable(nameFile, error);
         }
     }
 

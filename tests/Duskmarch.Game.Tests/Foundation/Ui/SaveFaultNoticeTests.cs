@@ -159,7 +159,8 @@ public sealed class SaveFaultNoticeTests
 
         Assert.Throws<SaveFileException>(() => game.Step());
 
-        Assert.Contains(game.Texts, text => text.Contains($"{file} is damaged or cannot be read"));
+        Assert.Contains(game.Texts, text => text.Contains($"{file} cannot be read just now"));
+        Assert.DoesNotContain(game.Texts, text => text.Contains("damaged"));
         disk.Holds = _ => false;
         Assert.False(disk.Exists(file + ".damaged-1"));
         Assert.Equal(before, (disk.ReadText(file), disk.ReadText(file + DeedJournal.CopySuffix)));
