@@ -122,6 +122,10 @@ public sealed class DiskDataFolder : IDataFolder
             return;
         _behind.Drain();
         _behind.Supersede(name);
+
+        // A failed write of it that another thread queued again just before may have begun to land its older content:
+        // that one is let finish here, and none queued after it lands this file.
+        _behind.Drain();
     }
 
     private void Replace(string name, byte[] bytes, bool flushToDisk)
@@ -158,9 +162,19 @@ public sealed class DiskDataFolder : IDataFolder
         Settle(name);
         Settle(newName);
         _disk.RenameNew(PathOf(name), path);
-        if (_unsynced.Remove(name))
-            _unsynced.Add(newName);
-        _disk.SyncFolder(_root);
+
+        // A deed's files may be applied behind the frames meanwhile, and they mark what they leave unsynced.
+        lock (_unsynced)
+            if (_unsynced.Remove(name))
+                _unsynced.Add(newName);
+        try
+        {
+            _disk.SyncFolder(_root);
+        }
+        catch (Exception error)
+        {
+            throw new NotDurableException(newName, error);
+        }
     }
 
     public void Delete(string name)

@@ -61,6 +61,7 @@ public interface IDataFolder
     /// deleted, which suits a folder that no stop can cut short, such as one in memory.
     /// </summary>
     /// <exception cref="IOException">A file has that name already, or the file could not be renamed.</exception>
+    /// <exception cref="NotDurableException">It was renamed, but the folder's list of names could not be made durable.</exception>
     void RenameNew(string name, string newName)
     {
         if (Exists(newName))
@@ -92,6 +93,11 @@ public static class DataFolderExtensions
                 try
                 {
                     folder.RenameNew(name, aside);
+                    return aside;
+                }
+                catch (NotDurableException) when (!folder.Exists(name))
+                {
+                    // Renamed, though a power cut may still bring back the old name: that start sets it aside again.
                     return aside;
                 }
                 catch (IOException) when (folder.Exists(aside) && folder.Exists(name))

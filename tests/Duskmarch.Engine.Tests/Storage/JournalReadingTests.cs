@@ -168,6 +168,26 @@ public sealed class JournalReadingTests : IDisposable
         Assert.False(File.Exists(PathOf(DeedJournal.JournalName)));
     }
 
+    [Theory]
+    [InlineData(DeedJournal.JournalName)]
+    [InlineData(SettingsStore.FileName)]
+    public void A_damaged_file_renamed_aside_is_told_of_under_its_new_name_when_the_folder_cannot_be_made_durable(
+        string name
+    )
+    {
+        File.WriteAllText(PathOf(name), "[null");
+        _disk.FailsFolderSync = true;
+
+        var journal = new DeedJournal(_folder, NullLogger.Instance);
+        var aside =
+            name == SettingsStore.FileName
+                ? new SettingsStore(journal, NullLogger.Instance).SetAsideAs
+                : journal.SetAsideAs;
+
+        Assert.Equal($"{name}.damaged-1", aside);
+        Assert.Equal(("[null", false), (Text(aside!), File.Exists(PathOf(name))));
+    }
+
     [Fact]
     public void The_system_disk_renames_to_a_new_name_and_never_over_a_file()
     {
@@ -284,6 +304,14 @@ public sealed class JournalReadingTests : IDisposable
 
         public void Delete(string path) => _disk.Delete(path);
 
-        public void SyncFolder(string path) => Calls.Add("sync");
+        /// <summary>Whether the folder's list of names cannot be made durable, though each rename lands.</summary>
+        public bool FailsFolderSync { get; set; }
+
+        public void SyncFolder(string path)
+        {
+            Calls.Add("sync");
+            if (FailsFolderSync)
+                throw new IOException("Input/output error");
+        }
     }
 }

@@ -34,12 +34,21 @@ internal sealed class PopupTour : ITour
         SaveFaultNotice.Ins.Show(SaveFileException.Damaged(Config.DATA_COIN, new InvalidDataException()));
         photographer.Snap("damaged-save");
 
+        // Each is shown alone: news that comes while a notice is up waits for it to be closed.
+        game.Click("SaveFault/Close");
+        SaveFaultNotice.Ins.Show(SaveFileException.Unreadable(Config.DATA_COIN, new IOException()));
+        photographer.Snap("unreadable-save");
+        game.Click("SaveFault/Close");
+
         SaveFaultNotice.Ins.ShowDeedSetAside(DeedJournal.JournalName + ".damaged-1");
         photographer.Snap("deed-set-aside");
+        game.Click("SaveFault/Close");
         SaveFaultNotice.Ins.ShowWaiting(Config.DATA_ITEM);
         photographer.Snap("save-waiting");
+        game.Click("SaveFault/Close");
         SaveFaultNotice.Ins.Show(SaveFileException.DeedNotWritten(new IOException()));
         photographer.Snap("deed-not-written");
+        game.Click("SaveFault/Close");
         SaveFaultNotice.Ins.Show(SaveFileException.NotWritten(new FileNotWrittenException(null, new IOException())));
         photographer.Snap("folder-not-written");
     }

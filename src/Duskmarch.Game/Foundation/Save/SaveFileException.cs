@@ -13,6 +13,10 @@ public sealed class SaveFileException : IOException
 
     public static SaveFileException Damaged(string fileName, Exception cause) => new(fileName, "SaveDamaged", cause);
 
+    /// <summary>The disk would not give the file, or say whether it is there: it may be sound, and is not to be replaced.</summary>
+    public static SaveFileException Unreadable(string fileName, Exception cause) =>
+        new(fileName, "SaveUnreadable", cause);
+
     public static SaveFileException NotWritten(string fileName, Exception cause) =>
         new(fileName, "SaveNotWritten", cause);
 

@@ -64,7 +64,7 @@ public static partial class MyUtils
         {
             // A file that the disk would not give, as when another program holds it, is no damage: nothing is put in
             // its place, and it is read again the next time.
-            throw SaveFileException.Damaged(nameFile, error);
+            throw SaveFileException.Unreadable(nameFile, error);
         }
         catch (Exception error) when (IsDamage(error))
         {
@@ -90,7 +90,7 @@ public static partial class MyUtils
             catch (Exception error) when (IsDiskFault(error))
             {
                 // Not read is not damaged: the file stays as it is, and is read again the next time.
-                throw SaveFileException.Damaged(nameFile, error);
+                throw SaveFileException.Unreadable(nameFile, error);
             }
             if (parse(text) is { } record)
                 return record;
@@ -106,7 +106,9 @@ public static partial class MyUtils
                 throw SaveFileException.Damaged(nameFile, error);
             }
             MyDebug.LogWarning($"{nameFile} is damaged and was set aside as {aside}.");
-            SaveFaultNotice.Current?.ShowSetAside(nameFile, aside);
+
+            // Inside a deed the file is set aside only if the deed is kept: till then there is nothing to tell.
+            App.Deeds.WhenSaved(() => SaveFaultNotice.Current?.ShowSetAside(nameFile, aside));
         }
         return LoadGameDataResource<T>(nameFile);
     }
@@ -185,7 +187,7 @@ public static partial class MyUtils
         }
         catch (Exception error) when (IsDiskFault(error))
         {
-            throw SaveFileException.Damaged(nameFile, error);
+            throw SaveFileException.Unreadable(nameFile, error);
         }
     }
 
@@ -229,7 +231,7 @@ public static partial class MyUtils
             MyDebug.LogWarning($"{nameFile} could not be put back from its last good copy: {error.Message}");
         }
         MyDebug.LogWarning($"{nameFile} is damaged; its last good copy was read instead.");
-        SaveFaultNotice.Current?.ShowFellBack(nameFile, aside);
+        App.Deeds.WhenSaved(() => SaveFaultNotice.Current?.ShowFellBack(nameFile, aside));
         return true;
     }
 

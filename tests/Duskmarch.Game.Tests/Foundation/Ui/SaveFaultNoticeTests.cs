@@ -102,6 +102,37 @@ public sealed class SaveFaultNoticeTests
     }
 
     [Theory]
+    [InlineData(false, "so its last good copy was used")]
+    [InlineData(true, "so that part of the game starts afresh")]
+    public void A_damaged_file_found_by_a_deed_that_is_not_kept_is_told_of_only_when_it_has_been_put_aside(
+        bool withItsCopy,
+        string told
+    )
+    {
+        var file = Config.DATA_FILE_HISTORY;
+        var platform = new Platform();
+        using var game = HeadlessGame.StartOnMap(() => ArenaHistoryDataInfos.Load().Save(), platform);
+        platform.Data.WriteText(file, "{\"cut");
+        if (withItsCopy)
+            platform.Data.WriteText(file + DeedJournal.CopySuffix, "{\"cut");
+
+        Assert.Throws<InvalidOperationException>(() => MyUtils.Deed("look", () =>
+            {
+                ArenaHistoryDataInfos.Load();
+                throw new InvalidOperationException("changed its mind");
+            }));
+        game.Step();
+
+        Assert.False(game.IsShown("SaveFault") || App.Data.Exists($"{file}.damaged-1"));
+        Assert.Equal("{\"cut", App.Data.ReadText(file));
+
+        ArenaHistoryDataInfos.Load();
+        game.Step();
+        Assert.Contains(game.Texts, text => text.Contains($"{file} was damaged, {told}"));
+        Assert.Equal("{\"cut", App.Data.ReadText($"{file}.damaged-1"));
+    }
+
+    [Theory]
     [InlineData(Config.DATA_COIN, false)]
     [InlineData(Config.DATA_COIN, true)]
     [InlineData(Config.DATA_MAIL, false)]
@@ -128,7 +159,8 @@ public sealed class SaveFaultNoticeTests
 
         Assert.Throws<SaveFileException>(() => game.Step());
 
-        Assert.Contains(game.Texts, text => text.Contains($"{file} is damaged or cannot be read"));
+        Assert.Contains(game.Texts, text => text.Contains($"{file} cannot be read just now"));
+        Assert.DoesNotContain(game.Texts, text => text.Contains("damaged"));
         disk.Holds = _ => false;
         Assert.False(disk.Exists(file + ".damaged-1"));
         Assert.Equal(before, (disk.ReadText(file), disk.ReadText(file + DeedJournal.CopySuffix)));
@@ -214,7 +246,18 @@ public sealed class SaveFaultNoticeTests
             else
                 blocker.Delete();
             game.Run(1.5);
-            Assert.True(SpinWait.SpinUntil(() => !disk.HasFailedWrites, TimeSpan.FromSeconds(5)));
+
+            // A retry that a busy machine let start before the room came back fails once more: the frames go on.
+            Assert.True(
+                SpinWait.SpinUntil(
+                    () =>
+                    {
+                        game.Step();
+                        return !disk.HasFailedWrites;
+                    },
+                    TimeSpan.FromSeconds(5)
+                )
+            );
             disk.Sync();
             var landed = new DiskDataFolder(saves.FullName);
             Assert.Equal("{}", landed.ReadText(Config.DATA_COIN));
