@@ -6,17 +6,23 @@ namespace Duskmarch.Game.Tests.Online;
 /// <summary>A real game server on a loopback port, for any number of installations, one after another.</summary>
 public sealed class TestServer : IDisposable
 {
-    // The game's tests give players their ratings by posting them, without the matches that a shared server wants.
-    private readonly ServerOptions _options = new()
-    {
-        DataDir = Directory.CreateTempSubdirectory("duskmarch-server-").FullName,
-        MatchedFightsOnly = false,
-    };
+    private readonly ServerOptions _options;
     private readonly ManualWallClock _clock = new();
     private readonly GameServer _server;
 
-    public TestServer(ISocialVerifier? social = null) =>
+    /// <param name="matchedFightsOnly">
+    /// As a shared server counts results. Without it, the game's tests give players their ratings by posting them,
+    /// without the matches that a shared server wants.
+    /// </param>
+    public TestServer(ISocialVerifier? social = null, bool matchedFightsOnly = false)
+    {
+        _options = new()
+        {
+            DataDir = Directory.CreateTempSubdirectory("duskmarch-server-").FullName,
+            MatchedFightsOnly = matchedFightsOnly,
+        };
         _server = GameServer.Start(_options, _clock, social: social).Result;
+    }
 
     /// <summary>The folder into which recovery mail is written.</summary>
     public string Outbox => Path.Combine(_options.DataDir, "outbox");
@@ -40,6 +46,9 @@ public sealed class TestServer : IDisposable
         game.AwaitServer();
         return game;
     }
+
+    /// <summary>Moves the server's clock on, as the time of a fight.</summary>
+    public void Advance(TimeSpan span) => _clock.Advance(span);
 
     /// <summary>Moves the server's clock into the next season of both the tournament and the arena.</summary>
     public void EndSeason() => _clock.Advance(_options.TournamentSeason);

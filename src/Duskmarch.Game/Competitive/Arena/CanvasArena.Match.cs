@@ -55,7 +55,11 @@ public sealed partial class CanvasArena
         Node.Hide();
     }
 
-    /// <summary>Spends a lost fight's one revenge, unless there is no connection to fight it over.</summary>
+    /// <summary>
+    /// Spends a lost fight's one revenge, unless there is no connection to fight it over. The server counts a result
+    /// only for a fight that it matched the player for, so the revenge asks it for a match, whose opponent it leaves,
+    /// and is fought once the server has answered.
+    /// </summary>
     public void OnClickRevenge(ArenaHistoryDataInfo row)
     {
         if (!IsRunning || !CheckInternet())
@@ -63,7 +67,14 @@ public sealed partial class CanvasArena
         ArenaHistory.SaveHistory(row.id, row.enemyInfo, row.dateTime, row.isWin, isRevenge: true);
         (isRevenge, idHistory) = (true, row.id);
         Match(row.enemyInfo);
-        OnClickFight();
+        ServerManager.Instance.GetFindMatch(
+            (_, _) =>
+            {
+                if (IsRunning && isRevenge)
+                    OnClickFight();
+            },
+            isLoading: true
+        );
     }
 
     private static bool CheckInternet()

@@ -10,7 +10,9 @@ public abstract class ArenaTest : IDisposable
 {
     protected const string EloPath = "arena/elo";
 
-    protected TestServer Server { get; } = new();
+    protected TestServer Server { get; }
+
+    protected ArenaTest(bool matchedFightsOnly = false) => Server = new(matchedFightsOnly: matchedFightsOnly);
 
     protected Tap Network { get; } = new();
 
