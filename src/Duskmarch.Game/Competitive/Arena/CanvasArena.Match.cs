@@ -19,6 +19,9 @@ public sealed partial class CanvasArena
 
     public bool isRevenge;
 
+    /// <summary>Whether a revenge waits for the server's match, before its fight.</summary>
+    private bool _isAskingForRevenge;
+
     /// <summary>The row of the history that is being revenged.</summary>
     public int idHistory;
 
@@ -67,9 +70,11 @@ public sealed partial class CanvasArena
         ArenaHistory.SaveHistory(row.id, row.enemyInfo, row.dateTime, row.isWin, isRevenge: true);
         (isRevenge, idHistory) = (true, row.id);
         Match(row.enemyInfo);
+        _isAskingForRevenge = true;
         ServerManager.Instance.GetFindMatch(
             (_, _) =>
             {
+                _isAskingForRevenge = false;
                 if (IsRunning && isRevenge)
                     OnClickFight();
             },
@@ -87,8 +92,8 @@ public sealed partial class CanvasArena
 
     private void OnCompleteFindMatch(int status, LeaderboardArenaInfo? enemy)
     {
-        // A late answer must not change the opponent of a fight that has begun.
-        if (!IsRunning)
+        // A late answer must not change the opponent of a fight that has begun, or of a revenge about to.
+        if (!IsRunning || _isAskingForRevenge)
             return;
         if (status == ServerStatus.Success && enemy is not null)
         {

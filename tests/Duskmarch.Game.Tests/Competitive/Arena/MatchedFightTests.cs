@@ -36,4 +36,30 @@ public sealed class MatchedFightTests() : ArenaTest(matchedFightsOnly: true)
             )
         );
     }
+
+    [Fact]
+    public void A_search_given_up_before_a_revenge_brings_no_other_opponent_into_it()
+    {
+        Join("Ash");
+        Fight();
+        Finish(wins: false);
+        NextMatch();
+        Server.Advance(TimeSpan.FromMinutes(1));
+
+        // The frames go on while the searches are held.
+        (Network.Held, Game.AwaitsBackgroundWork) = (["arena/find"], false);
+        Press("Lobby/Find match");
+        Press("Search/Cancel");
+        Press("Lobby/History");
+        Press("Fights/Revenge");
+        Game.RunUntil(() => Network.HeldCount == 2);
+        Network.Release("""{ "status": 200, "data": { "username": "Stranger" } }""");
+        Game.Run(0.5);
+        Network.Release();
+        Game.AwaitsBackgroundWork = true;
+        AwaitFight();
+
+        var revenged = History.Single().enemyInfo.username;
+        Assert.Equal((revenged, false), (Lobby.enemyInfo!.username, Lobby.ArenaFindResult.IsRunning));
+    }
 }
