@@ -16,9 +16,15 @@ internal static class Migrations
     private static readonly Func<long, string>[] Steps =
     [
         // Result ids come with their time, and matches are counted. Ids kept before have no time of their own, so they
-        // count from the upgrade: a constant default gives them that without rewriting the table.
+        // count from the upgrade: a constant default gives them that without rewriting the table. The first servers
+        // kept no ids at all, and have no table to add the time to.
         now =>
             $"""
+                CREATE TABLE IF NOT EXISTS arena_results (
+                  account INTEGER NOT NULL REFERENCES accounts,
+                  id      TEXT NOT NULL,
+                  PRIMARY KEY (account, id)
+                ) STRICT, WITHOUT ROWID;
                 ALTER TABLE arena_results ADD COLUMN came_at INTEGER NOT NULL DEFAULT {now};
                 ALTER TABLE fighters ADD COLUMN unfought INTEGER NOT NULL DEFAULT 0;
                 ALTER TABLE fighters ADD COLUMN matched_at INTEGER NOT NULL DEFAULT 0;

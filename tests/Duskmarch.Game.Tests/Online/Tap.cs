@@ -23,6 +23,20 @@ public sealed class Tap() : DelegatingHandler(new SocketsHttpHandler { UseProxy 
 
     public int Count(string path) => _paths.Count(asked => asked == path);
 
+    /// <summary>Paths whose requests wait, oldest first, until <see cref="Release"/> lets one go.</summary>
+    public HashSet<string> Held { get; set; } = [];
+
+    private readonly ConcurrentQueue<TaskCompletionSource<string?>> _held = [];
+
+    public int HeldCount => _held.Count;
+
+    /// <summary>Lets the oldest held request go: answered with a text, or else on to the server.</summary>
+    public void Release(string? text = null)
+    {
+        if (_held.TryDequeue(out var held))
+            held.SetResult(text);
+    }
+
     protected override Task<HttpResponseMessage> SendAsync(
         HttpRequestMessage request,
         CancellationToken cancellationToken
@@ -30,6 +44,8 @@ public sealed class Tap() : DelegatingHandler(new SocketsHttpHandler { UseProxy 
     {
         var path = request.RequestUri!.AbsolutePath.TrimStart('/');
         _paths.Enqueue(path);
+        if (Held.Contains(path))
+            return AfterRelease(request, cancellationToken);
         if (Hangs)
             return new TaskCompletionSource<HttpResponseMessage>().Task.WaitAsync(cancellationToken);
         if (BreaksOff)
@@ -40,5 +56,18 @@ public sealed class Tap() : DelegatingHandler(new SocketsHttpHandler { UseProxy 
         return Replies.TryGetValue(path, out var text)
             ? Task.FromResult(new HttpResponseMessage { Content = new StringContent(text) })
             : base.SendAsync(request, cancellationToken);
+    }
+
+    private async Task<HttpResponseMessage> AfterRelease(
+        HttpRequestMessage request,
+        CancellationToken cancellationToken
+    )
+    {
+        var release = new TaskCompletionSource<string?>(TaskCreationOptions.RunContinuationsAsynchronously);
+        _held.Enqueue(release);
+        var text = await release.Task.WaitAsync(cancellationToken);
+        return text is null
+            ? await base.SendAsync(request, cancellationToken)
+            : new HttpResponseMessage { Content = new StringContent(text) };
     }
 }

@@ -47,8 +47,8 @@ public sealed class TestServer : IDisposable
         return game;
     }
 
-    /// <summary>Moves the server's clock on by the shortest fight, after which a search gives another.</summary>
-    public void PassFight() => _clock.Advance(GameServer.ShortestFight);
+    /// <summary>Moves the server's clock on, as the time of a fight.</summary>
+    public void Advance(TimeSpan span) => _clock.Advance(span);
 
     /// <summary>Moves the server's clock into the next season of both the tournament and the arena.</summary>
     public void EndSeason() => _clock.Advance(_options.TournamentSeason);

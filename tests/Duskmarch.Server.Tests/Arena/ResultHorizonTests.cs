@@ -59,6 +59,27 @@ public sealed class ResultHorizonTests : ServerTest
         );
     }
 
+    [Fact]
+    public async Task A_database_from_before_result_ids_were_kept_is_brought_up_with_its_ratings()
+    {
+        var ash = await Join("Ash");
+        await Fight(ash, "first");
+        await Restart(whileDown: db =>
+            db.Execute(
+                """
+                DROP TABLE arena_results;
+                ALTER TABLE fighters DROP COLUMN unfought;
+                ALTER TABLE fighters DROP COLUMN matched_at;
+                PRAGMA user_version = 0;
+                """
+            )
+        );
+        var replies = new[] { await Result(ash, 10, "waiting"), await Result(ash, 10, "waiting") };
+
+        Assert.Equal([(200, 20), (200, 20)], replies.Select(reply => (reply.Status, Elo(reply))));
+        Assert.Equal(["waiting"], Stored());
+    }
+
     private async Task Fight(Player player, string id)
     {
         await Match(player);

@@ -19,6 +19,9 @@ public sealed partial class CanvasArena
 
     public bool isRevenge;
 
+    /// <summary>Whether a revenge waits for the server's match, before its fight.</summary>
+    private bool _isAskingForRevenge;
+
     /// <summary>The row of the history that is being revenged.</summary>
     public int idHistory;
 
@@ -56,9 +59,9 @@ public sealed partial class CanvasArena
     }
 
     /// <summary>
-    /// Spends a lost fight's one revenge, unless there is no connection to fight it over. The server counts a result only
-    /// for a fight that it matched, so the revenge asks it for one too, and fights the history's opponent whoever it
-    /// names.
+    /// Spends a lost fight's one revenge, unless there is no connection to fight it over. The server counts a result
+    /// only for a fight that it matched the player for, so the revenge asks it for a match, whose opponent it leaves,
+    /// and is fought once the server has answered.
     /// </summary>
     public void OnClickRevenge(ArenaHistoryDataInfo row)
     {
@@ -67,8 +70,16 @@ public sealed partial class CanvasArena
         ArenaHistory.SaveHistory(row.id, row.enemyInfo, row.dateTime, row.isWin, isRevenge: true);
         (isRevenge, idHistory) = (true, row.id);
         Match(row.enemyInfo);
-        ServerManager.Instance.GetFindMatch((_, _) => { }, isLoading: false);
-        OnClickFight();
+        _isAskingForRevenge = true;
+        ServerManager.Instance.GetFindMatch(
+            (_, _) =>
+            {
+                _isAskingForRevenge = false;
+                if (IsRunning && isRevenge)
+                    OnClickFight();
+            },
+            isLoading: true
+        );
     }
 
     private static bool CheckInternet()
@@ -81,8 +92,8 @@ public sealed partial class CanvasArena
 
     private void OnCompleteFindMatch(int status, LeaderboardArenaInfo? enemy)
     {
-        // A late answer must not change the opponent of a fight that has begun.
-        if (!IsRunning)
+        // A late answer must not change the opponent of a fight that has begun, or of a revenge about to.
+        if (!IsRunning || _isAskingForRevenge)
             return;
         if (status == ServerStatus.Success && enemy is not null)
         {

@@ -1,27 +1,65 @@
-using Duskmarch.Game.Competitive.Arena;
+using Duskmarch.Game.Online.Client;
 
 namespace Duskmarch.Game.Tests.Competitive.Arena;
 
-/// <summary>The arena on a server that, as a shared one does, counts results only for the fights that searches gave.</summary>
+/// <summary>Against a server that counts a result only for a fight that it matched the player for.</summary>
 public sealed class MatchedFightTests() : ArenaTest(matchedFightsOnly: true)
 {
-    private static LeaderboardArenaInfo Own => ServerManager.Instance.userInfo!;
-
     [Fact]
-    public void A_fight_found_by_a_search_and_a_revenge_from_the_history_both_count()
+    public void A_revenge_from_the_history_counts_and_holds_back_no_later_fight()
     {
         Join("Ash");
-        Server.PassFight();
         Fight();
         Finish(wins: true);
         NextMatch();
+        Server.Advance(TimeSpan.FromMinutes(1));
+        Fight();
+        Finish(wins: false);
+        NextMatch();
+        Server.Advance(TimeSpan.FromMinutes(1));
 
-        Remember(new LeaderboardArenaInfo { username = "Oak" });
         Press("Lobby/History");
-        Server.PassFight();
         Press("Fights/Revenge");
         AwaitFight();
         Finish(wins: true);
-        Assert.Equal((51, 2, 0), (Own.elo, Own.total_match, ArenaResultPosts.Waiting.Count));
+        NextMatch();
+        Server.Advance(TimeSpan.FromMinutes(1));
+        Fight();
+        Finish(wins: true);
+
+        Assert.Equal(
+            (4, 3, 0),
+            (
+                ServerManager.Instance.userInfo!.total_match,
+                ServerManager.Instance.userInfo.total_win,
+                ArenaResultPosts.Waiting.Count
+            )
+        );
+    }
+
+    [Fact]
+    public void A_search_given_up_before_a_revenge_brings_no_other_opponent_into_it()
+    {
+        Join("Ash");
+        Fight();
+        Finish(wins: false);
+        NextMatch();
+        Server.Advance(TimeSpan.FromMinutes(1));
+
+        // The frames go on while the searches are held.
+        (Network.Held, Game.AwaitsBackgroundWork) = (["arena/find"], false);
+        Press("Lobby/Find match");
+        Press("Search/Cancel");
+        Press("Lobby/History");
+        Press("Fights/Revenge");
+        Game.RunUntil(() => Network.HeldCount == 2);
+        Network.Release("""{ "status": 200, "data": { "username": "Stranger" } }""");
+        Game.Run(0.5);
+        Network.Release();
+        Game.AwaitsBackgroundWork = true;
+        AwaitFight();
+
+        var revenged = History.Single().enemyInfo.username;
+        Assert.Equal((revenged, false), (Lobby.enemyInfo!.username, Lobby.ArenaFindResult.IsRunning));
     }
 }
