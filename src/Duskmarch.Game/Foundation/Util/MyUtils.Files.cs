@@ -221,9 +221,13 @@ public static partial class MyUtils
         var aside = nameFile;
         try
         {
-            // The damaged file is copied aside before it is overwritten, so that neither is ever missing.
-            aside = App.Data.CopyAside(nameFile);
-            App.Data.WriteText(nameFile, text);
+            // The damaged file is kept aside and its copy put in its place together, so that neither is ever missing.
+            aside = App.Deeds.Run($"put back {nameFile}", () =>
+            {
+                var kept = App.Data.CopyAside(nameFile);
+                App.Data.WriteText(nameFile, text);
+                return kept;
+            });
         }
         catch (Exception error) when (IsDiskFault(error))
         {

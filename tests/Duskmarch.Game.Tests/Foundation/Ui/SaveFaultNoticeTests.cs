@@ -166,6 +166,37 @@ public sealed class SaveFaultNoticeTests
         Assert.Equal(before, (disk.ReadText(file), disk.ReadText(file + DeedJournal.CopySuffix)));
     }
 
+    [Fact]
+    public void A_save_put_back_from_its_copy_keeps_the_damaged_one_even_when_the_disk_refuses_to_keep_it_aside()
+    {
+        var saves = Directory.CreateTempSubdirectory("duskmarch-put-back-");
+        try
+        {
+            var held = new HeldDisk();
+            var disk = new DiskDataFolder(saves.FullName, held, writesBehind: true);
+            using (var game = HeadlessGame.StartOnMap(() => new DataCoin(777).Save(), new Platform { Data = disk }))
+            {
+                App.Deeds.Settle();
+                File.WriteAllText(Path.Combine(saves.FullName, Config.DATA_COIN), "{\"cut");
+                held.Breaks = name => name == Config.DATA_COIN + ".damaged-1";
+
+                Assert.Equal(777, DataCoin.Load().coin);
+                App.Deeds.Settle();
+                Assert.True(App.Deeds.IsWaiting);
+
+                // Killed now, the next start finds the damaged save where it was or beside the one put back.
+                var restarted = new DeedJournal(new DiskDataFolder(saves.FullName), NullLogger.Instance);
+                Assert.Equal("{\"cut", restarted.ReadText(Config.DATA_COIN + ".damaged-1"));
+                Assert.Equal(777, JsonRecords.Read<DataCoin>(restarted.ReadText(Config.DATA_COIN)).coin);
+                held.Breaks = _ => false;
+            }
+        }
+        finally
+        {
+            saves.Delete(recursive: true);
+        }
+    }
+
     [Theory]
     [InlineData(Config.DATA_MAIL)]
     [InlineData(Config.DATA_FILE_HISTORY)]
