@@ -264,9 +264,14 @@ public sealed class DeedJournal : IDataFolder
             return true;
 
         // A file's copy is written with it.
-        var file = name.EndsWith(CopySuffix, StringComparison.Ordinal) ? name[..^CopySuffix.Length] : null;
-        return file is not null && KeepsCopy(file) && _unapplied.TryGetValue(file, out bytes);
+        return CopiedFile(name) is { } file && _unapplied.TryGetValue(file, out bytes);
     }
+
+    /// <summary>The file whose last good copy this name is, or null when it is no such copy.</summary>
+    private static string? CopiedFile(string name) =>
+        name.EndsWith(CopySuffix, StringComparison.Ordinal) && name[..^CopySuffix.Length] is var file && KeepsCopy(file)
+            ? file
+            : null;
 
     private void Change(string name, byte[]? bytes)
     {
@@ -352,10 +357,7 @@ public sealed class DeedJournal : IDataFolder
         var carried = new Dictionary<string, byte[]?>();
         foreach (var (name, bytes) in unlanded)
         {
-            var isCopy =
-                name.EndsWith(CopySuffix, StringComparison.Ordinal)
-                && names.Contains(name[..^CopySuffix.Length])
-                && KeepsCopy(name[..^CopySuffix.Length]);
+            var isCopy = CopiedFile(name) is { } file && names.Contains(file);
             if (!isCopy && JournalFile.IsPlainName(name))
                 carried[name] = bytes;
         }
@@ -545,7 +547,7 @@ public sealed class DeedJournal : IDataFolder
         {
             isThere = _folder.Exists(JournalName);
         }
-        catch (Exception failure) when (failure is IOException or UnauthorizedAccessException)
+        catch (Exception failure) when (DiskFault.Is(failure))
         {
             // A disk that cannot tell whether a journal lies there is asked again, as for one that cannot be read.
             isThere = true;
@@ -583,7 +585,7 @@ public sealed class DeedJournal : IDataFolder
             _isUnread = false;
             return true;
         }
-        catch (Exception failure) when (failure is IOException or UnauthorizedAccessException)
+        catch (Exception failure) when (DiskFault.Is(failure))
         {
             error = failure;
             return false;
@@ -663,7 +665,7 @@ public sealed class DeedJournal : IDataFolder
                 SetAsideAs
             );
         }
-        catch (Exception error) when (error is IOException or UnauthorizedAccessException)
+        catch (Exception error) when (DiskFault.Is(error))
         {
             // Left where it lies, it is replaced by the next deed's journal, and found again at the next start till then.
             SetAsideAs = JournalName;

@@ -150,7 +150,7 @@ public sealed class DiskDataFolder : IDataFolder
         {
             _disk.Delete(path);
         }
-        catch (Exception error) when (error is IOException or UnauthorizedAccessException)
+        catch (Exception error) when (DiskFault.Is(error))
         {
             // Left behind, it is replaced whole by the next write of its file.
         }

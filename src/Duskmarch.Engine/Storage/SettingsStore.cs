@@ -82,7 +82,7 @@ public sealed class SettingsStore
             _folder.Write(FileName, JsonSerializer.SerializeToUtf8Bytes(_values, Format));
             (_isChanged, _hasFailed) = (false, false);
         }
-        catch (Exception error) when (error is IOException or UnauthorizedAccessException)
+        catch (Exception error) when (DiskFault.Is(error))
         {
             if (_hasFailed)
                 return;

@@ -60,7 +60,7 @@ public static partial class MyUtils
         {
             return Parse(App.Data.ReadText(nameFile));
         }
-        catch (Exception error) when (IsDiskFault(error))
+        catch (Exception error) when (DiskFault.Is(error))
         {
             // A file that the disk would not give, as when another program holds it, is no damage: nothing is put in
             // its place, and it is read again the next time.
@@ -87,7 +87,7 @@ public static partial class MyUtils
             {
                 text = App.Data.ReadText(nameFile);
             }
-            catch (Exception error) when (IsDiskFault(error))
+            catch (Exception error) when (DiskFault.Is(error))
             {
                 // Not read is not damaged: the file stays as it is, and is read again the next time.
                 throw SaveFileException.Unreadable(nameFile, error);
@@ -101,7 +101,7 @@ public static partial class MyUtils
             {
                 aside = App.Data.SetAside(nameFile);
             }
-            catch (Exception error) when (IsDiskFault(error))
+            catch (Exception error) when (DiskFault.Is(error))
             {
                 throw SaveFileException.Damaged(nameFile, error);
             }
@@ -168,7 +168,7 @@ public static partial class MyUtils
         {
             return App.Device.DecodePicture(Path.GetFileNameWithoutExtension(fileName), App.Data.Read(fileName));
         }
-        catch (Exception error) when (IsDiskFault(error))
+        catch (Exception error) when (DiskFault.Is(error))
         {
             return null;
         }
@@ -185,7 +185,7 @@ public static partial class MyUtils
         {
             return App.Data.Exists(nameFile);
         }
-        catch (Exception error) when (IsDiskFault(error))
+        catch (Exception error) when (DiskFault.Is(error))
         {
             throw SaveFileException.Unreadable(nameFile, error);
         }
@@ -194,10 +194,8 @@ public static partial class MyUtils
     private static string Deciphered(string text, string password) =>
         password == PlainText ? text : AES.Decrypt(text, password);
 
-    private static bool IsDiskFault(Exception error) => error is IOException or UnauthorizedAccessException;
-
     private static bool IsDamage(Exception error) =>
-        error is JsonException or FormatException or CryptographicException || IsDiskFault(error);
+        error is JsonException or FormatException or CryptographicException || DiskFault.Is(error);
 
     /// <summary>
     /// Puts the last good copy of a damaged file in its place, and keeps the damaged one beside it for the player.
@@ -229,7 +227,7 @@ public static partial class MyUtils
                 return kept;
             });
         }
-        catch (Exception error) when (IsDiskFault(error))
+        catch (Exception error) when (DiskFault.Is(error))
         {
             // The copy is read again at the next start, or replaced by the next save.
             MyDebug.LogWarning($"{nameFile} could not be put back from its last good copy: {error.Message}");
@@ -257,7 +255,7 @@ public static partial class MyUtils
         {
             App.Data.WriteText(nameFile, text);
         }
-        catch (Exception error) when (IsDiskFault(error))
+        catch (Exception error) when (DiskFault.Is(error))
         {
             throw SaveFileException.NotWritten(nameFile, error);
         }

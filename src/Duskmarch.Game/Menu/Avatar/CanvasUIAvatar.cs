@@ -59,7 +59,7 @@ public sealed class CanvasUIAvatar : BannerPopup
             MyUtils.SaveTextureToFile(picture, Avatars.SocialFile);
             AddCell(picture);
         }
-        catch (Exception error) when (error is IOException or UnauthorizedAccessException)
+        catch (Exception error) when (DiskFault.Is(error))
         {
             MyDebug.LogWarning($"The profile picture cannot be kept: {error.Message}");
         }
