@@ -299,4 +299,55 @@ public sealed class SaveFaultNoticeTests
             saves.Delete(recursive: true);
         }
     }
+
+    [Theory]
+    [InlineData("Try again")]
+    [InlineData("Quit")]
+    public void Quitting_while_a_file_is_refused_behind_the_frames_names_it_until_it_is_written_or_given_up(
+        string answer
+    )
+    {
+        var saves = Directory.CreateTempSubdirectory("duskmarch-quit-");
+        try
+        {
+            var disk = new DiskDataFolder(saves.FullName, new HeldDisk(), writesBehind: true);
+            using (var game = HeadlessGame.Start(HeadlessGame.SkipTutorial, new Platform { Data = disk }))
+            {
+                // A folder where the temporary file should go makes the write fail as a full disk would.
+                var blocker = Directory.CreateDirectory(Path.Combine(saves.FullName, SettingsStore.FileName + ".tmp"));
+                App.Settings.SetInt("kills", 1);
+                App.Settings.Save();
+                disk.Sync();
+                Assert.Throws<FileNotWrittenException>(() => game.Step());
+                game.Click("SaveFault/Close");
+                game.RunUntil(() => !game.IsShown("SaveFault"));
+
+                game.Tap(Key.Escape);
+                game.Click("QuitDialog/Yes");
+                Assert.False(game.Loop.IsQuitting);
+                Assert.Contains(game.Texts, text =>
+                    text.StartsWith("The save file Settings.json could not be written, so your latest changes")
+                );
+                Assert.Contains(saves.FullName, game.Texts);
+                Assert.False(game.IsShown("SaveFault/Close"));
+
+                // Tried again while the disk still refuses it, it is named again and the game goes on.
+                game.Click("SaveFault/Try again");
+                game.Run(1.5);
+                Assert.False(game.Loop.IsQuitting);
+                Assert.True(game.IsShown("SaveFault/Try again"));
+
+                if (answer == "Try again")
+                    blocker.Delete();
+                game.Click($"SaveFault/{answer}");
+                Assert.True(game.Loop.IsQuitting);
+            }
+            var written = new SettingsStore(new DiskDataFolder(saves.FullName), NullLogger.Instance).GetInt("kills");
+            Assert.Equal(answer == "Try again" ? 1 : 0, written);
+        }
+        finally
+        {
+            saves.Delete(recursive: true);
+        }
+    }
 }
