@@ -301,10 +301,12 @@ public sealed class SaveFaultNoticeTests
     }
 
     [Theory]
-    [InlineData("Try again")]
-    [InlineData("Quit")]
-    public void Quitting_while_a_file_is_refused_behind_the_frames_names_it_until_it_is_written_or_given_up(
-        string answer
+    [InlineData("Try again", SettingsStore.FileName)]
+    [InlineData("Quit", SettingsStore.FileName)]
+    [InlineData("Try again", SettingsStore.FileName, Config.DATA_COIN)]
+    public void Quitting_while_files_are_refused_behind_the_frames_names_them_until_they_are_written_or_given_up(
+        string answer,
+        params string[] refused
     )
     {
         var saves = Directory.CreateTempSubdirectory("duskmarch-quit-");
@@ -314,9 +316,14 @@ public sealed class SaveFaultNoticeTests
             using (var game = HeadlessGame.Start(HeadlessGame.SkipTutorial, new Platform { Data = disk }))
             {
                 // A folder where the temporary file should go makes the write fail as a full disk would.
-                var blocker = Directory.CreateDirectory(Path.Combine(saves.FullName, SettingsStore.FileName + ".tmp"));
+                disk.Sync();
+                var blockers = refused
+                    .Select(file => Directory.CreateDirectory(Path.Combine(saves.FullName, file + ".tmp")))
+                    .ToList();
                 App.Settings.SetInt("kills", 1);
                 App.Settings.Save();
+                if (refused.Contains(Config.DATA_COIN))
+                    App.Data.WriteText(Config.DATA_COIN, JsonRecords.Write(new DataCoin(99)));
                 disk.Sync();
                 Assert.Throws<FileNotWrittenException>(() => game.Step());
                 game.Click("SaveFault/Close");
@@ -325,25 +332,30 @@ public sealed class SaveFaultNoticeTests
                 game.Tap(Key.Escape);
                 game.Click("QuitDialog/Yes");
                 Assert.False(game.Loop.IsQuitting);
-                Assert.Contains(game.Texts, text =>
-                    text.StartsWith("The save file Settings.json could not be written, so your latest changes")
-                );
+                var told = refused.Length == 1 ? "The save file Settings.json could not" : "The save files ";
+                var notice = Assert.Single(game.Texts, text => text.StartsWith(told, StringComparison.Ordinal));
+                Assert.All(refused, file => Assert.Contains(file, notice));
+                Assert.DoesNotContain(DeedJournal.CopySuffix, notice);
                 Assert.Contains(saves.FullName, game.Texts);
                 Assert.False(game.IsShown("SaveFault/Close"));
+                Assert.Empty(game.OverflowingTexts);
 
-                // Tried again while the disk still refuses it, it is named again and the game goes on.
+                // Tried again while the disk still refuses them, they are named again and the game goes on.
                 game.Click("SaveFault/Try again");
                 game.Run(1.5);
                 Assert.False(game.Loop.IsQuitting);
                 Assert.True(game.IsShown("SaveFault/Try again"));
 
                 if (answer == "Try again")
-                    blocker.Delete();
+                    blockers.ForEach(blocker => blocker.Delete());
                 game.Click($"SaveFault/{answer}");
                 Assert.True(game.Loop.IsQuitting);
             }
-            var written = new SettingsStore(new DiskDataFolder(saves.FullName), NullLogger.Instance).GetInt("kills");
-            Assert.Equal(answer == "Try again" ? 1 : 0, written);
+            var landed = new DiskDataFolder(saves.FullName);
+            var isWritten = answer == "Try again";
+            Assert.Equal(isWritten ? 1 : 0, new SettingsStore(landed, NullLogger.Instance).GetInt("kills"));
+            if (refused.Contains(Config.DATA_COIN))
+                Assert.Equal(isWritten, JsonRecords.Read<DataCoin>(landed.ReadText(Config.DATA_COIN)).coin == 99);
         }
         finally
         {
