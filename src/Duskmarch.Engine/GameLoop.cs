@@ -124,7 +124,8 @@ public sealed class GameLoop : IDisposable
         Faults.Guard(Platform.Data, static data => data.Sync());
         if (Platform.Data.HasFailedWrites)
             Platform.Log.LogError(
-                "Writes that the disk refused are lost at quitting; the files keep their older content."
+                "Writes that the disk refused are lost at quitting; {Files} keep their older content.",
+                string.Join(", ", Platform.Data.Unlanded().Select(file => file.Key))
             );
         Web.Dispose();
         App.Running = null;

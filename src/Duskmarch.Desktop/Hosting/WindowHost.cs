@@ -6,6 +6,7 @@ using Duskmarch.Engine.Input;
 using Duskmarch.Engine.Scenes;
 using Duskmarch.Engine.Storage;
 using Duskmarch.Game.Foundation.Save;
+using Duskmarch.Game.Foundation.Ui;
 using Duskmarch.Game.Foundation.Util;
 using Microsoft.Extensions.Logging;
 
@@ -20,6 +21,7 @@ internal sealed class WindowHost(GameLoop loop, GameWindow window, Screen screen
     private readonly MemoryTrimmer _memory = new();
     private Exception? _fatalFault;
     private Scene? _shownScene;
+    private int _closeRequests;
 
     /// <summary>Returns when the player quits. A fault that leaves no game to go on with is thrown.</summary>
     public void Run()
@@ -30,7 +32,8 @@ internal sealed class WindowHost(GameLoop loop, GameWindow window, Screen screen
         while (!loop.IsQuitting)
         {
             window.PumpEvents(post);
-            if (window.WantsToClose)
+            TakeCloseRequests();
+            if (loop.IsQuitting)
                 return;
             loop.IsSuspended = window.IsMinimised;
             if (!loop.IsSuspended)
@@ -41,6 +44,23 @@ internal sealed class WindowHost(GameLoop loop, GameWindow window, Screen screen
             }
             window.WaitForNextFrame();
         }
+    }
+
+    /// <summary>
+    /// The first request to close quits as the game's own quit does, which may hold it to name a file that could not be
+    /// written; a later one quits whatever is left unwritten.
+    /// </summary>
+    private void TakeCloseRequests()
+    {
+        var requests = window.CloseRequests;
+        if (requests == _closeRequests)
+            return;
+        var isFirst = _closeRequests == 0;
+        _closeRequests = requests;
+        if (isFirst)
+            loop.Faults.Guard(loop, static _ => SaveFaultNotice.Quit());
+        else
+            loop.IsQuitting = true;
     }
 
     private void RunFrame(double seconds)

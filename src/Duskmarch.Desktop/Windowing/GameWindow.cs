@@ -22,6 +22,7 @@ internal sealed unsafe class GameWindow : IDisposable
     private readonly FrameCap _frameCap = new();
     private readonly bool _isSynced;
     private readonly PosixSignalRegistration[] _signals;
+    private int _closeRequests;
 
     public GameWindow(WindowSettings settings)
     {
@@ -49,6 +50,9 @@ internal sealed unsafe class GameWindow : IDisposable
 
     public bool WantsToClose { get; private set; }
 
+    /// <summary>How often the player has asked to close the window, by its close button or by a signal.</summary>
+    public int CloseRequests => Volatile.Read(ref _closeRequests);
+
     public bool IsMinimised => Has(SDL_WindowFlags.SDL_WINDOW_MINIMIZED);
 
     public Viewport Viewport
@@ -69,7 +73,7 @@ internal sealed unsafe class GameWindow : IDisposable
         while (SDL_PollEvent(&next))
         {
             if (next.Type == SDL_EventType.SDL_EVENT_QUIT)
-                WantsToClose = true;
+                AskToClose();
             else if (next is { Type: SDL_EventType.SDL_EVENT_KEY_DOWN, key.scancode: SDL_Scancode.SDL_SCANCODE_F11 })
                 ToggleFullScreen(next.key);
             else if (InputTranslator.Translate(next, Viewport, SDL_GetWindowPixelDensity(_window)) is { } input)
@@ -120,8 +124,17 @@ internal sealed unsafe class GameWindow : IDisposable
     }
 
     // Quitting pays out rewards and saves, so a signal asks for it too. A second one ends the process as usual.
-    private PosixSignalRegistration CloseOn(PosixSignal signal) =>
-        PosixSignalRegistration.Create(signal, context => (context.Cancel, WantsToClose) = (!WantsToClose, true));
+    private PosixSignalRegistration CloseOn(PosixSignal signal) => PosixSignalRegistration.Create(signal, context =>
+        {
+            context.Cancel = !WantsToClose;
+            AskToClose();
+        });
+
+    private void AskToClose()
+    {
+        WantsToClose = true;
+        Interlocked.Increment(ref _closeRequests);
+    }
 
     private bool Has(SDL_WindowFlags flag) => (SDL_GetWindowFlags(_window) & flag) != 0;
 

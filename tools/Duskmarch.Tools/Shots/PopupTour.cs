@@ -51,5 +51,15 @@ internal sealed class PopupTour : ITour
         game.Click("SaveFault/Close");
         SaveFaultNotice.Ins.Show(SaveFileException.NotWritten(new FileNotWrittenException(null, new IOException())));
         photographer.Snap("folder-not-written");
+        game.Click("SaveFault/Close");
+
+        // Quitting while the disk refuses a file names it, and waits for the player to try again or quit without it.
+        game.Tap(Key.Escape);
+        ((MemoryDataFolder)App.Loop.Platform.Data).IsFull = true;
+        App.Settings.SetInt("ShotsQuit", 1);
+        SaveFaultNotice.Quit();
+        photographer.Snap("quit-not-written");
+        ((MemoryDataFolder)App.Loop.Platform.Data).IsFull = false;
+        game.Click("SaveFault/Try again");
     }
 }

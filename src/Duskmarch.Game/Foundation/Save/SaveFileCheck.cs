@@ -1,14 +1,53 @@
 using System.Text;
 using System.Text.Json;
+using System.Text.Json.Serialization.Metadata;
+using Duskmarch.Game.Competitive.Arena;
+using Duskmarch.Game.Online.Mail;
 
 namespace Duskmarch.Game.Foundation.Save;
 
 /// <summary>
-/// Whether content reads back as the save file that it is for, as the game itself reads it: the records that the game
-/// cannot start without must load whole, and every other JSON file must be JSON, or text saved under a password.
+/// Whether content reads back as the save file that it is for, as the game itself reads it: a record must load whole
+/// and hold the members that the game has always written for it, so that "{}" is no wallet and empties nothing; every
+/// other JSON file must be JSON, or text saved under a password.
 /// </summary>
 public sealed class SaveFileCheck : ISaveCheck
 {
+    /// <summary>What the settings file holds whenever the game writes it, empty or not.</summary>
+    private static readonly string[] SettingsMembers = ["Ints", "Floats", "Strings"];
+
+    /// <summary>
+    /// The members that each record's file holds, as the game writes it and as the default saves give it. A stage of
+    /// the default map gives its levels' id and status only, and leaves their rewards at the defaults; a mail and a
+    /// past fight come from the server, and are read as leniently as the game reads them.
+    /// </summary>
+    private static readonly Dictionary<Type, string[]> Members = new()
+    {
+        [typeof(DataCoin)] = ["coin", "gem", "war", "ticket", "meat", "stone"],
+        [typeof(DataListMap)] = ["currentMapPlaying", "currentStage", "listStage"],
+        [typeof(DataMap)] = ["nameMap", "status", "listLevel"],
+        [typeof(DataLevel)] = ["id", "status"],
+        [typeof(DataItem2)] = ["listData"],
+        [typeof(DataItemInfo2)] = ["id", "id2", "typeItem", "typeItemDetail", "level", "star", "countEXP"],
+        [typeof(HeroInfo2)] = ["isUnlock", "currentLevel", "exp", "slotItems"],
+        [typeof(SlotItem)] = ["typeItem", "isSet", "id"],
+        [typeof(MailDataInfos)] = ["mails"],
+        [typeof(ArenaHistoryDataInfos)] = ["arenaHistoryDataInfos"],
+    };
+
+    /// <summary>As <see cref="MyUtils.LoadGameData{T}"/> reads a record, with its members required.</summary>
+    private static readonly JsonSerializerOptions Records = new(JsonRecords.Format)
+    {
+        RespectNullableAnnotations = true,
+        TypeInfoResolver = new DefaultJsonTypeInfoResolver { Modifiers = { RequireMembers } },
+    };
+
+    /// <summary>As the mailbox and the arena's history are read, with their members required.</summary>
+    private static readonly JsonSerializerOptions Lenient = new(ForeignJson.Lenient)
+    {
+        TypeInfoResolver = ForeignJson.Lenient.TypeInfoResolver!.WithAddedModifier(RequireMembers),
+    };
+
     public static SaveFileCheck Instance { get; } = new();
 
     public bool Reads(string name, byte[] bytes)
@@ -20,10 +59,13 @@ public sealed class SaveFileCheck : ISaveCheck
             return IsEnciphered(bytes);
         return name switch
         {
-            Config.DATA_COIN => IsWhole<DataCoin>(bytes),
-            Config.DATA_MAP => IsWhole<DataListMap>(bytes),
-            Config.DATA_ITEM => IsWhole<DataItem2>(bytes),
-            _ when name.StartsWith("DataHero", StringComparison.Ordinal) => IsWhole<HeroInfo2>(bytes),
+            SettingsStore.FileName => HoldsAll(bytes, SettingsMembers),
+            Config.DATA_COIN => Loads<DataCoin>(bytes, Records),
+            Config.DATA_MAP => Loads<DataListMap>(bytes, Records),
+            Config.DATA_ITEM => Loads<DataItem2>(bytes, Records),
+            Config.DATA_MAIL => Loads<MailDataInfos>(bytes, Lenient),
+            Config.DATA_FILE_HISTORY => Loads<ArenaHistoryDataInfos>(bytes, Lenient),
+            _ when name.StartsWith("DataHero", StringComparison.Ordinal) => Loads<HeroInfo2>(bytes, Records),
             _ => true,
         };
     }
@@ -37,16 +79,35 @@ public sealed class SaveFileCheck : ISaveCheck
             && length % 16 == 0;
     }
 
-    private static bool IsWhole<T>(byte[] bytes)
+    private static bool Loads<T>(byte[] bytes, JsonSerializerOptions format)
     {
         try
         {
-            JsonRecords.ReadWhole<T>(Encoding.UTF8.GetString(bytes).TrimStart('\uFEFF'));
-            return true;
+            return JsonSerializer.Deserialize<T>(Text(bytes), format) is not null;
         }
         catch (JsonException)
         {
             return false;
         }
+    }
+
+    private static bool HoldsAll(byte[] bytes, string[] members)
+    {
+        using var document = JsonDocument.Parse(Text(bytes));
+        var root = document.RootElement;
+        return root.ValueKind == JsonValueKind.Object && members.All(member => root.TryGetProperty(member, out _));
+    }
+
+    private static string Text(byte[] bytes) => Encoding.UTF8.GetString(bytes).TrimStart('\uFEFF');
+
+    private static void RequireMembers(JsonTypeInfo type)
+    {
+        if (!Members.TryGetValue(type.Type, out var required))
+            return;
+        var known = type.Properties.Select(member => member.Name).ToHashSet();
+        if (required.FirstOrDefault(member => !known.Contains(member)) is { } unknown)
+            throw new InvalidOperationException($"{type.Type.Name} has no member {unknown} to require.");
+        foreach (var member in type.Properties)
+            member.IsRequired = required.Contains(member.Name);
     }
 }

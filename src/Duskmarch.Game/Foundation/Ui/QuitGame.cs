@@ -38,7 +38,7 @@ public sealed class QuitGame : Component
             go.IsActive = !go.IsActive;
     }
 
-    private void OnClickYes() => App.Quit();
+    private void OnClickYes() => SaveFaultNotice.Quit();
 
     private void OnClickNo() => go.Hide();
 }

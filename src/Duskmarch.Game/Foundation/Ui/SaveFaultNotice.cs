@@ -2,7 +2,8 @@ namespace Duskmarch.Game.Foundation.Ui;
 
 /// <summary>
 /// Tells the player, over any scene, that a save file could not be read or written. News that comes while a notice is
-/// up waits its turn, and each is shown as the one before is closed.
+/// up waits its turn, and each is shown as the one before is closed. Quitting goes through here too, so that no file
+/// is left unwritten without the player being told.
 /// </summary>
 public sealed class SaveFaultNotice : Singleton<SaveFaultNotice>
 {
@@ -12,7 +13,11 @@ public sealed class SaveFaultNotice : Singleton<SaveFaultNotice>
     public required Label txtProblem;
     public required Label txtPath;
     public required Button btnClose;
+    public required Button btnTryAgain;
     public required Button btnQuit;
+
+    /// <summary>Whether the notice names what quitting now would leave unwritten.</summary>
+    private bool _isHoldingQuit;
 
     /// <summary>The notice shown, while the dialog is up.</summary>
     private Notice? _shown;
@@ -24,6 +29,19 @@ public sealed class SaveFaultNotice : Singleton<SaveFaultNotice>
     private bool _isDeedSetAsideTold;
 
     protected override bool IsLasting => true;
+
+    /// <summary>
+    /// Quits, once every write behind the frames has landed and each that had failed has been tried once more. While
+    /// a file still cannot be written, the game goes on and the notice names it: the player may try again, and the game
+    /// quits as soon as it is written, or quit without it.
+    /// </summary>
+    public static void Quit()
+    {
+        if (Current is { } notice && Unwritten() is { Count: > 0 } files)
+            notice.HoldQuit(files);
+        else
+            App.Quit();
+    }
 
     public void Show(SaveFileException fault) => Show(Of(fault));
 
@@ -47,7 +65,15 @@ public sealed class SaveFaultNotice : Singleton<SaveFaultNotice>
         App.Settings.WritesFailing += error => Show(NotWritten(SettingsStore.FileName, error));
         App.Deeds.WaitingChanged += OnWaitingChanged;
         btnClose.OnPress(Close);
-        btnQuit.OnPress(App.Quit);
+        btnTryAgain.OnPress(Quit);
+        btnQuit.OnPress(() =>
+        {
+            // The player has been told what quitting now leaves unwritten.
+            if (_isHoldingQuit)
+                App.Quit();
+            else
+                Quit();
+        });
         if (App.Deeds.SetAsideAs is { } journal)
             ShowDeedSetAside(journal);
         if (App.Settings.SetAsideAs is { } aside)
@@ -104,6 +130,56 @@ public sealed class SaveFaultNotice : Singleton<SaveFaultNotice>
         _next.Clear();
         Display(Of(fault));
         btnClose.Node.IsActive = false;
+    }
+
+    /// <summary>
+    /// Lets what is being written land and tries once more what failed, and gives the save files that are still not
+    /// written, by the names that the player knows: a file's last good copy goes with it.
+    /// </summary>
+    private static List<string> Unwritten()
+    {
+        Settling(static () =>
+        {
+            App.Deeds.Settle();
+            App.Settings.Save();
+        });
+        Settling(static () => App.Loop.Platform.Data.Sync());
+        var names = App.Loop.Platform.Data.Unlanded().Select(file => file.Key).ToList();
+        if (App.Settings.IsFailing && !names.Contains(SettingsStore.FileName))
+            names.Add(SettingsStore.FileName);
+        names.RemoveAll(name =>
+            name.EndsWith(DeedJournal.CopySuffix, StringComparison.Ordinal)
+            && names.Contains(name[..^DeedJournal.CopySuffix.Length])
+        );
+        return names;
+    }
+
+    /// <summary>
+    /// Whatever fails here must not keep the player from quitting: a file that was not written is named from what has
+    /// not landed, and the rest is logged, as the quit itself does.
+    /// </summary>
+    private static void Settling(Action settle)
+    {
+        try
+        {
+            settle();
+        }
+        catch (Exception error)
+        {
+            MyDebug.LogWarning($"Before quitting, the saves could not all be settled: {error.Message}");
+        }
+    }
+
+    private void HoldQuit(List<string> files)
+    {
+        if (!_isHoldingQuit)
+            MyDebug.LogWarning($"Quitting waits: {string.Join(", ", files)} could not be written.");
+        _isHoldingQuit = true;
+        _next.Clear();
+        btnClose.Node.IsActive = false;
+        btnTryAgain.Node.IsActive = true;
+        var term = files.Count == 1 ? "SaveNotWrittenAtQuit" : "SavesNotWrittenAtQuit";
+        Display(new Notice(term, string.Join(", ", files), DataFolderPath()));
     }
 
     private static string DataFolderPath()

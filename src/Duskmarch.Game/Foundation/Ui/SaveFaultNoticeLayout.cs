@@ -9,7 +9,8 @@ public static class SaveFaultNoticeLayout
     public static void Build(Node canvas)
     {
         var (problem, path) = (Paragraph(), PlainText().Wrapped().Sized(17).Tint(Theme.Muted));
-        var (close, quit) = (PlainButton("Close"), CoralButton("Quit"));
+        var (close, tryAgain, quit) = (PlainButton("Close"), GoldButton("Try again"), CoralButton("Quit"));
+        tryAgain.Node.IsActive = false;
         var dialog = canvas.AddChild("SaveFault", root =>
         {
             Dialog(
@@ -19,7 +20,7 @@ public static class SaveFaultNoticeLayout
                     Icon(Icons.Warning, 72),
                     problem,
                     Inset(path).FillWidth(),
-                    Row(close, quit)
+                    Row(close, tryAgain, quit)
                 )
                 .WithoutClose();
             root.Hide();
@@ -32,6 +33,7 @@ public static class SaveFaultNoticeLayout
                 txtProblem = problem,
                 txtPath = path,
                 btnClose = close,
+                btnTryAgain = tryAgain,
                 btnQuit = quit,
             }
         );

@@ -22,6 +22,7 @@ public sealed class DeedNoticeTests : IDisposable
     [InlineData("[null]")]
     [InlineData("""[{"Name":"../DataCoin.json","Bytes":"MQ=="}]""")]
     [InlineData("""[{"Name":null,"Bytes":null}]""")]
+    [InlineData("""[{"Name":"DataCoin.json","Bytes":"e30="}]""")]
     [InlineData("a changed byte")]
     public void A_damaged_journal_lets_the_game_start_and_tells_the_player_that_the_last_deed_was_not_kept(
         string journal

@@ -299,4 +299,67 @@ public sealed class SaveFaultNoticeTests
             saves.Delete(recursive: true);
         }
     }
+
+    [Theory]
+    [InlineData("Try again", SettingsStore.FileName)]
+    [InlineData("Quit", SettingsStore.FileName)]
+    [InlineData("Try again", SettingsStore.FileName, Config.DATA_COIN)]
+    public void Quitting_while_files_are_refused_behind_the_frames_names_them_until_they_are_written_or_given_up(
+        string answer,
+        params string[] refused
+    )
+    {
+        var saves = Directory.CreateTempSubdirectory("duskmarch-quit-");
+        try
+        {
+            var disk = new DiskDataFolder(saves.FullName, new HeldDisk(), writesBehind: true);
+            using (var game = HeadlessGame.Start(HeadlessGame.SkipTutorial, new Platform { Data = disk }))
+            {
+                // A folder where the temporary file should go makes the write fail as a full disk would.
+                disk.Sync();
+                var blockers = refused
+                    .Select(file => Directory.CreateDirectory(Path.Combine(saves.FullName, file + ".tmp")))
+                    .ToList();
+                App.Settings.SetInt("kills", 1);
+                App.Settings.Save();
+                if (refused.Contains(Config.DATA_COIN))
+                    App.Data.WriteText(Config.DATA_COIN, JsonRecords.Write(new DataCoin(99)));
+                disk.Sync();
+                Assert.Throws<FileNotWrittenException>(() => game.Step());
+                game.Click("SaveFault/Close");
+                game.RunUntil(() => !game.IsShown("SaveFault"));
+
+                game.Tap(Key.Escape);
+                game.Click("QuitDialog/Yes");
+                Assert.False(game.Loop.IsQuitting);
+                var told = refused.Length == 1 ? "The save file Settings.json could not" : "The save files ";
+                var notice = Assert.Single(game.Texts, text => text.StartsWith(told, StringComparison.Ordinal));
+                Assert.All(refused, file => Assert.Contains(file, notice));
+                Assert.DoesNotContain(DeedJournal.CopySuffix, notice);
+                Assert.Contains(saves.FullName, game.Texts);
+                Assert.False(game.IsShown("SaveFault/Close"));
+                Assert.Empty(game.OverflowingTexts);
+
+                // Tried again while the disk still refuses them, they are named again and the game goes on.
+                game.Click("SaveFault/Try again");
+                game.Run(1.5);
+                Assert.False(game.Loop.IsQuitting);
+                Assert.True(game.IsShown("SaveFault/Try again"));
+
+                if (answer == "Try again")
+                    blockers.ForEach(blocker => blocker.Delete());
+                game.Click($"SaveFault/{answer}");
+                Assert.True(game.Loop.IsQuitting);
+            }
+            var landed = new DiskDataFolder(saves.FullName);
+            var isWritten = answer == "Try again";
+            Assert.Equal(isWritten ? 1 : 0, new SettingsStore(landed, NullLogger.Instance).GetInt("kills"));
+            if (refused.Contains(Config.DATA_COIN))
+                Assert.Equal(isWritten, JsonRecords.Read<DataCoin>(landed.ReadText(Config.DATA_COIN)).coin == 99);
+        }
+        finally
+        {
+            saves.Delete(recursive: true);
+        }
+    }
 }
