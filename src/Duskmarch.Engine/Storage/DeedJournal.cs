@@ -27,7 +27,6 @@ public sealed class DeedJournal : IDataFolder
     private readonly IDataFolder _folder;
     private readonly ILogger _log;
     private readonly ISaveCheck _check;
-    private readonly Stopwatch _watch = new();
 
     /// <summary>Committed changes that the folder does not hold yet; the journal on disk holds all of them.</summary>
     private readonly Dictionary<string, byte[]?> _unapplied = [];
@@ -54,6 +53,9 @@ public sealed class DeedJournal : IDataFolder
     /// again, lest a file land that the journal would not bring back.
     /// </summary>
     private bool _isUndurable;
+
+    /// <summary>The settings that a journal read after the start held, if it held any.</summary>
+    private byte[]? _settingsReadLate;
 
     /// <param name="check">Tells sound content from damaged; by default <see cref="SaveCheck.Default"/>.</param>
     public DeedJournal(IDataFolder folder, ILogger log, ISaveCheck? check = null)
@@ -95,8 +97,9 @@ public sealed class DeedJournal : IDataFolder
     public Action<Exception>? Faulted { get; set; }
 
     /// <summary>
-    /// How long the last commit kept its caller: the journal's write, and the files' too where they are not applied
-    /// behind the frames. A wait for the files of an earlier deed is not counted.
+    /// How long the last commit kept its caller, every wait counted: a journal that could not be read read first, the
+    /// files of the deed before awaited, the journal's write, and the files' too where they are not applied behind the
+    /// frames. What the deed itself does before it returns is not counted.
     /// </summary>
     public TimeSpan LastCommit { get; private set; }
 
@@ -174,22 +177,33 @@ public sealed class DeedJournal : IDataFolder
             return RunInside(deed);
 
         // A journal that could not be read is read first, so that the deed sees what it holds.
+        var start = Stopwatch.GetTimestamp();
         if (_isUnread)
             RetryUnapplied();
+        var before = Stopwatch.GetElapsedTime(start);
         var checkpoint = _settings?.Checkpoint();
+        var wasUnread = _isUnread;
         (_held, _deed) = ([], name);
         T result;
         try
         {
             result = deed();
+            start = Stopwatch.GetTimestamp();
             _settings?.Save();
             RefuseUnreadable(_held);
             Commit(_held);
+            LastCommit = before + Stopwatch.GetElapsedTime(start);
         }
         catch
         {
             if (checkpoint is not null)
+            {
                 _settings!.Restore(checkpoint);
+
+                // A journal read as the deed was committed holds settings newer than those of before the deed.
+                if (wasUnread && !_isUnread)
+                    TakeSettings();
+            }
             _whenSaved.Clear();
             (_held, _deed) = (null, null);
             Announce();
@@ -284,12 +298,14 @@ public sealed class DeedJournal : IDataFolder
         }
 
         // A deletion, and a write of a file that the journal holds, wait for the files of the deed before.
+        var start = Stopwatch.GetTimestamp();
         if (bytes is null || _unapplied.ContainsKey(name))
             Settle();
         if (_unapplied.ContainsKey(name) || _isUnread)
         {
             // The journal still holds an older change of this file: this one must outlive it at a restart.
             Commit(new() { [name] = bytes });
+            LastCommit = Stopwatch.GetElapsedTime(start);
         }
         else
         {
@@ -308,7 +324,6 @@ public sealed class DeedJournal : IDataFolder
         // The files of the deed before are applied first, so that none of them lands after this deed's.
         if (_applying is { } applying)
             Took(applying.Result);
-        _watch.Restart();
         var all = Unlanded(changes);
         foreach (var (name, bytes) in _unapplied)
             all[name] = bytes;
@@ -320,11 +335,13 @@ public sealed class DeedJournal : IDataFolder
         }
         catch (Exception error)
         {
+            // A journal that failed before its rename (its write or its flush) never was in place.
             if (TakeBack() || error is not NotDurableException)
                 throw new DeedNotSavedException(_deed ?? changes.Keys.First(), changes.Keys.First(), error);
 
-            // The journal is in place and cannot be taken back, so the next start would apply it: the deed stands, and
-            // its files wait until the journal has been written again where the disk keeps it.
+            // The journal may be in place, or come back after a power cut, so the next start may apply it: the deed
+            // stands, and its files wait until the journal has been written again where the disk keeps it. It is
+            // written again at once, where a stop short of a power cut finds it even if taking it back got halfway.
             _log.LogWarning(
                 "{Journal} was written but could not be made durable: {Reason}",
                 JournalName,
@@ -333,8 +350,10 @@ public sealed class DeedJournal : IDataFolder
             foreach (var (name, bytes) in all)
                 _unapplied[name] = bytes;
             _isUndurable = true;
-            Wait(JournalName);
-            LastCommit = _watch.Elapsed;
+            if (MadeDurable())
+                TryApply(behind: true);
+            else
+                Wait(JournalName);
             return;
         }
 
@@ -343,7 +362,6 @@ public sealed class DeedJournal : IDataFolder
         foreach (var (name, bytes) in all)
             _unapplied[name] = bytes;
         TryApply(behind: true);
-        LastCommit = _watch.Elapsed;
     }
 
     /// <summary>
@@ -366,26 +384,27 @@ public sealed class DeedJournal : IDataFolder
 
     /// <summary>
     /// Leaves the journal as it was before a write of it that failed, in case the failure came after the new one had
-    /// landed (as when the folder could not be made durable): a deed reported as not saved must not come back.
+    /// landed (as when the folder could not be made durable): a deed reported as not saved must not come back, so the
+    /// folder is made durable before it is.
     /// </summary>
     private bool TakeBack()
     {
         try
         {
             if (_unapplied.Count == 0)
+            {
                 _folder.Delete(JournalName);
+                _folder.Sync();
+            }
             else
+            {
                 _folder.Write(JournalName, JournalFile.Encode(_unapplied));
-            return true;
-        }
-        catch (NotDurableException)
-        {
-            // The journal as it was is in place again.
+            }
             return true;
         }
         catch (Exception error)
         {
-            _log.LogWarning("{Journal} could not be put back: {Reason}", JournalName, error.Message);
+            _log.LogWarning("{Journal} could not be put back durably: {Reason}", JournalName, error.Message);
             return false;
         }
     }
@@ -441,8 +460,9 @@ public sealed class DeedJournal : IDataFolder
         }
         catch (Exception error)
         {
-            // Whatever went wrong, the journal still holds the deed, and the apply is tried again.
-            return new(applying, error);
+            // Whatever went wrong, the journal still holds the deed, and the apply is tried again, writing every file
+            // anew: a flush that failed may have dropped what it held.
+            return new(error is FileNotWrittenException { FileName: { } refused } ? refused : applying, error);
         }
     }
 
@@ -609,10 +629,16 @@ public sealed class DeedJournal : IDataFolder
             _unapplied[name] = content;
         _log.LogInformation("Finishing the {Count} writes of a deed that was stopped.", changes.Count);
 
-        // Read after the start, it holds settings newer than those in hand.
-        if (_settings is not null && _unapplied.GetValueOrDefault(SettingsStore.FileName) is { } settings)
-            _settings.Reload(settings);
+        _settingsReadLate = _unapplied.GetValueOrDefault(SettingsStore.FileName);
+        TakeSettings();
         return true;
+    }
+
+    /// <summary>The settings of a journal read after the start, which are newer than those in hand.</summary>
+    private void TakeSettings()
+    {
+        if (_settings is not null && _settingsReadLate is { } settings)
+            _settings.Reload(settings);
     }
 
     /// <summary>

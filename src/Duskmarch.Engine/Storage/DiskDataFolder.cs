@@ -76,6 +76,7 @@ public sealed class DiskDataFolder : IDataFolder
             _unsynced.Add(name);
     }
 
+    /// <exception cref="FileNotWrittenException">A file could not be flushed to the disk; it names the file.</exception>
     public void Sync()
     {
         _behind?.Drain();
@@ -83,9 +84,10 @@ public sealed class DiskDataFolder : IDataFolder
         lock (_unsynced)
             unsynced = [.. _unsynced];
 
-        // The first of these makes the system write all of them; the rest find nothing left to do.
+        // The first of these makes the system write all of them; the rest find nothing left to do. One that fails may
+        // have dropped what it held, so it stays unsynced, to be written anew rather than flushed again.
         foreach (var name in unsynced)
-            _disk.Flush(PathOf(name));
+            Naming(name, () => _disk.Flush(PathOf(name)));
         lock (_unsynced)
             _unsynced.ExceptWith(unsynced);
         _disk.SyncFolder(_root);
