@@ -31,6 +31,15 @@ public sealed class DeedJournal : IDataFolder
     /// <summary>Committed changes that the folder does not hold yet; the journal on disk holds all of them.</summary>
     private readonly Dictionary<string, byte[]?> _unapplied = [];
 
+    /// <summary>
+    /// The writes between deeds made while the journal could not be read, in order; a null deletes. They are written
+    /// once it has been read, save those of files that it holds, which are newer than what the writes were made from.
+    /// </summary>
+    private readonly Dictionary<string, byte[]?> _keptWhileUnread = [];
+
+    /// <summary>What waits for the journal found at start to be read.</summary>
+    private readonly List<Action> _whenRead = [];
+
     /// <summary>What waits for the open deed to be saved.</summary>
     private readonly List<Action> _whenSaved = [];
 
@@ -74,6 +83,12 @@ public sealed class DeedJournal : IDataFolder
     /// read yet.
     /// </summary>
     public bool IsWaiting => WaitingFor is not null;
+
+    /// <summary>
+    /// Whether a journal found at start could not be read yet: saving is held up, and the writes between deeds wait
+    /// for it to be read.
+    /// </summary>
+    public bool IsUnread => _isUnread;
 
     /// <summary>The file that the disk last refused, or the journal while it cannot be read; null when none waits.</summary>
     public string? WaitingFor { get; private set; }
@@ -232,6 +247,19 @@ public sealed class DeedJournal : IDataFolder
             _whenSaved.Add(action);
     }
 
+    /// <summary>
+    /// Runs an action once the journal found at start has been read, between deeds; at once when it has been. It is
+    /// for a deed that the game does of its own accord, such as a new day's quests: one that no player asked for must
+    /// not be refused for want of the journal, nor be made from saves older than those that the journal brings.
+    /// </summary>
+    public void WhenRead(Action action)
+    {
+        if (_isUnread)
+            _whenRead.Add(action);
+        else
+            action();
+    }
+
     /// <summary>A deed inside another: when it throws, its own changes go, even if the outer deed carries on.</summary>
     private T RunInside<T>(Func<T> deed)
     {
@@ -274,11 +302,12 @@ public sealed class DeedJournal : IDataFolder
     {
         if (_held is not null && _held.TryGetValue(name, out bytes))
             return true;
-        if (_unapplied.TryGetValue(name, out bytes))
+        if (_unapplied.TryGetValue(name, out bytes) || _keptWhileUnread.TryGetValue(name, out bytes))
             return true;
 
         // A file's copy is written with it.
-        return CopiedFile(name) is { } file && _unapplied.TryGetValue(file, out bytes);
+        return CopiedFile(name) is { } file
+            && (_unapplied.TryGetValue(file, out bytes) || _keptWhileUnread.TryGetValue(file, out bytes));
     }
 
     /// <summary>The file whose last good copy this name is, or null when it is no such copy.</summary>
@@ -298,10 +327,17 @@ public sealed class DeedJournal : IDataFolder
         }
 
         // A deletion, and a write of a file that the journal holds, wait for the files of the deed before.
+        if (_isUnread)
+        {
+            // Nothing may be committed over a journal that could not be read: the write waits for it, as a deed's
+            // files wait for room, and reads see it meanwhile.
+            _keptWhileUnread[name] = bytes;
+            return;
+        }
         var start = Stopwatch.GetTimestamp();
         if (bytes is null || _unapplied.ContainsKey(name))
             Settle();
-        if (_unapplied.ContainsKey(name) || _isUnread)
+        if (_unapplied.ContainsKey(name))
         {
             // The journal still holds an older change of this file: this one must outlive it at a restart.
             Commit(new() { [name] = bytes });
@@ -495,15 +531,32 @@ public sealed class DeedJournal : IDataFolder
         if (WaitingFor is null)
             return;
         WaitingFor = null;
-        _log.LogInformation("The deed that waited in {Journal} has been applied.", JournalName);
+        _log.LogInformation("Saving goes on: nothing waits in {Journal} any more.", JournalName);
         _news.Enqueue(() => Guarded(() => WaitingChanged?.Invoke(false), "the news of a deed applied"));
     }
 
     /// <summary>Tells what is to be told, once no deed is open; what a hearer writes is then kept as any write is.</summary>
     private void Announce()
     {
+        WriteKept();
         while (_held is null && _news.TryDequeue(out var news))
             news();
+    }
+
+    /// <summary>Writes, once the journal has been read and no deed is open, what was written while it could not be.</summary>
+    private void WriteKept()
+    {
+        if (_isUnread || _held is not null)
+            return;
+        foreach (var (name, bytes) in _keptWhileUnread.ToList())
+        {
+            _keptWhileUnread.Remove(name);
+            Guarded(() => ApplyFlushed(name, bytes), $"the write of {name} that waited for {JournalName}");
+        }
+        Action[] waiting = [.. _whenRead];
+        _whenRead.Clear();
+        foreach (var action in waiting)
+            Guarded(action, $"what waited for {JournalName} to be read");
     }
 
     private void Guarded(Action action, string what)
@@ -602,7 +655,7 @@ public sealed class DeedJournal : IDataFolder
         }
         catch (Exception failure) when (failure is FileNotFoundException or DirectoryNotFoundException)
         {
-            _isUnread = false;
+            EndUnread();
             return true;
         }
         catch (Exception failure) when (DiskFault.Is(failure))
@@ -610,7 +663,7 @@ public sealed class DeedJournal : IDataFolder
             error = failure;
             return false;
         }
-        _isUnread = false;
+        EndUnread();
         List<KeyValuePair<string, byte[]?>> changes;
         try
         {
@@ -628,6 +681,17 @@ public sealed class DeedJournal : IDataFolder
         foreach (var (name, content) in changes)
             _unapplied[name] = content;
         _log.LogInformation("Finishing the {Count} writes of a deed that was stopped.", changes.Count);
+        foreach (var name in _keptWhileUnread.Keys.ToList())
+        {
+            if (!_unapplied.ContainsKey(CopiedFile(name) ?? name))
+                continue;
+            _keptWhileUnread.Remove(name);
+            _log.LogInformation(
+                "{File} was written while {Journal} could not be read, from older content: the journal's is kept.",
+                name,
+                JournalName
+            );
+        }
 
         _settingsReadLate = _unapplied.GetValueOrDefault(SettingsStore.FileName);
         TakeSettings();
@@ -639,6 +703,18 @@ public sealed class DeedJournal : IDataFolder
     {
         if (_settings is not null && _settingsReadLate is { } settings)
             _settings.Reload(settings);
+    }
+
+    /// <summary>
+    /// Saving is no longer held up for want of the journal; what it holds may hold it up again, for another reason,
+    /// which is then told anew.
+    /// </summary>
+    private void EndUnread()
+    {
+        if (!_isUnread)
+            return;
+        _isUnread = false;
+        EndWaiting();
     }
 
     /// <summary>

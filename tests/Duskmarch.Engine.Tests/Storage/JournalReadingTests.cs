@@ -49,17 +49,22 @@ public sealed class JournalReadingTests : IDisposable
         );
         Assert.Equal("200", journal.ReadText("coins"));
         Assert.Throws<DeedNotSavedException>(() => journal.Run("sell", () => journal.WriteText("coins", "250")));
-        Assert.Throws<DeedNotSavedException>(() => journal.WriteText("gems", "1"));
+
+        // The game's own writes between deeds wait for it, and reads see them meanwhile.
+        journal.WriteText("gems", "1");
+        journal.WriteText("bag", "made from what the journal had not brought yet");
+        Assert.Equal(("1", true), (journal.ReadText("gems"), journal.IsUnread));
         journal.RetryUnapplied();
         Assert.Equal(sound, File.ReadAllBytes(PathOf(DeedJournal.JournalName)));
         Assert.Equal([DeedJournal.JournalName, "coins", "coins.last"], Files());
 
-        // Readable again, it is applied before the next deed, which sees what it holds.
+        // Readable again, it is applied before the next deed, which sees what it holds; of the writes that waited,
+        // those of files that it holds give way to it.
         _disk.Holding = null;
         journal.Run("sell", () => journal.WriteText("coins", $"{int.Parse(journal.ReadText("coins")) + 10}"));
 
-        Assert.Equal(("50", "40", "50"), (Text("coins"), Text("bag"), Text("coins.last")));
-        Assert.False(journal.IsWaiting || File.Exists(PathOf(DeedJournal.JournalName)));
+        Assert.Equal(("50", "40", "50", "1"), (Text("coins"), Text("bag"), Text("coins.last"), Text("gems")));
+        Assert.False(journal.IsWaiting || journal.IsUnread || File.Exists(PathOf(DeedJournal.JournalName)));
         Assert.Equal([false], news);
     }
 
