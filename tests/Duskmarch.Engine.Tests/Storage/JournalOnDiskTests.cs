@@ -165,6 +165,37 @@ public sealed class JournalOnDiskTests : IDisposable
     }
 
     [Fact]
+    public void The_journal_changes_state_only_as_its_table_allows()
+    {
+        SeedCoins();
+        var journal = new DeedJournal(_disk, NullLogger.Instance);
+        Assert.Equal(JournalState.Clear, journal.State);
+
+        _disk.Refused = "bag";
+        journal.Run("buy", () =>
+        {
+            journal.WriteText("coins", "40");
+            journal.WriteText("bag", "sword");
+        });
+        Assert.Equal(JournalState.Waiting, journal.State);
+
+        _disk.FolderSyncsToFail = int.MaxValue;
+        journal.Run("sell", () => journal.WriteText("coins", "50"));
+        Assert.Equal(JournalState.Undurable, journal.State);
+
+        (_disk.Refused, _disk.FolderSyncsToFail) = (null, 0);
+        journal.RetryUnapplied();
+        Assert.Equal(
+            (JournalState.Clear, "50 sword"),
+            (journal.State, $"{_disk.ReadText("coins")} {_disk.ReadText("bag")}")
+        );
+
+        // A change that the table does not hold is a fault, not a state.
+        var fresh = new Journal(_disk, NullLogger.Instance, SaveCheck.Default);
+        Assert.Throws<InvalidOperationException>(() => fresh.MoveTo(JournalState.Applying));
+    }
+
+    [Fact]
     public void Between_deeds_a_file_and_its_copy_are_flushed_before_they_replace_the_old_ones()
     {
         var journal = new DeedJournal(_disk, NullLogger.Instance);

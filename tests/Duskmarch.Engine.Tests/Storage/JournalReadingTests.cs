@@ -53,7 +53,7 @@ public sealed class JournalReadingTests : IDisposable
         // The game's own writes between deeds wait for it, and reads see them meanwhile.
         journal.WriteText("gems", "1");
         journal.WriteText("bag", "made from what the journal had not brought yet");
-        Assert.Equal(("1", true), (journal.ReadText("gems"), journal.IsUnread));
+        Assert.Equal(("1", true), (journal.ReadText("gems"), journal.State == JournalState.Unread));
         journal.RetryUnapplied();
         Assert.Equal(sound, File.ReadAllBytes(PathOf(DeedJournal.JournalName)));
         Assert.Equal([DeedJournal.JournalName, "coins", "coins.last"], Files());
@@ -64,7 +64,9 @@ public sealed class JournalReadingTests : IDisposable
         journal.Run("sell", () => journal.WriteText("coins", $"{int.Parse(journal.ReadText("coins")) + 10}"));
 
         Assert.Equal(("50", "40", "50", "1"), (Text("coins"), Text("bag"), Text("coins.last"), Text("gems")));
-        Assert.False(journal.IsWaiting || journal.IsUnread || File.Exists(PathOf(DeedJournal.JournalName)));
+        Assert.False(
+            journal.IsWaiting || journal.State == JournalState.Unread || File.Exists(PathOf(DeedJournal.JournalName))
+        );
         Assert.Equal([false], news);
     }
 

@@ -63,7 +63,7 @@ public sealed class SaveFaultNotice : Singleton<SaveFaultNotice>
 
     private void OnWaitingChanged(bool isWaiting)
     {
-        if (isWaiting && App.Deeds.IsUnread)
+        if (isWaiting && App.Deeds.State == JournalState.Unread)
         {
             // Nothing was refused: the journal that the next save must not replace cannot be read yet.
             Show(UnreadTerm, DeedJournal.JournalName, DataFolderPath());
