@@ -115,10 +115,10 @@ public sealed class GameLoop : IDisposable
             return;
         IsQuitting = IsSuspended = true;
         Scenes.Shutdown();
-        Deeds.Settle();
+        Deeds.WaitForFiles();
         Deeds.RetryUnapplied();
         SaveSettings();
-        Deeds.Settle();
+        Deeds.WaitForFiles();
 
         // What was written behind the frames lands before the process may end.
         Faults.Guard(Platform.Data, static data => data.Sync());

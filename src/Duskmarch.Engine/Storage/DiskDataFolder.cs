@@ -34,7 +34,7 @@ public sealed class DiskDataFolder : IDataFolder
 
     public void Write(string name, byte[] bytes)
     {
-        Settle(name);
+        LandWritesOf(name);
         Replace(name, bytes, flushToDisk: true);
         try
         {
@@ -70,12 +70,13 @@ public sealed class DiskDataFolder : IDataFolder
 
     public void WriteUnsynced(string name, byte[] bytes)
     {
-        Settle(name);
+        LandWritesOf(name);
         Replace(name, bytes, flushToDisk: false);
         lock (_unsynced)
             _unsynced.Add(name);
     }
 
+    /// <exception cref="FileNotWrittenException">A file could not be flushed to the disk; it names the file.</exception>
     public void Sync()
     {
         _behind?.Drain();
@@ -83,9 +84,10 @@ public sealed class DiskDataFolder : IDataFolder
         lock (_unsynced)
             unsynced = [.. _unsynced];
 
-        // The first of these makes the system write all of them; the rest find nothing left to do.
+        // The first of these makes the system write all of them; the rest find nothing left to do. One that fails may
+        // have dropped what it held, so it stays unsynced, to be written anew rather than flushed again.
         foreach (var name in unsynced)
-            _disk.Flush(PathOf(name));
+            Naming(name, () => _disk.Flush(PathOf(name)));
         lock (_unsynced)
             _unsynced.ExceptWith(unsynced);
         _disk.SyncFolder(_root);
@@ -116,7 +118,7 @@ public sealed class DiskDataFolder : IDataFolder
     /// Lets the writes behind land before a file that they hold is written or deleted directly, so that none lands after
     /// it. A file that they do not hold is not waited for: nothing behind will touch it.
     /// </summary>
-    private void Settle(string name)
+    private void LandWritesOf(string name)
     {
         if (_behind is null || !_behind.Holds(name))
             return;
@@ -159,8 +161,8 @@ public sealed class DiskDataFolder : IDataFolder
     public void RenameNew(string name, string newName)
     {
         var path = PathOf(newName);
-        Settle(name);
-        Settle(newName);
+        LandWritesOf(name);
+        LandWritesOf(newName);
         _disk.RenameNew(PathOf(name), path);
 
         // A deed's files may be applied behind the frames meanwhile, and they mark what they leave unsynced.
@@ -179,7 +181,7 @@ public sealed class DiskDataFolder : IDataFolder
 
     public void Delete(string name)
     {
-        Settle(name);
+        LandWritesOf(name);
         _disk.Delete(PathOf(name));
 
         // Nothing is left of it to flush: a deleted name must not make the next sync fail.

@@ -1,4 +1,5 @@
 using System.Runtime.InteropServices;
+using Microsoft.Win32.SafeHandles;
 
 namespace Duskmarch.Engine.Storage;
 
@@ -16,6 +17,8 @@ public sealed partial class SystemDisk(Action<string>? syncFolder = null) : IDis
     private const int NoSuchFile = 2;
     private const int CurrentFolder = -100;
     private const uint NoReplace = 1;
+    private const int Interrupted = 4;
+    private static readonly int NotSupported = OperatingSystem.IsMacOS() ? 45 : 95;
 
     private static bool _hasNoReplace = OperatingSystem.IsLinux();
 
@@ -41,13 +44,50 @@ public sealed partial class SystemDisk(Action<string>? syncFolder = null) : IDis
     {
         using var file = new FileStream(path, FileMode.Create, FileAccess.Write);
         file.Write(bytes);
-        file.Flush(flush);
+        file.Flush();
+        if (flush)
+            FlushToDisk(file.SafeFileHandle, path);
     }
 
     public void Flush(string path)
     {
         using var file = File.OpenHandle(path, FileMode.Open, FileAccess.ReadWrite);
-        RandomAccess.FlushToDisk(file);
+        FlushToDisk(file, path);
+    }
+
+    /// <remarks>
+    /// .NET's own flush to the disk returns normally on Unix when the system's answer is an error, so there the system
+    /// is asked directly and its answer checked: a failed flush may have dropped what it held.
+    /// </remarks>
+    /// <exception cref="IOException">The system could not put the file on the disk.</exception>
+    private static void FlushToDisk(SafeFileHandle file, string path)
+    {
+        if (OperatingSystem.IsWindows())
+        {
+            RandomAccess.FlushToDisk(file);
+            return;
+        }
+        var isAdded = false;
+        try
+        {
+            file.DangerousAddRef(ref isAdded);
+            var descriptor = (int)file.DangerousGetHandle();
+            int answer;
+            do answer = Fsync(descriptor);
+            while (answer != 0 && Marshal.GetLastPInvokeError() == Interrupted);
+            var error = Marshal.GetLastPInvokeError();
+
+            // A file system that cannot flush a file at all, such as some network ones, answers so every time.
+            if (answer != 0 && error != Invalid && error != NotSupported)
+                throw new IOException(
+                    $"{path} could not be flushed to the disk: {Marshal.GetPInvokeErrorMessage(error)}"
+                );
+        }
+        finally
+        {
+            if (isAdded)
+                file.DangerousRelease();
+        }
     }
 
     public void Rename(string from, string to) => File.Move(from, to, overwrite: true);
@@ -86,6 +126,9 @@ public sealed partial class SystemDisk(Action<string>? syncFolder = null) : IDis
     public void Delete(string path) => File.Delete(path);
 
     public void SyncFolder(string path) => syncFolder?.Invoke(path);
+
+    [LibraryImport("libc", EntryPoint = "fsync", SetLastError = true)]
+    private static partial int Fsync(int descriptor);
 
     [LibraryImport("libc", EntryPoint = "renameat2", SetLastError = true, StringMarshalling = StringMarshalling.Utf8)]
     private static partial int RenameAt2(int fromFolder, string from, int toFolder, string to, uint flags);

@@ -31,7 +31,7 @@ public sealed class BehindTheFramesTests : IDisposable
     {
         _disk.Holds = _ => false;
         _disk.Release();
-        _journal.Settle();
+        _journal.WaitForFiles();
         _folder.Sync();
         _root.Delete(recursive: true);
     }
@@ -62,7 +62,7 @@ public sealed class BehindTheFramesTests : IDisposable
             Assert.False(waiting.Ends(TimeSpan.FromMilliseconds(200)), "It did not wait for the files before it.");
             _disk.Release();
             Assert.True(waiting.Ends(Long));
-            _journal.Settle();
+            _journal.WaitForFiles();
         }
         _folder.Sync();
 
@@ -90,9 +90,9 @@ public sealed class BehindTheFramesTests : IDisposable
         Assert.Equal(("40", "40"), Restarted(Killed()));
         _disk.Fails = (_, _) => false;
         _disk.Release();
-        _journal.Settle();
+        _journal.WaitForFiles();
         _journal.RetryUnapplied();
-        _journal.Settle();
+        _journal.WaitForFiles();
         Assert.Equal(("40", "40", "40"), (OnDisk("coins"), OnDisk("coins.last"), OnDisk("gems")));
         Assert.False(_journal.IsWaiting || File.Exists(PathOf(DeedJournal.JournalName)));
     }
@@ -116,17 +116,17 @@ public sealed class BehindTheFramesTests : IDisposable
 
         // In the apply of a deed.
         _journal.Run("win", () => _journal.WriteText("coins", "30"));
-        _journal.Settle();
+        _journal.WaitForFiles();
         Assert.Equal("coins", _journal.WaitingFor);
         Assert.Equal([true], news);
         _journal.Run("buy", () => _journal.WriteText("bag", "sword"));
         _journal.RetryUnapplied();
-        _journal.Settle();
+        _journal.WaitForFiles();
         Assert.Equal([true], news);
 
         isBroken = false;
         _journal.RetryUnapplied();
-        _journal.Settle();
+        _journal.WaitForFiles();
         _folder.RetryWrites();
         _folder.Sync();
         Assert.Equal([true, false], news);
@@ -147,7 +147,7 @@ public sealed class BehindTheFramesTests : IDisposable
         _folder.Sync();
         Assert.False(_folder.HasFailedWrites);
         _journal.Run("buy", () => Buy(_journal));
-        _journal.Settle();
+        _journal.WaitForFiles();
         Assert.Equal(("40", "sword"), (OnDisk("coins"), OnDisk("bag")));
     }
 
@@ -182,10 +182,10 @@ public sealed class BehindTheFramesTests : IDisposable
         _disk.Fails = (call, name) => call == "write" && name.StartsWith("bag", StringComparison.Ordinal);
 
         journal.Run("buy", () => Buy(journal));
-        journal.Settle();
+        journal.WaitForFiles();
         _disk.Fails = (_, _) => false;
         journal.RetryUnapplied();
-        journal.Settle();
+        journal.WaitForFiles();
         folder.Sync();
 
         Assert.Equal([null, null], heard);

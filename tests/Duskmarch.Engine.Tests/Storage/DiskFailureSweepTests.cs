@@ -82,7 +82,7 @@ public sealed class DiskFailureSweepTests : IDisposable
         }
 
         // The deed's files are applied behind the frames: their calls are the deed's too.
-        journal.Settle();
+        journal.WaitForFiles();
         disk.IsArmed = false;
         return disk;
     }

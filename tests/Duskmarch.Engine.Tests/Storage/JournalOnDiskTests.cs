@@ -125,11 +125,11 @@ public sealed class JournalOnDiskTests : IDisposable
     }
 
     [Fact]
-    public void A_journal_whose_folder_cannot_be_made_durable_is_not_saved_and_does_not_come_back()
+    public void A_journal_whose_folder_cannot_be_made_durable_is_not_saved_once_it_is_durably_taken_back()
     {
         SeedCoins();
         var journal = new DeedJournal(_disk, NullLogger.Instance);
-        _disk.FolderSyncFails = true;
+        _disk.FolderSyncsToFail = 1;
 
         Assert.Throws<DeedNotSavedException>(() => journal.Run("buy", () => journal.WriteText("coins", "40")));
 
@@ -138,7 +138,61 @@ public sealed class JournalOnDiskTests : IDisposable
         Assert.Equal("200", _disk.ReadText("coins"));
 
         // A write between deeds that cannot be made durable is reported, naming the folder, so that it is tried again.
+        _disk.FolderSyncsToFail = int.MaxValue;
         Assert.Null(Assert.Throws<FileNotWrittenException>(() => restarted.WriteText("coins", "45")).FileName);
+    }
+
+    [Fact]
+    public void A_journal_that_cannot_be_durably_taken_back_either_stands_and_holds_up_saving_till_it_is_durable()
+    {
+        SeedCoins();
+        var journal = new DeedJournal(_disk, NullLogger.Instance);
+        _disk.FolderSyncsToFail = int.MaxValue;
+
+        // A power cut may bring back the journal, so the deed is not reported as not saved: it stands, and waits.
+        journal.Run("buy", () => journal.WriteText("coins", "40"));
+        Assert.Equal(
+            (true, DeedJournal.JournalName, "40"),
+            (journal.IsWaiting, journal.WaitingFor, journal.ReadText("coins"))
+        );
+        Assert.True(_disk.Exists(DeedJournal.JournalName));
+        Assert.Equal("200", File.ReadAllText(Path.Combine(_saves.FullName, "coins")));
+
+        _disk.FolderSyncsToFail = 0;
+        journal.RetryUnapplied();
+        Assert.False(journal.IsWaiting || _disk.Exists(DeedJournal.JournalName));
+        Assert.Equal("40", new DeedJournal(_disk, NullLogger.Instance).ReadText("coins"));
+    }
+
+    [Fact]
+    public void The_journal_changes_state_only_as_its_table_allows()
+    {
+        SeedCoins();
+        var journal = new DeedJournal(_disk, NullLogger.Instance);
+        Assert.Equal(JournalState.Clear, journal.State);
+
+        _disk.Refused = "bag";
+        journal.Run("buy", () =>
+        {
+            journal.WriteText("coins", "40");
+            journal.WriteText("bag", "sword");
+        });
+        Assert.Equal(JournalState.Waiting, journal.State);
+
+        _disk.FolderSyncsToFail = int.MaxValue;
+        journal.Run("sell", () => journal.WriteText("coins", "50"));
+        Assert.Equal(JournalState.Undurable, journal.State);
+
+        (_disk.Refused, _disk.FolderSyncsToFail) = (null, 0);
+        journal.RetryUnapplied();
+        Assert.Equal(
+            (JournalState.Clear, "50 sword"),
+            (journal.State, $"{_disk.ReadText("coins")} {_disk.ReadText("bag")}")
+        );
+
+        // A change that the table does not hold is a fault, not a state.
+        var fresh = new Journal(_disk, NullLogger.Instance, SaveCheck.Default);
+        Assert.Throws<InvalidOperationException>(() => fresh.MoveTo(JournalState.Applying));
     }
 
     [Fact]
@@ -237,13 +291,18 @@ public sealed class JournalOnDiskTests : IDisposable
     private sealed class RefusingFolder(DiskDataFolder disk) : IDataFolder
     {
         public string? Refused { get; set; }
-        public bool FolderSyncFails { get; set; }
+
+        /// <summary>How many of the folder's syncs from here on fail.</summary>
+        public int FolderSyncsToFail { get; set; }
+
         public List<string> Calls { get; } = [];
 
         public void SyncFolder()
         {
-            if (FolderSyncFails)
-                throw new IOException("The folder could not be made durable.");
+            if (FolderSyncsToFail <= 0)
+                return;
+            FolderSyncsToFail--;
+            throw new IOException("The folder could not be made durable.");
         }
 
         public string PathOf(string name) => disk.PathOf(name);

@@ -49,17 +49,24 @@ public sealed class JournalReadingTests : IDisposable
         );
         Assert.Equal("200", journal.ReadText("coins"));
         Assert.Throws<DeedNotSavedException>(() => journal.Run("sell", () => journal.WriteText("coins", "250")));
-        Assert.Throws<DeedNotSavedException>(() => journal.WriteText("gems", "1"));
+
+        // The game's own writes between deeds wait for it, and reads see them meanwhile.
+        journal.WriteText("gems", "1");
+        journal.WriteText("bag", "made from what the journal had not brought yet");
+        Assert.Equal(("1", true), (journal.ReadText("gems"), journal.State == JournalState.Unread));
         journal.RetryUnapplied();
         Assert.Equal(sound, File.ReadAllBytes(PathOf(DeedJournal.JournalName)));
         Assert.Equal([DeedJournal.JournalName, "coins", "coins.last"], Files());
 
-        // Readable again, it is applied before the next deed, which sees what it holds.
+        // Readable again, it is applied before the next deed, which sees what it holds; of the writes that waited,
+        // those of files that it holds give way to it.
         _disk.Holding = null;
         journal.Run("sell", () => journal.WriteText("coins", $"{int.Parse(journal.ReadText("coins")) + 10}"));
 
-        Assert.Equal(("50", "40", "50"), (Text("coins"), Text("bag"), Text("coins.last")));
-        Assert.False(journal.IsWaiting || File.Exists(PathOf(DeedJournal.JournalName)));
+        Assert.Equal(("50", "40", "50", "1"), (Text("coins"), Text("bag"), Text("coins.last"), Text("gems")));
+        Assert.False(
+            journal.IsWaiting || journal.State == JournalState.Unread || File.Exists(PathOf(DeedJournal.JournalName))
+        );
         Assert.Equal([false], news);
     }
 
@@ -120,6 +127,77 @@ public sealed class JournalReadingTests : IDisposable
         File.WriteAllBytes(PathOf(DeedJournal.JournalName), Bare(("bag", "sword"), (name, "{\"Ints\":{}}")));
         Assert.Null(new DeedJournal(_folder, NullLogger.Instance, check).SetAsideAs);
         Assert.Equal(("sword", "{\"Ints\":{}}"), (Text("bag"), Text(name + ".last")));
+    }
+
+    [Fact]
+    public void A_journal_read_only_as_a_deed_is_committed_leaves_its_settings_in_hand_though_the_deed_is_refused()
+    {
+        File.WriteAllBytes(PathOf(SettingsStore.FileName), SettingsOf(gold: 200));
+        File.WriteAllBytes(
+            PathOf(DeedJournal.JournalName),
+            JournalFile.Encode([new(SettingsStore.FileName, SettingsOf(gold: 40))])
+        );
+        _disk.Holding = new IOException(
+            "The process cannot access the file because it is being used by another process."
+        );
+        var journal = new DeedJournal(_folder, NullLogger.Instance);
+        var settings = new SettingsStore(journal, NullLogger.Instance);
+        journal.Attach(settings);
+
+        // The disk gives the journal up while the deed is under way: what the deed read is older, so it is not kept.
+        Assert.Throws<DeedNotSavedException>(() => journal.Run("spend", () =>
+            {
+                _disk.Holding = null;
+                settings.SetInt("gold", settings.GetInt("gold") - 10);
+            }));
+        Assert.Equal(40, settings.GetInt("gold"));
+
+        settings.SetInt("spins", 1);
+        settings.Save();
+        var restarted = new SettingsStore(new DeedJournal(_folder, NullLogger.Instance), NullLogger.Instance);
+        Assert.Equal((40, 1), (restarted.GetInt("gold"), restarted.GetInt("spins")));
+    }
+
+    [Fact]
+    public void A_journal_whose_flush_fails_is_not_put_in_place_and_the_deed_is_not_saved()
+    {
+        var journal = new DeedJournal(_folder, NullLogger.Instance);
+        journal.WriteText("coins", "200");
+        _disk.FailsFlush = DeedJournal.JournalName;
+
+        Assert.Throws<DeedNotSavedException>(() => journal.Run("buy", () => journal.WriteText("coins", "40")));
+
+        Assert.Equal(["coins", "coins.last"], Files());
+        Assert.Equal("200", new DeedJournal(_folder, NullLogger.Instance).ReadText("coins"));
+    }
+
+    [Fact]
+    public void A_file_whose_flush_fails_in_the_apply_is_written_anew_and_the_journal_stays_till_it_lands()
+    {
+        var journal = new DeedJournal(_folder, NullLogger.Instance);
+        journal.WriteText("coins", "200");
+        _disk.FailsFlush = "bag";
+
+        journal.Run("buy", () =>
+        {
+            journal.WriteText("coins", "40");
+            journal.WriteText("bag", "sword");
+        });
+
+        Assert.Equal((true, "bag"), (journal.IsWaiting, journal.WaitingFor));
+        Assert.True(File.Exists(PathOf(DeedJournal.JournalName)));
+        Assert.Equal("40 sword", $"{new DeedJournal(_folder, NullLogger.Instance).ReadText("coins")} {Text("bag")}");
+
+        // Flushed again, it might hold nothing of what was dropped: it is written again from the journal.
+        File.WriteAllText(PathOf("bag"), "");
+        _disk.FailsFlush = null;
+        _disk.Written.Clear();
+        journal.RetryUnapplied();
+        Assert.Contains("bag.tmp", _disk.Written);
+        Assert.Equal(
+            ("sword", false),
+            (Text("bag"), journal.IsWaiting || File.Exists(PathOf(DeedJournal.JournalName)))
+        );
     }
 
     [Fact]
@@ -223,6 +301,15 @@ public sealed class JournalReadingTests : IDisposable
         return bytes;
     }
 
+    private static byte[] SettingsOf(int gold)
+    {
+        var memory = new MemoryDataFolder();
+        var settings = new SettingsStore(memory, NullLogger.Instance);
+        settings.SetInt("gold", gold);
+        settings.Save();
+        return memory.Read(SettingsStore.FileName);
+    }
+
     private static byte[] Bare(params (string Name, string Content)[] entries) =>
         Encoding.UTF8.GetBytes(
             "["
@@ -289,10 +376,28 @@ public sealed class JournalReadingTests : IDisposable
         {
             if (Refused is not null && Path.GetFileName(path).StartsWith(Refused, StringComparison.Ordinal))
                 throw new IOException("No space left on device");
-            _disk.Write(path, bytes, flush);
+            Written.Add(Path.GetFileName(path));
+            _disk.Write(path, bytes, flush: false);
+            if (flush)
+                Flush(path);
         }
 
-        public void Flush(string path) => _disk.Flush(path);
+        /// <summary>The file whose flushes fail, by its name without ".tmp", as when the system answers an I/O error.</summary>
+        public string? FailsFlush { get; set; }
+
+        /// <summary>The files written, in turn.</summary>
+        public List<string> Written { get; } = [];
+
+        public void Flush(string path)
+        {
+            if (
+                FailsFlush is not null
+                && Path.GetFileName(path) is var name
+                && (name == FailsFlush || name == FailsFlush + ".tmp")
+            )
+                throw new IOException($"{path} could not be flushed to the disk: Input/output error");
+            _disk.Flush(path);
+        }
 
         public void Rename(string from, string to) => _disk.Rename(from, to);
 

@@ -20,7 +20,7 @@ public sealed class WriteBehindTests : IDisposable
     public void Dispose()
     {
         _slowDisk.Set();
-        _journal.Settle();
+        _journal.WaitForFiles();
         _folder.Sync();
         _saves.Delete(recursive: true);
     }
@@ -38,7 +38,7 @@ public sealed class WriteBehindTests : IDisposable
         _slowDisk.Set();
         _journal.Run("pay", () => _journal.WriteText("gems", _journal.ReadText("coins")));
         _journal.WriteText("coins", "21");
-        _journal.Settle();
+        _journal.WaitForFiles();
         _folder.Sync();
 
         var disk = new DiskDataFolder(_saves.FullName);
@@ -79,7 +79,7 @@ public sealed class WriteBehindTests : IDisposable
         AwaitFailure();
         blocker.Delete();
         _journal.Run("win", () => _journal.WriteText("coins", "42"));
-        _journal.Settle();
+        _journal.WaitForFiles();
         _folder.Sync();
         Assert.False(_folder.HasFailedWrites);
         _folder.RetryWrites();

@@ -99,7 +99,7 @@ internal sealed class BattleBenchmark : IBenchmark
             game.RunUntil(() => game.Enemies.Count > 0);
 
             // What the fight wrote so far has long landed by the time a player lands the last blow.
-            App.Deeds.Settle();
+            App.Deeds.WaitForFiles();
             App.Loop.Platform.Data.Sync();
             watch.Restart();
             game.ClearEnemies();

@@ -45,7 +45,7 @@ public sealed class DailyQuestUI : BannerPopup
     }
 
     // What was earned and left unclaimed is paid, not lost.
-    private static void CheckResetTime() => MyUtils.Deed("new day of quests", () =>
+    private static void CheckResetTime() => MyUtils.OwnDeed("new day of quests", () =>
         {
             if (!MyUtils.TryBeginDay(DayMarker))
                 return;

@@ -8,6 +8,7 @@ namespace Duskmarch.Game.Foundation.Ui;
 public sealed class SaveFaultNotice : Singleton<SaveFaultNotice>
 {
     private const string WaitingTerm = "SaveWaiting";
+    private const string UnreadTerm = "SaveJournalUnread";
 
     public required Node dialog;
     public required Label txtProblem;
@@ -88,13 +89,19 @@ public sealed class SaveFaultNotice : Singleton<SaveFaultNotice>
 
     private void OnWaitingChanged(bool isWaiting)
     {
+        if (isWaiting && App.Deeds.State == JournalState.Unread)
+        {
+            // Nothing was refused: the journal that the next save must not replace cannot be read yet.
+            Show(UnreadTerm, DeedJournal.JournalName, DataFolderPath());
+            return;
+        }
         if (isWaiting)
         {
             ShowWaiting(App.Deeds.WaitingFor ?? DeedJournal.JournalName);
             return;
         }
-        _next.RemoveAll(notice => notice.Term == WaitingTerm);
-        if (_shown?.Term == WaitingTerm)
+        _next.RemoveAll(notice => IsHeldUp(notice.Term));
+        if (_shown is { } shown && IsHeldUp(shown.Term))
             Close();
 
         // A journal that could not be read at the start may turn out damaged once it is.
@@ -208,18 +215,21 @@ public sealed class SaveFaultNotice : Singleton<SaveFaultNotice>
         // What stopped the start-up is not to be covered by lesser news.
         if (!btnClose.Node.IsActive || notice == _shown || _next.Contains(notice))
             return;
-        if (_shown is null || notice.Term == WaitingTerm && _shown.Term == WaitingTerm)
+        if (_shown is null || IsHeldUp(notice.Term) && IsHeldUp(_shown.Term))
         {
-            // Saving held up for another file is the same news, brought up to date.
+            // Saving held up for another file, or for another cause, is the same news, brought up to date.
             Display(notice);
             return;
         }
-        var waiting = _next.FindIndex(queued => queued.Term == WaitingTerm);
-        if (notice.Term == WaitingTerm && waiting >= 0)
+        var waiting = _next.FindIndex(queued => IsHeldUp(queued.Term));
+        if (IsHeldUp(notice.Term) && waiting >= 0)
             _next[waiting] = notice;
         else
             _next.Add(notice);
     }
+
+    /// <summary>Whether a notice tells that saving is held up, which news of saving going on takes down.</summary>
+    private static bool IsHeldUp(string term) => term is WaitingTerm or UnreadTerm;
 
     private static Notice Of(SaveFileException fault) =>
         new(fault.Term, fault.FileName, fault.IsAboutFolder ? DataFolderPath() : App.Data.PathOf(fault.FileName));

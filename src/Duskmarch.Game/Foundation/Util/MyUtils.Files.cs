@@ -33,6 +33,14 @@ public static partial class MyUtils
         }
     }
 
+    /// <summary>
+    /// Runs a deed that the game does of its own accord, such as a new day's quests. While the record of the last deed
+    /// cannot be read, it waits for it, rather than be refused in the player's name; its failure is then shown as a
+    /// fault.
+    /// </summary>
+    /// <exception cref="SaveFileException">Nothing of the deed was saved.</exception>
+    public static void OwnDeed(string name, Action deed) => App.Deeds.WhenRead(() => Deed(name, deed));
+
     /// <exception cref="SaveFileException">The file could not be written.</exception>
     public static void SaveData<T>(string nameFile, T obj, string password = PlainText)
     {

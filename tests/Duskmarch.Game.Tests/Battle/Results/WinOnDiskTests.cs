@@ -21,7 +21,7 @@ public sealed class WinOnDiskTests : BattleTest, IDisposable
         var saves = _root.CreateSubdirectory("saves");
         Start(data: new DiskDataFolder(saves.FullName, _disk, writesBehind: true));
         var before = DataCoin.Load().coin;
-        App.Deeds.Settle();
+        App.Deeds.WaitForFiles();
         App.Loop.Platform.Data.Sync();
 
         // The disk takes nothing but the journal while the last enemy goes.

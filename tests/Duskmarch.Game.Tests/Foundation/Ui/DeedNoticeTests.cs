@@ -98,14 +98,23 @@ public sealed class DeedNoticeTests : IDisposable
         var held = File.ReadAllBytes(path);
         _disk.Holds = name => name == DeedJournal.JournalName;
 
-        using var game = HeadlessGame.StartOnMap(platform: new Platform { Data = _disk });
+        // On the next day the start writes the day's quests, the mail and the settings.
+        var tomorrow = new ManualWallClock();
+        tomorrow.Advance(TimeSpan.FromDays(1));
+        using var game = HeadlessGame.StartOnMap(platform: new Platform { Data = _disk, WallClock = tomorrow });
 
+        // The start's own writes wait for it: the player is told only that saving is held up, and why.
         Assert.True(IsWaitingShown(game));
-        Assert.DoesNotContain(game.Texts, text => text.Contains("the last thing done before the game stopped"));
+        Assert.Contains(game.Texts, text =>
+            text.Contains($"{DeedJournal.JournalName} in the save folder cannot be read")
+        );
+        Assert.DoesNotContain(game.Texts, text => text.Contains("could not be") || text.Contains("was refused"));
         Assert.Equal((Seeded, 1), (Coins, Owned(HeroicSword).level));
+        game.Click("SaveFault/Close");
+        game.Run(2);
+        Assert.False(game.IsShown("SaveFault"));
 
         // Nothing is saved over it while it is held, and the player is told so.
-        game.Click("SaveFault/Close");
         Assert.IsType<SaveFileException>(Record.Exception(() => Upgrade(game)));
         game.Run(2);
         Assert.Equal(held, File.ReadAllBytes(path));

@@ -176,12 +176,12 @@ public sealed class SaveFaultNoticeTests
             var disk = new DiskDataFolder(saves.FullName, held, writesBehind: true);
             using (var game = HeadlessGame.StartOnMap(() => new DataCoin(777).Save(), new Platform { Data = disk }))
             {
-                App.Deeds.Settle();
+                App.Deeds.WaitForFiles();
                 File.WriteAllText(Path.Combine(saves.FullName, Config.DATA_COIN), "{\"cut");
                 held.Breaks = name => name == Config.DATA_COIN + ".damaged-1";
 
                 Assert.Equal(777, DataCoin.Load().coin);
-                App.Deeds.Settle();
+                App.Deeds.WaitForFiles();
                 Assert.True(App.Deeds.IsWaiting);
 
                 // Killed now, the next start finds the damaged save where it was or beside the one put back.
