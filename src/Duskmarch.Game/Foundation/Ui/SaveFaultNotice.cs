@@ -145,12 +145,12 @@ public sealed class SaveFaultNotice : Singleton<SaveFaultNotice>
     /// </summary>
     private static List<string> Unwritten()
     {
-        Settling(static () =>
+        Attempt(static () =>
         {
-            App.Deeds.Settle();
+            App.Deeds.WaitForFiles();
             App.Settings.Save();
         });
-        Settling(static () => App.Loop.Platform.Data.Sync());
+        Attempt(static () => App.Loop.Platform.Data.Sync());
         var names = App.Loop.Platform.Data.Unlanded().Select(file => file.Key).ToList();
         if (App.Settings.IsFailing && !names.Contains(SettingsStore.FileName))
             names.Add(SettingsStore.FileName);
@@ -165,15 +165,15 @@ public sealed class SaveFaultNotice : Singleton<SaveFaultNotice>
     /// Whatever fails here must not keep the player from quitting: a file that was not written is named from what has
     /// not landed, and the rest is logged, as the quit itself does.
     /// </summary>
-    private static void Settling(Action settle)
+    private static void Attempt(Action step)
     {
         try
         {
-            settle();
+            step();
         }
         catch (Exception error)
         {
-            MyDebug.LogWarning($"Before quitting, the saves could not all be settled: {error.Message}");
+            MyDebug.LogWarning($"Before quitting, the saves could not all be written: {error.Message}");
         }
     }
 
