@@ -101,6 +101,7 @@ public sealed partial class CanvasArena : PopupBase
     protected override void OnDisable()
     {
         base.OnDisable();
+        GiveUpSearch();
         HideDialogs();
         AreNaFindMatch.Node.Hide();
         ArenaFindResult.Node.Hide();
