@@ -131,7 +131,7 @@ public sealed partial class ServerManager : Singleton<ServerManager>
     {
         while (CanvasMenu.Current is null)
             yield return Wait.NextFrame;
-        CanvasMenu.Ins.LogMessage("ResultNotPosted");
+        CanvasMenu.Ins.LogNotice("ResultNotPosted");
     }
 
     /// <summary>A request that the player never hears of unless it succeeds.</summary>
