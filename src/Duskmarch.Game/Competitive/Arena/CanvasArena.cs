@@ -93,6 +93,8 @@ public sealed partial class CanvasArena : PopupBase
 
         bonusEloRank = 0;
         ShowTier();
+        // Results that waited since the server last failed to answer go now, and bring the board that counts them.
+        ServerManager.Instance.PostWaitingResults();
         ArenaLeaderboard.Show();
         CheckReadyData();
     }

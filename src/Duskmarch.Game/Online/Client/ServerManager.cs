@@ -103,6 +103,8 @@ public sealed partial class ServerManager : Singleton<ServerManager>
                 ShowOverlay(false);
             if (transfer.Result.IsUnreadable)
                 MyDebug.LogWarning($"The reply to {path} cannot be read.");
+            if (transfer.Result.Envelope is not null)
+                _results.Heard();
             if (overlay is true && transfer.Result.IsEmpty)
                 CanvasMenu.Current?.LogMessage(GetErrorCode(ServerStatus.NoReply));
             handle(transfer.Result);
