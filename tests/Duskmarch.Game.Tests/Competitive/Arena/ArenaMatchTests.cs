@@ -157,6 +157,8 @@ public sealed class ArenaMatchTests : ArenaTest
         Press("Lobby/Find match");
         Game.RunUntil(() => Network.HeldCount == 2);
         Network.Release(late);
+        // A moment of real time for the answer to come, and then the frames past the card's wait.
+        Thread.Sleep(TimeSpan.FromSeconds(0.5));
         Game.Run(2.5);
         Assert.Equal(
             (false, true, null),
