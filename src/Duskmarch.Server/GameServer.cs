@@ -40,7 +40,8 @@ public sealed class GameServer : IAsyncDisposable
         Task.Run(async () =>
         {
             log ??= NullLogger.Instance;
-            var server = new GameServer(CreateWeb(options), new Database(options.DataDir, clock));
+            var database = new Database(options.DataDir, clock);
+            var server = new GameServer(CreateWeb(options), database);
             try
             {
                 var seasons = new SeasonKeeper(server._database, options, clock);

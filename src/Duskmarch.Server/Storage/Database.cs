@@ -14,6 +14,8 @@ internal sealed class Database : IDisposable
     public Database(string folder, TimeProvider clock)
     {
         var file = Path.Combine(PrivateFolder.Create(folder).FullName, FileName);
+        // Before SQLite opens it, which could leave journals beside it, or anything turns it to WAL.
+        Migrations.RefuseNewer(file);
         CreatePrivately(file);
         _connectionText = new SqliteConnectionStringBuilder
         {
@@ -23,7 +25,16 @@ internal sealed class Database : IDisposable
         }.ToString();
 
         var connection = Open();
-        Migrations.Apply(connection, clock);
+        try
+        {
+            Migrations.Apply(connection, clock);
+        }
+        catch
+        {
+            // Closed, the connection takes the journals that it made away with it.
+            connection.Dispose();
+            throw;
+        }
         _writer = new Writer(connection);
     }
 

@@ -1,3 +1,5 @@
+using System.Buffers.Binary;
+
 namespace Duskmarch.Server.Storage;
 
 /// <summary>
@@ -34,13 +36,49 @@ internal static class Migrations
 
     public static int Latest => Steps.Length;
 
+    /// <summary>SQLite's files begin with this, and keep <c>user_version</c> big-endian at <see cref="VersionAt"/>.</summary>
+    private static ReadOnlySpan<byte> Magic => "SQLite format 3\0"u8;
+
+    private const int VersionAt = 60;
+
+    /// <summary>
+    /// Refuses the file of a newer server from its header alone, without opening it: the file and its folder stay as they
+    /// were, for that server to take up again. A file that is missing, empty or no database is left to SQLite.
+    /// </summary>
+    public static void RefuseNewer(string file)
+    {
+        Span<byte> header = stackalloc byte[VersionAt + sizeof(int)];
+        try
+        {
+            using var stream = new FileStream(file, FileMode.Open, FileAccess.Read, FileShare.ReadWrite);
+            if (stream.ReadAtLeast(header, header.Length, throwOnEndOfStream: false) < header.Length)
+                return;
+        }
+        catch (FileNotFoundException)
+        {
+            return;
+        }
+        if (header[..Magic.Length].SequenceEqual(Magic))
+            RefuseNewer(BinaryPrimitives.ReadInt32BigEndian(header[VersionAt..]), file);
+    }
+
+    private static void RefuseNewer(int version, string file)
+    {
+        if (version > Latest)
+            throw new InvalidOperationException(
+                $"The database {file} is of version {version}, newer than this server's {Latest}. It is left as it "
+                    + "was: run the newer server on it, or give this one another data folder."
+            );
+    }
+
     public static void Apply(SqliteConnection db, TimeProvider clock)
     {
+        // The header may lag behind a journal that a newer server left: the version is read again before any change.
+        RefuseNewer(db.ExecuteScalar<int>("PRAGMA user_version"), db.DataSource);
         db.Execute("PRAGMA journal_mode = WAL; PRAGMA synchronous = FULL;");
         using var transaction = db.BeginTransaction();
         var version = db.ExecuteScalar<int>("PRAGMA user_version");
-        if (version > Latest)
-            throw new InvalidOperationException($"The database is of version {version}, newer than this server's.");
+        RefuseNewer(version, db.DataSource);
         var isEmpty = db.ExecuteScalar<long>("SELECT count(*) FROM sqlite_master") == 0;
         if (!isEmpty)
         {

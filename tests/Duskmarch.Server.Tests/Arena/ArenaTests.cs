@@ -1,3 +1,5 @@
+using Dapper;
+
 namespace Duskmarch.Server.Tests.Arena;
 
 public sealed class ArenaTests : ServerTest
@@ -115,6 +117,25 @@ public sealed class ArenaTests : ServerTest
             (200, 100, 2),
             (late.Status, (int)late["user_info"]["elo"]!, (int)late["user_info"]["total_match"]!)
         );
+    }
+
+    // A match made while the server's clock ran a day ahead must not hold back every fight until that day comes again.
+    [Fact]
+    public async Task A_match_stamped_by_a_clock_since_set_back_holds_back_no_later_fight()
+    {
+        var ash = await Join("Ash");
+        await Match(ash);
+        var ahead = (long)TimeSpan.FromDays(1).TotalMilliseconds;
+        await Restart(whileDown: db =>
+            db.Execute("UPDATE fighters SET matched_at = matched_at + @ahead", new { ahead })
+        );
+        var spent = await Result(ash, 50, "r0");
+
+        Clock.Advance(FightLength);
+        await Match(ash);
+        var next = await Result(ash, 50, "r1");
+
+        Assert.Equal((200, 200, 100), (spent.Status, next.Status, (int)next["user_info"]["elo"]!));
     }
 
     [Fact]

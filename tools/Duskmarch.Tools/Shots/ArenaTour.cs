@@ -134,6 +134,35 @@ internal sealed class ArenaTour : ITour
         photographer.Snap("rank-up", 0.8);
         game.Click("RankUp/Continue");
         photographer.Snap("victory", 1.5);
+        Unanswered(game, photographer, server);
+    }
+
+    /// <summary>
+    /// A fight whose result the server does not answer, and the lobby's board after it neither: the notice that the
+    /// result may not have been counted keeps the message line. Back in the lobby later, the result is posted.
+    /// </summary>
+    private static void Unanswered(HeadlessGame game, Photographer photographer, TourServer server)
+    {
+        game.Click(Panels.win.btnNextMatch);
+        game.RunUntil(() => Lobby.IsRunning);
+        game.AwaitServer();
+        server.PassFight();
+        game.Click("Lobby/Find match");
+        var opponent = AwaitFight(game);
+        game.Run(ServerManager.MaxTimeLeaderBoardRequest);
+        server.IsArenaSilent = true;
+        opponent.TakeDamage(new DamageAttack { damage = int.MaxValue, canHurt = true });
+        game.RunUntil(() => Panels.win.IsRunning);
+        game.AwaitServer();
+        game.Click(Panels.win.btnNextMatch);
+        game.RunUntil(() => Lobby.IsRunning);
+        game.AwaitServer();
+        photographer.Snap("result-not-counted", 0.4);
+
+        server.IsArenaSilent = false;
+        game.Click("Lobby/Back");
+        game.Run(3);
+        Open(game);
     }
 
     private static PlayerControl AwaitFight(HeadlessGame game)

@@ -19,7 +19,11 @@ internal sealed class TourServer : IDisposable
     public TourServer() => _server = new LocalServer(_options, _clock, NullLogger.Instance);
 
     /// <summary>A platform on which a game finds this server.</summary>
-    public Platform NewPlatform() => new() { Services = new ServiceRegistry().Add(_server.Hosted) };
+    public Platform NewPlatform() =>
+        new() { Services = new ServiceRegistry().Add(_server.Hosted), Http = new Network(this) };
+
+    /// <summary>While set, the arena's board and results go unanswered, as through a connection that drops them.</summary>
+    public bool IsArenaSilent { get; set; }
 
     /// <summary>
     /// Searches for an arena opponent as the lobby does, once the server's clock has moved on by a fight, so that the
@@ -41,5 +45,16 @@ internal sealed class TourServer : IDisposable
     {
         _server.Dispose();
         Directory.Delete(_options.DataDir, recursive: true);
+    }
+
+    private sealed class Network(TourServer server) : DelegatingHandler(new SocketsHttpHandler { UseProxy = false })
+    {
+        protected override Task<HttpResponseMessage> SendAsync(
+            HttpRequestMessage request,
+            CancellationToken cancellationToken
+        ) =>
+            server.IsArenaSilent && request.RequestUri!.AbsolutePath.TrimStart('/') is "arena/elo" or "arena/board"
+                ? Task.FromException<HttpResponseMessage>(new HttpRequestException("The connection was reset."))
+                : base.SendAsync(request, cancellationToken);
     }
 }

@@ -15,7 +15,7 @@ public sealed class ArenaFindMatch(CanvasArena lobby) : Component
 
     private void FindResult()
     {
-        if (lobby.enemyInfo is not { } enemy)
+        if (lobby.TakeFound() is not { } enemy)
             return;
         SoundManager.Ins.PlayClip(TypeClip.pvpFindMatch);
         lobby.ArenaFindResult.Show(enemy);

@@ -27,9 +27,13 @@ public sealed class ArenaFindResult(CanvasArena lobby) : Component
     public float scaleEnd = 1;
     public float timeWait = 0.4f;
 
-    /// <summary>Fills the card and shows it. If it is already counting down, it goes on counting.</summary>
+    /// <summary>
+    /// Makes the opponent the match, fills the card and shows it. If it is already counting down, it goes on counting:
+    /// the fight is against whoever the card shows when the count ends.
+    /// </summary>
     public void Show(LeaderboardArenaInfo enemyInfo)
     {
+        lobby.Match(enemyInfo);
         var server = ServerManager.Instance;
         var (damage, hp) = (FighterFacts.ReadStat(enemyInfo.damage), FighterFacts.ReadStat(enemyInfo.hp));
         var power = $"{(long?)damage + hp ?? (double)GuessedShare * (lobby.damage + lobby.hp):f0}";

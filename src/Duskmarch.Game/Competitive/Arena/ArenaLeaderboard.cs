@@ -30,7 +30,25 @@ public sealed class ArenaLeaderboard(CanvasArena lobby) : Component
 
     public void SortByScoreUpToDown() => RefreshList(listdataLeaderboard.OrderBy(row => row.rank_arena));
 
-    protected override void OnEnable() => ShowData();
+    protected override void OnEnable()
+    {
+        ServerManager.Instance.ArenaStandingArrived += ShowStanding;
+        ShowData();
+    }
+
+    protected override void OnDisable()
+    {
+        if (ServerManager.Current is { } server)
+            server.ArenaStandingArrived -= ShowStanding;
+    }
+
+    /// <summary>A result that waited has been counted while the board is on show.</summary>
+    private void ShowStanding()
+    {
+        var server = ServerManager.Instance;
+        if (server.leaderboardArenaData is { } list)
+            CompleteLoadLeaderboard(ServerStatus.Success, list, server.userInfo);
+    }
 
     private static IEnumerable<LeaderboardArenaInfo> Ranked(List<LeaderboardArenaInfo> rows) =>
         rows.Where(row => row.rank_arena > 0);

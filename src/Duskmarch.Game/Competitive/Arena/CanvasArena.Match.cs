@@ -22,6 +22,15 @@ public sealed partial class CanvasArena
     /// <summary>Whether a revenge waits for the server's match, before its fight.</summary>
     private bool _isAskingForRevenge;
 
+    /// <summary>
+    /// Numbers the searches. Only the answer to the latest counts: one given up, or overtaken by Find next, would
+    /// otherwise bring up a card for somebody else than the player fights.
+    /// </summary>
+    private int _search;
+
+    /// <summary>The opponent of the search's answer, who becomes the match once the card shows them.</summary>
+    private LeaderboardArenaInfo? _found;
+
     /// <summary>The row of the history that is being revenged.</summary>
     public int idHistory;
 
@@ -39,12 +48,21 @@ public sealed partial class CanvasArena
         ArenaLeaderboard.OnClose();
         HideDialogs();
         AreNaFindMatch.Node.Show();
-        ServerManager.Instance.GetFindMatch(OnCompleteFindMatch, isLoading: false);
+        var search = ++_search;
+        ServerManager.Instance.GetFindMatch(
+            (status, enemy) =>
+            {
+                if (search == _search)
+                    OnCompleteFindMatch(status, enemy);
+            },
+            isLoading: false
+        );
     }
 
     /// <summary>Gives up the search or the opponent found, and brings the board back.</summary>
     public void ReturnToBoard()
     {
+        GiveUpSearch();
         AreNaFindMatch.Node.Hide();
         ArenaFindResult.Node.Hide();
         ArenaLeaderboard.Show();
@@ -69,6 +87,7 @@ public sealed partial class CanvasArena
             return;
         ArenaHistory.SaveHistory(row.id, row.enemyInfo, row.dateTime, row.isWin, isRevenge: true);
         (isRevenge, idHistory) = (true, row.id);
+        GiveUpSearch();
         Match(row.enemyInfo);
         _isAskingForRevenge = true;
         ServerManager.Instance.GetFindMatch(
@@ -97,7 +116,7 @@ public sealed partial class CanvasArena
             return;
         if (status == ServerStatus.Success && enemy is not null)
         {
-            Match(enemy);
+            _found = enemy;
             AreNaFindMatch.ShowResult();
             return;
         }
@@ -106,7 +125,23 @@ public sealed partial class CanvasArena
         CanvasMenu.Ins.LogMessage("Not match found");
     }
 
-    private void Match(LeaderboardArenaInfo enemy)
+    /// <summary>The opponent that the latest search found and no card has shown yet, handed over once.</summary>
+    internal LeaderboardArenaInfo? TakeFound()
+    {
+        var found = _found;
+        _found = null;
+        return found;
+    }
+
+    /// <summary>A search's answer that comes after this is dropped. The server keeps the fight it gave.</summary>
+    private void GiveUpSearch()
+    {
+        _search++;
+        _found = null;
+    }
+
+    /// <summary>Sets whom the player fights, and for what bonus: as the card shows them.</summary>
+    internal void Match(LeaderboardArenaInfo enemy)
     {
         enemyInfo = enemy;
         bonusElo = (int)Math.Clamp((long)enemy.rank_arena - ServerManager.Instance.RankArena, 0, MostBonusElo);

@@ -93,6 +93,8 @@ public sealed partial class CanvasArena : PopupBase
 
         bonusEloRank = 0;
         ShowTier();
+        // Results that waited since the server last failed to answer go now, and bring the board that counts them.
+        ServerManager.Instance.PostWaitingResults();
         ArenaLeaderboard.Show();
         CheckReadyData();
     }
@@ -101,6 +103,7 @@ public sealed partial class CanvasArena : PopupBase
     protected override void OnDisable()
     {
         base.OnDisable();
+        GiveUpSearch();
         HideDialogs();
         AreNaFindMatch.Node.Hide();
         ArenaFindResult.Node.Hide();

@@ -32,15 +32,67 @@ public sealed partial class CanvasMenu : Singleton<CanvasMenu>
         top.Hide();
     }
 
-    /// <summary>Shows a short message over every screen, in the player's language if it is a term.</summary>
+    /// <summary>Notices that must be seen, waiting for the one on show to have its time.</summary>
+    private readonly Queue<string> _notices = [];
+
+    /// <summary>The latest message that came while a notice was on show, shown after it.</summary>
+    private string? _nextMessage;
+
+    /// <summary>Whether a notice that must be seen holds the message line.</summary>
+    private bool _isNoticeShown;
+
+    /// <summary>
+    /// Shows a short message over every screen, in the player's language if it is a term. It replaces the message on
+    /// show, but waits for a notice to have its time.
+    /// </summary>
     public void LogMessage(string content)
     {
+        if (_isNoticeShown)
+            _nextMessage = content;
+        else
+            Present(content, isNotice: false);
+    }
+
+    /// <summary>
+    /// Shows a message that the player must see, such as a result that may be lost, for as long as any message is:
+    /// nothing said after it replaces it, and what comes meanwhile follows it in turn.
+    /// </summary>
+    public void LogNotice(string content)
+    {
+        if (!_isNoticeShown)
+            Present(content, isNotice: true);
+        else if (!_notices.Contains(content) && MessageTerm != content)
+            _notices.Enqueue(content);
+    }
+
+    private string? MessageTerm => successfull.Node.GetInChildren<Label>()!.Term;
+
+    private void Present(string content, bool isNotice)
+    {
+        _isNoticeShown = isNotice;
         successfull.Node.GetInChildren<Label>()!.Term = content;
         App.Tweens.Kill(successfull);
         successfull.Alpha = 0;
         successfull
             .FadeTo(1, MessageFadeInSeconds)
-            .Then(() => successfull.FadeTo(0, MessageFadeOutSeconds).After(MessageStaySeconds));
+            .Then(() =>
+            {
+                var fade = successfull.FadeTo(0, MessageFadeOutSeconds).After(MessageStaySeconds);
+                if (isNotice)
+                    fade.Then(ShowNext);
+            });
+    }
+
+    private void ShowNext()
+    {
+        _isNoticeShown = false;
+        if (_notices.TryDequeue(out var notice))
+            Present(notice, isNotice: true);
+        else if (_nextMessage is { } message)
+        {
+            _nextMessage = null;
+            Present(message, isNotice: false);
+        }
     }
 
     /// <summary>Whether the network can be reached. If not, the player is told.</summary>

@@ -2,8 +2,8 @@ namespace Duskmarch.Game.Online.Client;
 
 /// <summary>
 /// Posts the player's waiting arena results one after another, oldest first, each until the server acknowledges it or
-/// refuses that result's own fields. A result whose post fails otherwise waits for the next start, the network's return
-/// or the next fight.
+/// refuses that result's own fields. A result whose post fails otherwise waits for the next start, the network's return,
+/// the first answer from the server after one that did not come, the arena's lobby or the next fight.
 /// </summary>
 internal sealed class ArenaResultPoster(IResultLink link)
 {
@@ -29,6 +29,9 @@ internal sealed class ArenaResultPoster(IResultLink link)
     }
 
     private State _state;
+
+    /// <summary>Whether the results are held back because the server did not answer, rather than by its own fault.</summary>
+    private bool _isHeldForSilence;
 
     /// <summary>Whether the player hears of a post that the server does not answer, as after the fight just decided.</summary>
     private bool _tellsOfSilence;
@@ -75,6 +78,16 @@ internal sealed class ArenaResultPoster(IResultLink link)
             PostWaiting();
     }
 
+    /// <summary>
+    /// Called with every answer from the server, before it is handled: the first after one that did not come posts the
+    /// waiting results. A server that answers with its own fault is not asked again at each request.
+    /// </summary>
+    public void Heard()
+    {
+        if (_state is State.HeldOnline or State.HeldOffline && _isHeldForSilence)
+            PostWaiting();
+    }
+
     private List<ArenaResultPost> Postable()
     {
         var user = link.User;
@@ -103,7 +116,7 @@ internal sealed class ArenaResultPoster(IResultLink link)
             if (reply.IsEmpty && _tellsOfSilence && link.IsSignedIn)
                 link.TellOfLostResult();
             _tellsOfSilence = false;
-            HoldBack();
+            HoldBack(isSilent: reply.IsEmpty);
         }
     }
 
@@ -115,7 +128,7 @@ internal sealed class ArenaResultPoster(IResultLink link)
     {
         _state = State.Idle;
         if (matches is not { } count)
-            HoldBack();
+            HoldBack(isSilent: true);
         else if (Forget("arena results judged", () => ArenaResultPosts.JudgeByCount(link.User, count)))
             PostWaiting();
     }
@@ -142,5 +155,9 @@ internal sealed class ArenaResultPoster(IResultLink link)
         }
     }
 
-    private void HoldBack() => _state = link.IsNetworkReachable ? State.HeldOnline : State.HeldOffline;
+    private void HoldBack(bool isSilent)
+    {
+        _state = link.IsNetworkReachable ? State.HeldOnline : State.HeldOffline;
+        _isHeldForSilence = isSilent;
+    }
 }

@@ -17,6 +17,9 @@ public sealed partial class ServerManager : IResultLink
 
     private readonly Countdown _arenaFreshness = new();
 
+    /// <summary>Raised when a waiting result's acknowledgement brings the board and the player's new standing.</summary>
+    public event Action? ArenaStandingArrived;
+
     public int cooldownLeaderBoardRequestArena => _arenaFreshness.Seconds;
 
     /// <summary>The real time at which the player left a fight. Above 0, a penalty is due at the next start.</summary>
@@ -137,6 +140,7 @@ public sealed partial class ServerManager : IResultLink
             {
                 leaderboardArenaData = data.leaderboardarena;
                 CallbackLeaderboardArena(ServerStatus.Success, data.leaderboardarena, data.user_info);
+                ArenaStandingArrived?.Invoke();
             }
             answer(new ResultReply(reply.Status, reply.Envelope?.data?.field ?? "", reply.IsEmpty));
         });

@@ -103,6 +103,8 @@ public sealed partial class ServerManager : Singleton<ServerManager>
                 ShowOverlay(false);
             if (transfer.Result.IsUnreadable)
                 MyDebug.LogWarning($"The reply to {path} cannot be read.");
+            if (transfer.Result.Envelope is not null)
+                _results.Heard();
             if (overlay is true && transfer.Result.IsEmpty)
                 CanvasMenu.Current?.LogMessage(GetErrorCode(ServerStatus.NoReply));
             handle(transfer.Result);
@@ -131,7 +133,7 @@ public sealed partial class ServerManager : Singleton<ServerManager>
     {
         while (CanvasMenu.Current is null)
             yield return Wait.NextFrame;
-        CanvasMenu.Ins.LogMessage("ResultNotPosted");
+        CanvasMenu.Ins.LogNotice("ResultNotPosted");
     }
 
     /// <summary>A request that the player never hears of unless it succeeds.</summary>

@@ -143,6 +143,55 @@ public sealed class ArenaMatchTests : ArenaTest
         Game.RunUntil(() => Game.SceneName == Config.SCENE_GAMEPLAY, limitSeconds: 0.6);
     }
 
+    // Find match, Cancel, Find match over a slow network: the first search's late answer, found or failed, brings up no
+    // card and ends no search. The card shows the second's opponent, who is fought, for the bonus that the card showed.
+    [Theory]
+    [InlineData("""{ "status": 200, "data": { "username": "Stranger", "rank_arena": 8 } }""")]
+    [InlineData("")]
+    public void The_late_answer_to_a_search_given_up_is_dropped(string late)
+    {
+        Join("Ash");
+        (Network.Held, Game.AwaitsBackgroundWork) = (["arena/find"], false);
+        Press("Lobby/Find match");
+        Press("Search/Cancel");
+        Press("Lobby/Find match");
+        Game.RunUntil(() => Network.HeldCount == 2);
+        Network.Release(late);
+        // A moment of real time for the answer to come, and then the frames past the card's wait.
+        Thread.Sleep(TimeSpan.FromSeconds(0.5));
+        Game.Run(2.5);
+        Assert.Equal(
+            (false, true, null),
+            (Lobby.ArenaFindResult.IsRunning, Lobby.AreNaFindMatch.IsRunning, Lobby.enemyInfo)
+        );
+        Assert.DoesNotContain("Not match found", Game.Texts);
+
+        Network.Release(Found("""{ "username": "Second" }"""));
+        Game.AwaitsBackgroundWork = true;
+        Game.RunUntil(() => Lobby.ArenaFindResult.IsRunning);
+        var card = Lobby.ArenaFindResult.enemy.txtName.Text;
+        AwaitFight();
+        Assert.Equal(("Second", "Second", 0), (card, Lobby.enemyInfo!.username, Lobby.bonusElo));
+    }
+
+    // Find next late in the count: the fight starts before the new opponent's card would, and is against the one shown,
+    // for that one's bonus.
+    [Fact]
+    public void The_fight_is_against_the_opponent_on_the_card_for_the_bonus_it_was_shown_with()
+    {
+        Join("Ash");
+        Network.Replies["arena/find"] = Found("""{ "username": "First", "rank_arena": 8 }""");
+        FindMatch();
+        Game.Run(2.6);
+        Network.Replies["arena/find"] = Found("""{ "username": "Second", "rank_arena": 1 }""");
+        Game.Click("Versus/Find next");
+        AwaitFight();
+        Assert.Equal(("First", 3), (Lobby.enemyInfo!.username, Lobby.bonusElo));
+
+        Finish(wins: true);
+        Assert.Equal(28, ServerElo);
+    }
+
     [Fact]
     public void A_forged_opponent_is_shown_at_seventy_percent_and_fought_at_full_strength()
     {

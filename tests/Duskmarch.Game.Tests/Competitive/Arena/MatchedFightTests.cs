@@ -62,4 +62,24 @@ public sealed class MatchedFightTests() : ArenaTest(matchedFightsOnly: true)
         var revenged = History.Single().enemyInfo.username;
         Assert.Equal((revenged, false), (Lobby.enemyInfo!.username, Lobby.ArenaFindResult.IsRunning));
     }
+
+    [Fact]
+    public void A_search_given_up_keeps_the_fight_that_the_server_gave_it()
+    {
+        Join("Ash");
+        (Network.Held, Game.AwaitsBackgroundWork) = (["arena/find"], false);
+        Press("Lobby/Find match");
+        Press("Search/Cancel");
+        Game.RunUntil(() => Network.HeldCount == 1);
+        Network.Release();
+        Game.AwaitsBackgroundWork = true;
+        Game.AwaitServer();
+        Game.Run(3);
+        Assert.Equal((false, null), (Lobby.ArenaFindResult.IsRunning, Lobby.enemyInfo));
+
+        // A result that comes later counts on that fight.
+        ServerManager.Instance.SetEloArena(25);
+        Game.AwaitServer();
+        Assert.Equal((1, 25), (ServerManager.Instance.userInfo!.total_match, ServerManager.Instance.userInfo.elo));
+    }
 }

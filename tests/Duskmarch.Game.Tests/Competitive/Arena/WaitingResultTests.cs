@@ -82,6 +82,35 @@ public sealed class WaitingResultTests : ArenaTest
         Assert.Equal((50, 3, 0), (Own.elo, Own.total_match, ArenaResultPosts.Waiting.Count));
     }
 
+    // A result held back by the server's own fault goes when the player enters the arena, and its board shows it there;
+    // one that got no answer at all goes at the first answer that the server gives after it, here the menu's.
+    [Theory]
+    [InlineData("""{"status":701,"message":"System error"}""", 1)]
+    [InlineData("", 0)]
+    public void A_waiting_result_goes_as_soon_as_the_server_answers_again(string reply, int waitingInTheMenu)
+    {
+        Join("Ash", elo: 100);
+        Fight();
+        Network.Replies[EloPath] = reply;
+        Finish(wins: false);
+        Network.Replies.Remove(EloPath);
+        Game.Click(Panels.gameover.btnQuit);
+        Game.RunUntil(() => Game.SceneName == Config.SCENE_MENU);
+        Game.AwaitServer();
+        if (reply.Length == 0)
+            ServerManager.Instance.GetTime(_ => { });
+        Game.Run(2);
+        Game.AwaitServer();
+        Assert.Equal(waitingInTheMenu, ArenaResultPosts.Waiting.Count);
+
+        // The offer that greets a player back from a fight.
+        Game.Tap(Key.Escape);
+        OpenLobby();
+        Assert.Equal((50, 3, 0), (Own.elo, Own.total_match, ArenaResultPosts.Waiting.Count));
+        Assert.Equal("50/250", Lobby.txtExp.Text);
+        Assert.Equal([("Ash", 50)], Lobby.ArenaLeaderboard.listdataLeaderboard.Select(row => (row.username, row.elo)));
+    }
+
     [Fact]
     public void A_quit_penalty_whose_post_fails_waits_like_any_result()
     {

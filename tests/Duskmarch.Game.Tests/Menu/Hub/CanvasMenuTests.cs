@@ -81,6 +81,29 @@ public sealed class CanvasMenuTests
         Assert.DoesNotContain("No internet connection!", game.Texts);
     }
 
+    // A notice keeps the line for a message's whole time; notices that come meanwhile follow it in turn, then the last
+    // of the messages that came meanwhile. Only a notice is never replaced.
+    [Fact]
+    public void A_notice_has_its_whole_time_and_what_comes_meanwhile_follows_it()
+    {
+        using var game = HeadlessGame.StartOnMap();
+        Hub.LogMessage("Success !!");
+        game.Run(0.5);
+        Hub.LogNotice("ResultNotPosted");
+        game.Run(0.5);
+        Hub.LogMessage("No internet connection!");
+        Hub.LogNotice("Disconnect Server");
+        Hub.LogMessage("Not match found");
+        Hub.LogNotice("ResultNotPosted");
+
+        var shown = MessageLine.Watch(game, seconds: 9);
+        Assert.Equal(["ResultNotPosted", "Disconnect Server", "Not match found"], shown.Select(run => run.Term));
+        var whole = shown[^1].Seconds;
+        Assert.InRange(whole, 2, 2.5);
+        Assert.InRange(shown[0].Seconds, whole - 0.6, whole - 0.4);
+        Assert.All(shown.Skip(1), run => Assert.Equal(whole, run.Seconds, 0.05));
+    }
+
     [Fact]
     public void A_run_opens_on_the_title_and_every_later_visit_on_the_map_with_music()
     {

@@ -1,5 +1,6 @@
 using Duskmarch.Game.Online.Backup;
 using Duskmarch.Game.Tests.Competitive.Arena;
+using Duskmarch.Game.Tests.Menu.Hub;
 
 namespace Duskmarch.Game.Tests.Online.Client;
 
@@ -49,6 +50,23 @@ public sealed class DyingServerTests : ArenaTest
 
         AwaitMessage("ResultNotPosted");
         Assert.Single(History);
+    }
+
+    // The lobby's own board fetch fails after it, and its message follows the notice instead of replacing it.
+    [Fact]
+    public void The_notice_of_a_result_that_got_no_answer_is_seen_whatever_the_lobby_says_after_it()
+    {
+        Join("Ash");
+        Fight();
+        Game.Run(ServerManager.MaxTimeLeaderBoardRequest);
+        (Network.Replies[EloPath], Network.Replies["arena/board"]) = ("", "");
+        Finish(wins: true);
+        Game.Click(Panels.win.btnNextMatch);
+
+        var shown = MessageLine.Watch(Game, seconds: 8);
+        Assert.Equal(["ResultNotPosted", "Disconnect Server"], shown.Select(run => run.Term));
+        Assert.InRange(shown[0].Seconds, 2, 2.5);
+        Assert.Equal(shown[0].Seconds, shown[1].Seconds, 0.05);
     }
 
     private void AwaitMessage(string term) =>
