@@ -113,12 +113,16 @@ public sealed class DeedJournal : IDataFolder
 
     /// <summary>
     /// Waits until the files of every deed saved so far have been applied behind the frames, or have failed to be, and
-    /// tells of it. Quitting calls it, so that nothing is still being written when the process ends.
+    /// tells of it. Quitting calls it, so that nothing is still being written when the process ends. What the news's
+    /// hearers save is a deed of its own, and its files are waited for too.
     /// </summary>
     public void WaitForFiles()
     {
-        TakeInApply(wait: true);
-        Announce();
+        do
+        {
+            TakeInApply(wait: true);
+            Announce();
+        } while (State == Applying);
     }
 
     /// <summary>Takes in, once a frame, what the apply behind the frames has done, without waiting for it.</summary>
