@@ -60,7 +60,7 @@ internal static class Launcher
             {
                 Content = content,
                 Data = data,
-                SaveCheck = SaveFileCheck.Instance,
+                SaveCheck = new SaveFileCheck(),
                 WallClock = TimeProvider.System,
                 Random = new Random(),
                 Config = options.Configuration,

@@ -10,7 +10,7 @@ public sealed partial class HeadlessGame : HeadlessHost
     private readonly string _firstScene;
 
     private HeadlessGame(Platform? platform, string firstScene)
-        : base((platform ?? new Platform()) with { SaveCheck = SaveFileCheck.Instance }) => _firstScene = firstScene;
+        : base((platform ?? new Platform()) with { SaveCheck = new SaveFileCheck() }) => _firstScene = firstScene;
 
     public string SceneName => Loop.Scenes.Current.Name;
 

@@ -40,7 +40,7 @@ internal sealed class MapDataCommand : ICommand
         };
 
         using var host = new HeadlessHost(
-            new Platform { Data = new DiskDataFolder(arguments.Required(1)), SaveCheck = SaveFileCheck.Instance }
+            new Platform { Data = new DiskDataFolder(arguments.Required(1)), SaveCheck = new SaveFileCheck() }
         );
         Console.WriteLine(action());
         return 0;

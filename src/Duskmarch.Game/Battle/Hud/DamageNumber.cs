@@ -25,7 +25,7 @@ public sealed class DamageNumber(Label label) : Component
     /// <param name="punch">How much a crit's figure swells, as a share of its size; 0 for none.</param>
     public void Write(float value, float punch = 0)
     {
-        label.Text = $"-{value:f0}";
+        label.Text = $"-{StatText.Whole(value)}";
         label.Color = label.Color.WithAlpha(1);
         label.Node.LocalScale = Vector2.One;
         (_endY, _punch) = (Node.Position.Y + RiseHeight, punch);

@@ -19,6 +19,15 @@ internal static class SignLayout
     /// <summary>The lower edge of the boss warning's band, which hangs below the wave banners.</summary>
     public const float WarningEdge = WarningY - WarningHeight / 2;
 
+    /// <summary>The lower edge of the final wave's banner as it comes, at its largest.</summary>
+    private const float FinalWaveComingEdge = SignHeight - BandHeight * UIGamePlay.FinalWaveScale / 2;
+
+    /// <summary>The lowest edge that a sign over the fight reaches.</summary>
+    private const float LowestReach = FinalWaveComingEdge < WarningEdge ? FinalWaveComingEdge : WarningEdge;
+
+    /// <summary>Canvas pixels between the lowest reach of the signs over the fight and the top of the "GO" sign.</summary>
+    private const float DirectionClearance = 12;
+
     public static Box Banners(UIGamePlay hud) =>
         Layer(
                 Band(KitArt.Banner, HudArt("wingLeft"), hud.txtWaveShow = Display(), HudArt("wingRight"))
@@ -42,13 +51,18 @@ internal static class SignLayout
     /// <summary>Colours the edges of the screen.</summary>
     public static Image Vignette(Color color) => HudArt("vignette").Tint(color).At(Anchor.Centre);
 
-    /// <summary>The sign that sends the hero on to the right. Numbers keep off all the room that it swings through.</summary>
+    /// <summary>
+    /// The sign that sends the hero on to the right. Numbers keep off all the room that it swings through, and it hangs
+    /// below every sign that comes over the fight, so that none of them ever lies across it.
+    /// </summary>
     public static Box Direction()
     {
-        var sign = Row(Display("GO").Sized(46), HudArt("arrow")).Gap(6).Snug().Named("Sign");
+        var arrow = HudArt("arrow");
+        var sign = Row(Display("GO").Sized(46), arrow).Gap(6).Snug().Named("Sign");
+        var top = LowestReach - DirectionClearance;
         return Stack(sign)
             .Named("Direction")
-            .At(Anchor.Right, -56, 20)
+            .At(Anchor.Right, -56, top - arrow.Picture!.Box.Height / 2)
             .Having(new Throb(0.45f, share => sign.Node.LocalPosition = new Vector2(DirectionSway * share, 0)));
     }
 

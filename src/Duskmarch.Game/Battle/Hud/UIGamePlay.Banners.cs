@@ -7,11 +7,13 @@ public sealed partial class UIGamePlay
     public const string FinalWaveTerm = "FINAL WAVE";
     public const float WaveStartX = 1100;
 
+    /// <summary>The size at which the final wave's banner comes, before it lands at its own.</summary>
+    public const float FinalWaveScale = 1.8f;
+
     private const float WaveEndX = -1100;
     private const float WaveInSeconds = 0.4f;
     private const float WaveHoldSeconds = 1;
     private const float WaveOutSeconds = 0.3f;
-    private const float FinalWaveScale = 1.8f;
     private const float FinalWaveLandSeconds = 0.4f;
     private const float FinalWaveFadeSeconds = 0.5f;
     private const float ClearFadeSeconds = 1;

@@ -65,10 +65,9 @@ public sealed partial class UIGamePlay : Component
         txtTimeArena.Text = MyUtils.CountDownTimer(timeArena);
     }
 
-    // Rounding up keeps a living fighter from reading 0.
     private static void ShowHp(Image bar, Label figures, float hp, float maxHp)
     {
         bar.FillAmount = hp / maxHp;
-        figures.Text = $"{MathF.Ceiling(Math.Max(0, hp))} / {MathF.Ceiling(maxHp)}";
+        figures.Text = StatText.Hp(hp, maxHp);
     }
 }

@@ -23,8 +23,8 @@ public sealed class DetailItemWin(Win win) : PopupBase
         this.id = id;
         cell.Show(itemInfo.icon, (CellFrame)itemInfo.typeItemDetail);
         txtName.SetTerm("Name:  <color=#00FF34FF>{0}</color>", itemInfo.nameItem);
-        txtDamage.Text = $"{itemInfo.minDamage:f0}";
-        txtHp.Text = $"{itemInfo.minHp:f0}";
+        txtDamage.Text = StatText.Whole(itemInfo.minDamage);
+        txtHp.Text = StatText.Whole(itemInfo.minHp);
         txtHit.Text = $"{itemInfo.minCritHit:f1}%";
         txtRate.Text = $"{itemInfo.minCritRate:f1}%";
         coin = DataControl.Ins.GetSellItem(itemInfo.id, itemInfo.typeItem, itemInfo.typeItemDetail, level: 1);

@@ -99,8 +99,8 @@ public sealed partial class Gameover
             icon.Picture = Game.enemyPrefab.GetIconEnemy(killer.enemyType);
             (txtNameEnemy.Term, txtHp.Text, txtDamage.Text) = (
                 killer.nameEnemy,
-                $"{killer.hp:f0}",
-                $"{killer.attack:f0}"
+                StatText.Whole(killer.hp),
+                StatText.Whole(killer.attack)
             );
         }
         else

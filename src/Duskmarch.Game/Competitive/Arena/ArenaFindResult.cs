@@ -36,7 +36,7 @@ public sealed class ArenaFindResult(CanvasArena lobby) : Component
         lobby.Match(enemyInfo);
         var server = ServerManager.Instance;
         var (damage, hp) = (FighterFacts.ReadStat(enemyInfo.damage), FighterFacts.ReadStat(enemyInfo.hp));
-        var power = $"{(long?)damage + hp ?? (double)GuessedShare * (lobby.damage + lobby.hp):f0}";
+        var power = StatText.Whole((long?)damage + hp ?? (double)GuessedShare * (lobby.damage + lobby.hp));
         var level = damage is null ? server.Level : enemyInfo.level;
 
         me.ShowPlayer(server.User_Name, server.Level, lobby.PowerText);
@@ -73,7 +73,7 @@ public sealed class ArenaFindResult(CanvasArena lobby) : Component
     }
 
     private static string Compare(string term, float own, int? theirs) =>
-        $" {Colored.Green($"{own:f0}")}     {App.Text.Get(term)}      {Colored.Red($"{theirs ?? (double)own * GuessedShare:f0}")}";
+        $" {Colored.Green(StatText.Whole(own))}     {App.Text.Get(term)}      {Colored.Red(StatText.Whole(theirs ?? (double)own * GuessedShare))}";
 
     private static void SlideIn(Node figure, float from)
     {

@@ -39,7 +39,7 @@ public sealed partial class CanvasArena : PopupBase
     /// <summary>The lobby, once it has been built.</summary>
     public static CanvasArena? Ins => Keeper.Current?.Lobby;
 
-    public string PowerText => $"{damage + hp:f0}";
+    public string PowerText => StatText.Whole(damage + hp);
 
     /// <summary>The lobby, built now and hidden if there was none.</summary>
     public static CanvasArena Ensure()

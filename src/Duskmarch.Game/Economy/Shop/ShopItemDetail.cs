@@ -27,8 +27,8 @@ public sealed class ShopItemDetail : Component
         Item = item;
         cell.Show(item.icon, (CellFrame)item.typeItemDetail);
         (txtName.Term, txtName.Color) = (item.nameItem, item.typeItemDetail.Colour());
-        txtDamage.Text = $"{item.minDamage:f0}";
-        txtHp.Text = $"{item.minHp:f0}";
+        txtDamage.Text = StatText.Whole(item.minDamage);
+        txtHp.Text = StatText.Whole(item.minHp);
         txtHit.Text = $"{Math.Min(item.minCritHit, MostPercent)}%";
         txtRate.Text = $"{Math.Min(item.minCritRate, MostPercent)}%";
         (txtGemCost.Text, txtCoinCost.Text) = ($"{item.gem:n0}", $"{item.coin:n0}");

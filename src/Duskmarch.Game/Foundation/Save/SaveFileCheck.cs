@@ -11,6 +11,11 @@ namespace Duskmarch.Game.Foundation.Save;
 /// and hold the members that the game has always written for it, so that "{}" is no wallet and empties nothing; every
 /// other JSON file must be JSON, or text saved under a password.
 /// </summary>
+/// <remarks>
+/// A deed's files are checked before it is kept and again as each is put in place, and a record that a deed leaves as
+/// it was is checked once more with every deed: reading the map's record whole takes most of a millisecond. So each
+/// checker remembers the last content of each file that passed, and passes the same bytes again without reading them.
+/// </remarks>
 public sealed class SaveFileCheck : ISaveCheck
 {
     /// <summary>What the settings file holds whenever the game writes it, empty or not.</summary>
@@ -48,9 +53,22 @@ public sealed class SaveFileCheck : ISaveCheck
         TypeInfoResolver = ForeignJson.Lenient.TypeInfoResolver!.WithAddedModifier(RequireMembers),
     };
 
-    public static SaveFileCheck Instance { get; } = new();
+    /// <summary>The last content of each file that passed.</summary>
+    private readonly Dictionary<string, byte[]> _passed = [];
 
     public bool Reads(string name, byte[] bytes)
+    {
+        lock (_passed)
+            if (_passed.TryGetValue(name, out var passed) && passed.AsSpan().SequenceEqual(bytes))
+                return true;
+        if (!Checks(name, bytes))
+            return false;
+        lock (_passed)
+            _passed[name] = [.. bytes];
+        return true;
+    }
+
+    private static bool Checks(string name, byte[] bytes)
     {
         // A level is read from the shipped text every time; the copy beside the saves may be enciphered.
         if (name.StartsWith("level", StringComparison.Ordinal))
@@ -81,6 +99,18 @@ public sealed class SaveFileCheck : ISaveCheck
 
     private static bool Loads<T>(byte[] bytes, JsonSerializerOptions format)
     {
+        // Straight from the bytes first, which spares decoding them: what passes so also passes as text. Anything else,
+        // such as a malformed character that the text would hold as a stand-in, is judged as the game reads it.
+        var utf8 = bytes.AsSpan();
+        try
+        {
+            if (JsonSerializer.Deserialize<T>(utf8.StartsWith("\uFEFF"u8) ? utf8[3..] : utf8, format) is not null)
+                return true;
+        }
+        catch (JsonException)
+        {
+            // Judged below.
+        }
         try
         {
             return JsonSerializer.Deserialize<T>(Text(bytes), format) is not null;

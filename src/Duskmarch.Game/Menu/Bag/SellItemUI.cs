@@ -36,8 +36,8 @@ public sealed class SellItemUI : BannerPopup
         txtLevel.Text = $"+{item.level}";
         Write(txtName, "Name  {0}", App.Text.Get(item.nameItem));
         Write(txtGrade, "Class:  {0}", App.Text.Get($"{item.typeItemDetail}"));
-        Write(txtDmg, "Damage:  {0}", values.Damage);
-        Write(txtHp, "Hp:  {0}", values.Hp);
+        Write(txtDmg, "Damage:  {0}", StatText.Whole(values.Damage));
+        Write(txtHp, "Hp:  {0}", StatText.Whole(values.Hp));
         Write(txtCritHit, "Crit Damage:  {0}", values.CritHit);
         Write(txtCritRate, "Crit Rate:  {0}", values.CritRate);
         txtCost.Text = Till.PriceLine(Armoury.SalePrice(item.id));

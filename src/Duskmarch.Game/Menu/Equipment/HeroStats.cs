@@ -23,8 +23,8 @@ public readonly record struct HeroStats(float Damage, float Hp, float CritHit, f
 
     public void Write(Label damage, Label hp, Label critHit, Label critRate)
     {
-        damage.Text = $"{Damage:f0}";
-        hp.Text = $"{Hp:f0}";
+        damage.Text = StatText.Whole(Damage);
+        hp.Text = StatText.Whole(Hp);
         critHit.Text = $"{CritHit:f1}%";
         critRate.Text = $"{CritRate:f1}%";
     }

@@ -13,7 +13,7 @@ public static class SkillText
         foreach (var (hit, share) in shares.Index())
             label.SetParameter(
                 shares.Length == 1 ? "@%" : $"@{hit + 1}%",
-                Figure($"{hero.attackStart * share / 100:f0}")
+                Figure(StatText.Whole(hero.attackStart * share / 100))
             );
     }
 }

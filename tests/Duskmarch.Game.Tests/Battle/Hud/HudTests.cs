@@ -18,6 +18,29 @@ public sealed class HudTests : BattleTest
         Assert.Equal(count > 0 ? UIGamePlay.ComboShownX : UIGamePlay.ComboHiddenX, Hud.comboHit.LocalPosition.X);
     }
 
+    /// <summary>A sign that comes over the fight while the "GO" sign is up, followed frame by frame through its showing.</summary>
+    [Theory]
+    [InlineData(false)] // the boss warning
+    [InlineData(true)] // the final wave's banner, which lands from larger
+    public void A_sign_over_the_fight_lies_clear_of_the_go_sign_through_its_swing(bool isFinalWave)
+    {
+        Start();
+        var go = CanvasGamePlay.Ins.imgDirection;
+        Assert.True(go.IsActiveInScene);
+        var sign = isFinalWave ? Hud.finalWave.Node : CanvasGamePlay.Ins.warning.Find("Band")!;
+        if (isFinalWave)
+            Hud.FinalWave();
+        else
+            CanvasGamePlay.Ins.warning.Show();
+
+        for (var frame = 0; frame < 60 && sign.IsActiveInScene; frame++)
+        {
+            var (swept, bounds) = (SignLayout.DirectionSweep(go), sign.Require<Box>().CanvasBounds);
+            Assert.False(swept.Overlaps(bounds), $"The sign at {bounds} covers the GO sign's sweep {swept}.");
+            Game.Step();
+        }
+    }
+
     [Fact]
     public void The_win_panel_shows_the_longest_combo()
     {

@@ -45,6 +45,30 @@ public sealed class MissionTargetUITests
         Assert.Equal(3 * GridSlotUI.countSlotDefault - 1, MapControl.Ins.countSlot);
     }
 
+    [Theory]
+    [InlineData(0.05f, 0.45f)]
+    [InlineData(0.55f, 0.95f)]
+    public void The_panel_and_the_fight_show_one_hp_for_a_hero_whose_hp_has_a_fraction(float least, float most)
+    {
+        using var game = HeadlessGame.StartOnMap();
+        var hero = MapControl.Ins.Hero;
+        var hp = Enumerable
+            .Range(1, 60)
+            .Select(level =>
+            {
+                hero.SaveDataHero(level, exp: 0);
+                return HeroStats.Equipped(hero).Hp;
+            })
+            .First(hp => hp % 1 > least && hp % 1 < most);
+        game.Click("1-1");
+        var shown = Mission.txtHp.Text;
+        game.Click(Mission.btnPlay);
+        game.RunUntil(() => game.SceneName == Config.SCENE_GAMEPLAY && game.Hero.hp > 0);
+
+        Assert.Equal(hp, game.Hero.hp);
+        Assert.Equal($"{shown} / {shown}", GameManager.Ins.uiGamePlay.txtHp.Text);
+    }
+
     [Fact]
     public void A_full_bag_asks_first()
     {
