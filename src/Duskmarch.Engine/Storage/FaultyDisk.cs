@@ -83,6 +83,17 @@ public sealed class FaultyDisk(IDisk? disk = null) : IDisk
             _failing.Add(new(which, error ?? Refusal));
     }
 
+    /// <summary>
+    /// Makes every call that <paramref name="which"/> chooses take effect and then fail, as a flush or a sync that the
+    /// system carried out but answered with an error; with what <paramref name="error"/> makes of it, or else with an
+    /// <see cref="IOException"/>. Each rule holds until <see cref="Mend"/>.
+    /// </summary>
+    public void FailAfter(Func<DiskCall, bool> which, Func<DiskCall, Exception>? error = null)
+    {
+        lock (_gate)
+            _failing.Add(new(which, error ?? Refusal, IsAfter: true));
+    }
+
     /// <summary>Fails no call any more.</summary>
     public void Mend()
     {
@@ -174,12 +185,18 @@ public sealed class FaultyDisk(IDisk? disk = null) : IDisk
                 _counted.Add(call);
             }
             foreach (var failing in _failing)
-                if (failing.Which(call))
+                if (!failing.IsAfter && failing.Which(call))
                 {
                     _failed++;
                     throw failing.Error(call);
                 }
             var result = action();
+            foreach (var failing in _failing)
+                if (failing.IsAfter && failing.Which(call))
+                {
+                    _failed++;
+                    throw failing.Error(call);
+                }
             if (call.Number > 0)
                 Returned?.Invoke(call);
             return result;
@@ -189,5 +206,6 @@ public sealed class FaultyDisk(IDisk? disk = null) : IDisk
     private static IOException Refusal(DiskCall call) =>
         new(call.Number > 0 ? $"The disk failed call {call.Number}, {call}." : $"The disk failed {call}.");
 
-    private sealed record Failing(Func<DiskCall, bool> Which, Func<DiskCall, Exception> Error);
+    /// <param name="IsAfter">Whether the call takes effect before it fails.</param>
+    private sealed record Failing(Func<DiskCall, bool> Which, Func<DiskCall, Exception> Error, bool IsAfter = false);
 }

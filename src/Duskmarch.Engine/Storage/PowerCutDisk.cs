@@ -3,8 +3,10 @@ namespace Duskmarch.Engine.Storage;
 /// <summary>What of the disk's unfinished work a power cut keeps.</summary>
 public enum PowerCut
 {
-    /// <summary>Only what was made durable: each file's content as its last flush left it, under the names that the
-    /// last sync of its folder left.</summary>
+    /// <summary>
+    /// Only what was made durable: each file's content as its last flush left it, under the names that the last sync
+    /// of its folder left.
+    /// </summary>
     Durable,
 
     /// <summary>
@@ -45,15 +47,6 @@ public sealed class PowerCutDisk(IDisk disk) : IDisk
 
     /// <summary>Whether the power has been cut: every call fails from then on.</summary>
     public bool IsCut => _cut is not null;
-
-    /// <summary>Whether a file is there and its content is durable under that name, as a power cut now would keep it.</summary>
-    public bool IsDurable(string path)
-    {
-        lock (_gate)
-            return _names.TryGetValue(Path.GetFullPath(path), out var file)
-                && _durableNames.GetValueOrDefault(Path.GetFullPath(path)) == file
-                && file.Flushed == file.Written;
-    }
 
     /// <summary>
     /// Leaves every file that a call has touched as this kind of power cut, now, would leave it, on the disk itself;

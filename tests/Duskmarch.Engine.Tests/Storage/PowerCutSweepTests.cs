@@ -24,13 +24,13 @@ public sealed class PowerCutSweepTests : IDisposable
         PowerCut kind
     )
     {
-        var (calls, _) = Buy(Seeded("count"), null, kind);
+        var calls = Buy(Seeded("count"), null, kind).Calls;
         Assert.True(calls > 5, $"only {calls} calls");
 
         for (var call = 1; call <= calls; call++)
         {
             var folder = Seeded($"{call}");
-            var (_, isPlaced) = Buy(folder, call, kind);
+            var isPlaced = Buy(folder, call, kind).IsPlaced;
             var kept = State(new DeedJournal(new DiskDataFolder(folder), NullLogger.Instance));
             Assert.True(kept is Before or After, $"cut after call {call}: {kept}");
             Assert.True(!isPlaced || kept == After, $"cut after call {call}: the journal was in place, but {kept}");
@@ -75,6 +75,12 @@ public sealed class PowerCutSweepTests : IDisposable
         Assert.Equal("a=flushed old=unfl gone:none c=wri", Left(PowerCut.CutShort));
     }
 
+    private static void Buy(DeedJournal journal)
+    {
+        journal.WriteText("coins", $"{int.Parse(journal.ReadText("coins")) - 160}");
+        journal.WriteText("bag", "sword");
+    }
+
     private static string State(DeedJournal journal) => $"{journal.ReadText("coins")} {journal.ReadText("bag")}";
 
     private string Seeded(string name)
@@ -89,11 +95,9 @@ public sealed class PowerCutSweepTests : IDisposable
     }
 
     /// <summary>
-    /// A purchase on a folder whose power is cut after the call of that number, counted from the deed's beginning;
-    /// how many calls the deed made, and whether the cut came once its journal had been renamed into place and the
-    /// folder synced, when the deed is saved.
+    /// A purchase on a folder whose power is cut after the call of that number, counted from the deed's beginning.
     /// </summary>
-    private static (int Calls, bool IsPlaced) Buy(string folder, int? cutAfter, PowerCut kind)
+    private static Bought Buy(string folder, int? cutAfter, PowerCut kind)
     {
         var power = new PowerCutDisk(new SystemDisk());
         var disk = new FaultyDisk(power);
@@ -109,11 +113,7 @@ public sealed class PowerCutSweepTests : IDisposable
         disk.IsCounting = true;
         try
         {
-            journal.Run("buy", () =>
-            {
-                journal.WriteText("coins", $"{int.Parse(journal.ReadText("coins")) - 160}");
-                journal.WriteText("bag", "sword");
-            });
+            journal.Run("buy", () => Buy(journal));
         }
         catch (Exception error) when (error is DeedNotSavedException or IOException)
         {
@@ -124,6 +124,12 @@ public sealed class PowerCutSweepTests : IDisposable
         journal.Settle();
         disk.IsCounting = false;
         Assert.True(cutAfter is null || power.IsCut, $"call {cutAfter} was never made");
-        return (disk.Calls, isPlaced);
+        return new(disk.Calls, isPlaced);
     }
+
+    /// <summary>
+    /// How many calls a purchase made, and whether the cut came once its journal had been renamed into place and the
+    /// folder synced, when the deed is saved.
+    /// </summary>
+    private sealed record Bought(int Calls, bool IsPlaced);
 }
