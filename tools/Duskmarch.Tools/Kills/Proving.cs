@@ -13,7 +13,7 @@ internal sealed class Proving
 
     private readonly string _root;
     private int _folders;
-    private (string Folder, int Reads)? _readGround;
+    private ReadGround? _readGround;
 
     public Proving(Deed deed, string root)
     {
@@ -145,8 +145,13 @@ internal sealed class Proving
     /// </summary>
     public IEnumerable<Func<Verdict>> ReadTrials(int? times)
     {
-        if (_readGround is not { Reads: > 0 } ground)
+        if (_readGround is not { } ground)
             yield break;
+        if (ground.Failure is { } failure)
+        {
+            yield return () => new Verdict("a start on a sound disk", false, Outcome.Broken, failure);
+            yield break;
+        }
         var chosen = Spread(ground.Reads, times).ToList();
         foreach (var isWholeStart in new[] { false, true })
         foreach (var read in chosen)
@@ -172,12 +177,10 @@ internal sealed class Proving
     }
 
     /// <summary>
-    /// The folder as a power cut left it just after the deed's journal was put in place, or as the unkilled deed left
-    /// it when no journal was, and how many reads a start on it makes.
+    /// Leaves the folder as a power cut left it just after the deed's journal was put in place, or as the unkilled deed
+    /// left it when no journal was, and learns how many reads a start on it makes on a sound disk.
     /// </summary>
-    public void PrepareReads() => _readGround = ReadGround();
-
-    private (string Folder, int Reads) ReadGround()
+    public void PrepareReads()
     {
         var folder = Path.Combine(_root, "read-ground");
         var isPlaced =
@@ -194,11 +197,22 @@ internal sealed class Proving
                 Directory.Delete(folder, recursive: true);
             Run.Of(Child.Command("victim", Deed, CopyTo(folder)), folder);
         }
-        var counting = Copy();
+        var counting = CopyTree(folder, Path.Combine(_root, $"run{Interlocked.Increment(ref _folders)}"));
         var start = Run.Of(Child.Command("start", Deed, counting), counting);
         Directory.Delete(counting, recursive: true);
-        return (folder, start.After(Child.Reads) is { } reads ? int.Parse(reads) : 0);
+        var reads = start.After(Child.Reads) is { } count ? int.Parse(count) : 0;
+        var failure = (start.After(Child.Fault), start.After(Child.SetAside)) switch
+        {
+            ({ } fault, _) => $"the start failed: {fault}",
+            (_, { } aside) => $"the start set {aside} aside",
+            _ when reads == 0 => "the start read nothing",
+            _ => null,
+        };
+        _readGround = new(folder, reads, failure);
     }
+
+    /// <summary>The folder that a start's reads are failed on, how many reads a start makes, and what went wrong.</summary>
+    private sealed record ReadGround(string Folder, int Reads, string? Failure);
 
     private Verdict ReadTrial(string ground, int read, bool isWholeStart)
     {

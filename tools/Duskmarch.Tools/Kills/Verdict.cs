@@ -99,11 +99,7 @@ internal sealed record Verdict(string Trial, bool WasKilled, Outcome Outcome, st
             return new(trial, false, Outcome.Broken, $"the start failed: {fault}", failed);
         var verdict = Of(trial, start, look, rehearsal, mayBeLost: false) with { FailedCalls = failed };
         if (verdict.Outcome == Outcome.Kept && verdict.Detail == NotDone)
-            return verdict with
-            {
-                Outcome = Outcome.Lost,
-                Detail = "the journal was in place, but the deed was not kept",
-            };
+            return verdict with { Outcome = Outcome.Lost, Detail = "saved before the start, but not kept" };
         return verdict;
     }
 
