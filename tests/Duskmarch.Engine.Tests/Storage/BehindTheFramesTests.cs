@@ -12,7 +12,7 @@ public sealed class BehindTheFramesTests : IDisposable
 
     private readonly DirectoryInfo _root = Directory.CreateTempSubdirectory("duskmarch-behind-frames-");
     private readonly DirectoryInfo _saves;
-    private readonly HeldDisk _disk = new();
+    private readonly FaultyDisk _disk = new();
     private readonly DiskDataFolder _folder;
     private readonly DeedJournal _journal;
 
@@ -29,7 +29,7 @@ public sealed class BehindTheFramesTests : IDisposable
 
     public void Dispose()
     {
-        _disk.Holds = _ => false;
+        _disk.Mend();
         _disk.Release();
         _journal.WaitForFiles();
         _folder.Sync();
@@ -39,8 +39,6 @@ public sealed class BehindTheFramesTests : IDisposable
     [Fact]
     public void A_deeds_frame_waits_only_for_its_journal_and_what_comes_after_waits_for_its_files()
     {
-        _disk.Holds = name => !name.StartsWith(DeedJournal.JournalName, StringComparison.Ordinal);
-
         // A later deed, a deletion and a write of a file that the journal holds each wait; a read does not.
         Action[] laterOnes =
         [
@@ -50,7 +48,7 @@ public sealed class BehindTheFramesTests : IDisposable
         ];
         foreach (var later in laterOnes)
         {
-            _disk.Hold();
+            _disk.Hold(call => Lands(call) && !call.File.StartsWith(DeedJournal.JournalName, StringComparison.Ordinal));
             AssertEnds(() => _journal.Run("buy", () => Buy(_journal)), "The deed waited for its files.");
 
             Assert.Equal(("40", "sword"), (_journal.ReadText("coins"), _journal.ReadText("bag")));
@@ -78,9 +76,12 @@ public sealed class BehindTheFramesTests : IDisposable
     {
         // The coins are paid between deeds; their write has not landed when a deed reads them and commits.
         if (how == "held")
-            _disk.Holds = name => name.StartsWith("coins", StringComparison.Ordinal);
+            _disk.Hold(call => Lands(call) && call.File.StartsWith("coins", StringComparison.Ordinal));
         else
-            _disk.Fails = (call, name) => call == "write" && name.StartsWith("coins", StringComparison.Ordinal);
+            _disk.Fail(
+                call => call.Kind == DiskCallKind.Write && call.File.StartsWith("coins", StringComparison.Ordinal),
+                Broke
+            );
         _journal.WriteText("coins", "40");
         if (how == "failing")
             Assert.True(SpinWait.SpinUntil(() => _folder.HasFailedWrites, Long));
@@ -88,7 +89,7 @@ public sealed class BehindTheFramesTests : IDisposable
         _journal.Run("sell", () => _journal.WriteText("gems", _journal.ReadText("coins")));
 
         Assert.Equal(("40", "40"), Restarted(Killed()));
-        _disk.Fails = (_, _) => false;
+        _disk.Mend();
         _disk.Release();
         _journal.WaitForFiles();
         _journal.RetryUnapplied();
@@ -101,8 +102,13 @@ public sealed class BehindTheFramesTests : IDisposable
     public void Any_failure_behind_the_frames_is_told_once_and_tried_again()
     {
         var isBroken = true;
-        _disk.Fails = (call, name) =>
-            isBroken && call is "write" or "flush" && name.StartsWith("coins", StringComparison.Ordinal);
+        _disk.Fail(
+            call =>
+                isBroken
+                && call.Kind is DiskCallKind.Write or DiskCallKind.Flush
+                && call.File.StartsWith("coins", StringComparison.Ordinal),
+            Broke
+        );
         var news = new List<bool>();
         _journal.WaitingChanged += news.Add;
 
@@ -179,11 +185,14 @@ public sealed class BehindTheFramesTests : IDisposable
             throw new InvalidOperationException("a broken dialog");
         };
         journal.Faulted = _ => journal.WriteText("fault", "told");
-        _disk.Fails = (call, name) => call == "write" && name.StartsWith("bag", StringComparison.Ordinal);
+        _disk.Fail(
+            call => call.Kind == DiskCallKind.Write && call.File.StartsWith("bag", StringComparison.Ordinal),
+            Broke
+        );
 
         journal.Run("buy", () => Buy(journal));
         journal.WaitForFiles();
-        _disk.Fails = (_, _) => false;
+        _disk.Mend();
         journal.RetryUnapplied();
         journal.WaitForFiles();
         folder.Sync();
@@ -200,6 +209,13 @@ public sealed class BehindTheFramesTests : IDisposable
             )
         );
     }
+
+    /// <summary>Whether a call puts a file's content on the disk: a write, a flush, or the rename that puts it in place.</summary>
+    private static bool Lands(DiskCall call) =>
+        call.Kind is DiskCallKind.Write or DiskCallKind.Flush or DiskCallKind.Rename;
+
+    /// <summary>An error that no disk gives.</summary>
+    private static InvalidOperationException Broke(DiskCall call) => new($"The disk broke on {call.File}.");
 
     private static void Buy(DeedJournal journal)
     {
@@ -262,64 +278,6 @@ public sealed class BehindTheFramesTests : IDisposable
             if (!_done.Wait(within))
                 return false;
             return _error is null ? true : throw new InvalidOperationException("The action failed.", _error);
-        }
-    }
-
-    /// <summary>
-    /// The machine's disk, whose calls on chosen files wait while it is held, or fail with an error that no disk
-    /// gives.
-    /// </summary>
-    private sealed class HeldDisk : IDisk
-    {
-        private readonly SystemDisk _disk = new();
-        private readonly ManualResetEventSlim _open = new(initialState: false);
-
-        /// <summary>The files whose writes, flushes and renames wait until <see cref="Release"/>.</summary>
-        public Func<string, bool> Holds { get; set; } = _ => false;
-
-        /// <summary>Which calls fail, by what they do and the file's name without its temporary ending.</summary>
-        public Func<string, string, bool> Fails { get; set; } = (_, _) => false;
-
-        public void Release() => _open.Set();
-
-        public void Hold() => _open.Reset();
-
-        public bool Exists(string path) => _disk.Exists(path);
-
-        public byte[] Read(string path) => _disk.Read(path);
-
-        public void Write(string path, byte[] bytes, bool flush)
-        {
-            Call("write", path);
-            _disk.Write(path, bytes, flush);
-        }
-
-        public void Flush(string path)
-        {
-            Call("flush", path);
-            _disk.Flush(path);
-        }
-
-        public void Rename(string from, string to)
-        {
-            Call("rename", to);
-            _disk.Rename(from, to);
-        }
-
-        public void RenameNew(string from, string to) => _disk.RenameNew(from, to);
-
-        public void Delete(string path) => _disk.Delete(path);
-
-        public void SyncFolder(string path) => _disk.SyncFolder(path);
-
-        private void Call(string call, string path)
-        {
-            var name = Path.GetFileName(path);
-            name = name.EndsWith(".tmp", StringComparison.Ordinal) ? name[..^".tmp".Length] : name;
-            if (Holds(name))
-                _open.Wait(Long);
-            if (Fails(call, name))
-                throw new InvalidOperationException($"The disk broke on {name}.");
         }
     }
 }

@@ -17,32 +17,37 @@ public sealed class DiskFailureSweepTests : IDisposable
     [InlineData(true)]
     public void Whichever_call_fails_the_deed_is_whole_or_absent_and_whole_when_it_was_reported_saved(
         bool isFailingOn
-    ) => Sweep(isFailingOn, (call, disk, kept) =>
+    ) => Sweep(isFailingOn, (call, bought, kept) =>
         {
             Assert.True(kept is Before or After, $"call {call}: {kept}");
-            Assert.True(disk.IsNotSaved || kept == After, $"call {call} fails: reported saved, but {kept}");
+            Assert.True(bought.IsNotSaved || kept == After, $"call {call} fails: reported saved, but {kept}");
         });
 
     [Theory]
     [InlineData(false)]
     [InlineData(true)]
     public void A_deed_reported_as_not_saved_never_comes_back(bool isFailingOn) =>
-        Sweep(isFailingOn, (call, disk, kept) =>
-            Assert.True(!disk.IsNotSaved || kept == Before, $"call {call} fails: reported not saved, but {kept}")
+        Sweep(isFailingOn, (call, bought, kept) =>
+            Assert.True(!bought.IsNotSaved || kept == Before, $"call {call} fails: reported not saved, but {kept}")
         );
 
     /// <summary>Buys on a disk that fails each call of the purchase in turn, and starts again on a sound one.</summary>
-    private void Sweep(bool isFailingOn, Action<int, FailingDisk, string> check)
+    private void Sweep(bool isFailingOn, Action<int, Bought, string> check)
     {
-        var calls = Buy(Seeded("count"), new FailingDisk()).Calls;
+        var calls = Buy(Seeded("count"), new FaultyDisk()).Disk.Calls;
         Assert.True(calls > 5, $"only {calls} calls");
 
         for (var call = 1; call <= calls; call++)
         {
             var folder = Seeded($"{call}");
-            var disk = Buy(folder, new FailingDisk(call, isFailingOn));
+            var disk = new FaultyDisk();
+            if (isFailingOn)
+                disk.FailFrom(call);
+            else
+                disk.FailCall(call);
+            var bought = Buy(folder, disk);
             Assert.True(disk.Failed > 0, $"call {call} was never made");
-            check(call, disk, State(new DeedJournal(new DiskDataFolder(folder), NullLogger.Instance)));
+            check(call, bought, State(new DeedJournal(new DiskDataFolder(folder), NullLogger.Instance)));
         }
     }
 
@@ -63,10 +68,11 @@ public sealed class DiskFailureSweepTests : IDisposable
     }
 
     /// <summary>A purchase on a folder on the given disk, which begins its count once the game has started.</summary>
-    private static FailingDisk Buy(string folder, FailingDisk disk)
+    private static Bought Buy(string folder, FaultyDisk disk)
     {
         var journal = new DeedJournal(new DiskDataFolder(folder, disk, writesBehind: true), NullLogger.Instance);
-        disk.IsArmed = true;
+        var isNotSaved = false;
+        disk.IsCounting = true;
         try
         {
             journal.Run("buy", () =>
@@ -78,63 +84,15 @@ public sealed class DiskFailureSweepTests : IDisposable
         catch (Exception error) when (error is DeedNotSavedException or IOException)
         {
             // The deed's own reads fail as they are; its saving fails as not saved.
-            disk.IsNotSaved = true;
+            isNotSaved = true;
         }
 
         // The deed's files are applied behind the frames: their calls are the deed's too.
         journal.WaitForFiles();
-        disk.IsArmed = false;
-        return disk;
+        disk.IsCounting = false;
+        return new(disk, isNotSaved);
     }
 
-    /// <summary>The machine's disk, failing one call after it is armed with an I/O error, or that one and all after it.</summary>
-    private sealed class FailingDisk(int failing = 0, bool isFailingOn = false) : IDisk
-    {
-        private readonly SystemDisk _disk = new();
-
-        public bool IsArmed { get; set; }
-        public bool IsNotSaved { get; set; }
-        public int Calls { get; private set; }
-        public int Failed { get; private set; }
-
-        public bool Exists(string path) => Call(() => _disk.Exists(path));
-
-        public byte[] Read(string path) => Call(() => _disk.Read(path));
-
-        public void Write(string path, byte[] bytes, bool flush) => Call(() => _disk.Write(path, bytes, flush));
-
-        public void Flush(string path) => Call(() => _disk.Flush(path));
-
-        public void Rename(string from, string to) => Call(() => _disk.Rename(from, to));
-
-        public void RenameNew(string from, string to) => Call(() => _disk.RenameNew(from, to));
-
-        public void Delete(string path) => Call(() => _disk.Delete(path));
-
-        public void SyncFolder(string path) => Call(() => _disk.SyncFolder(path));
-
-        private void Call(Action call) =>
-            Call(() =>
-            {
-                call();
-                return true;
-            });
-
-        private T Call<T>(Func<T> call)
-        {
-            lock (this)
-            {
-                if (
-                    IsArmed
-                    && ++Calls is var number
-                    && (number == failing || isFailingOn && failing > 0 && number > failing)
-                )
-                {
-                    Failed++;
-                    throw new IOException($"The disk failed call {number}.");
-                }
-            }
-            return call();
-        }
-    }
+    /// <summary>The disk that a purchase was made on, and whether it was reported as not saved.</summary>
+    private sealed record Bought(FaultyDisk Disk, bool IsNotSaved);
 }

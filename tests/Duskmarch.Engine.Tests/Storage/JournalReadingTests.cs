@@ -10,7 +10,7 @@ namespace Duskmarch.Engine.Tests.Storage;
 public sealed class JournalReadingTests : IDisposable
 {
     private readonly DirectoryInfo _saves = Directory.CreateTempSubdirectory("duskmarch-reading-");
-    private readonly HoldingDisk _disk = new();
+    private readonly FaultyDisk _disk = new();
     private readonly DiskDataFolder _folder;
 
     public JournalReadingTests() => _folder = new DiskDataFolder(_saves.FullName, _disk);
@@ -36,8 +36,7 @@ public sealed class JournalReadingTests : IDisposable
     )
     {
         var sound = BoughtBag();
-        _disk.Holding = hold;
-        _disk.HidesHeldName = hidesItsName;
+        HoldJournal(hold, hidesItsName);
 
         var journal = new DeedJournal(_folder, NullLogger.Instance);
         var news = new List<bool>();
@@ -60,7 +59,7 @@ public sealed class JournalReadingTests : IDisposable
 
         // Readable again, it is applied before the next deed, which sees what it holds; of the writes that waited,
         // those of files that it holds give way to it.
-        _disk.Holding = null;
+        _disk.Mend();
         journal.Run("sell", () => journal.WriteText("coins", $"{int.Parse(journal.ReadText("coins")) + 10}"));
 
         Assert.Equal(("50", "40", "50", "1"), (Text("coins"), Text("bag"), Text("coins.last"), Text("gems")));
@@ -74,20 +73,16 @@ public sealed class JournalReadingTests : IDisposable
     public void A_journal_held_at_the_start_is_applied_by_a_retry_or_set_aside_if_its_bytes_then_fail_their_checks()
     {
         var sound = BoughtBag();
-        _disk.Holding = new IOException(
-            "The process cannot access the file because it is being used by another process."
-        );
+        HoldJournal(new IOException("The process cannot access the file because it is being used by another process."));
         var journal = new DeedJournal(_folder, NullLogger.Instance);
-        _disk.Holding = null;
+        _disk.Mend();
         journal.RetryUnapplied();
         Assert.Equal(("40", "40", null), (Text("bag"), Text("coins"), journal.SetAsideAs));
 
         File.WriteAllBytes(PathOf(DeedJournal.JournalName), sound[..^2]);
-        _disk.Holding = new IOException(
-            "The process cannot access the file because it is being used by another process."
-        );
+        HoldJournal(new IOException("The process cannot access the file because it is being used by another process."));
         journal = new DeedJournal(_folder, NullLogger.Instance);
-        _disk.Holding = null;
+        _disk.Mend();
         journal.RetryUnapplied();
         Assert.Equal(($"{DeedJournal.JournalName}.damaged-1", false), (journal.SetAsideAs, journal.IsWaiting));
         Assert.Equal(sound[..^2], File.ReadAllBytes(PathOf(journal.SetAsideAs!)));
@@ -137,9 +132,7 @@ public sealed class JournalReadingTests : IDisposable
             PathOf(DeedJournal.JournalName),
             JournalFile.Encode([new(SettingsStore.FileName, SettingsOf(gold: 40))])
         );
-        _disk.Holding = new IOException(
-            "The process cannot access the file because it is being used by another process."
-        );
+        HoldJournal(new IOException("The process cannot access the file because it is being used by another process."));
         var journal = new DeedJournal(_folder, NullLogger.Instance);
         var settings = new SettingsStore(journal, NullLogger.Instance);
         journal.Attach(settings);
@@ -147,7 +140,7 @@ public sealed class JournalReadingTests : IDisposable
         // The disk gives the journal up while the deed is under way: what the deed read is older, so it is not kept.
         Assert.Throws<DeedNotSavedException>(() => journal.Run("spend", () =>
             {
-                _disk.Holding = null;
+                _disk.Mend();
                 settings.SetInt("gold", settings.GetInt("gold") - 10);
             }));
         Assert.Equal(40, settings.GetInt("gold"));
@@ -163,7 +156,7 @@ public sealed class JournalReadingTests : IDisposable
     {
         var journal = new DeedJournal(_folder, NullLogger.Instance);
         journal.WriteText("coins", "200");
-        _disk.FailsFlush = DeedJournal.JournalName;
+        FailFlushesOf(DeedJournal.JournalName);
 
         Assert.Throws<DeedNotSavedException>(() => journal.Run("buy", () => journal.WriteText("coins", "40")));
 
@@ -176,7 +169,7 @@ public sealed class JournalReadingTests : IDisposable
     {
         var journal = new DeedJournal(_folder, NullLogger.Instance);
         journal.WriteText("coins", "200");
-        _disk.FailsFlush = "bag";
+        FailFlushesOf("bag");
 
         journal.Run("buy", () =>
         {
@@ -190,10 +183,10 @@ public sealed class JournalReadingTests : IDisposable
 
         // Flushed again, it might hold nothing of what was dropped: it is written again from the journal.
         File.WriteAllText(PathOf("bag"), "");
-        _disk.FailsFlush = null;
-        _disk.Written.Clear();
+        _disk.Mend();
+        _disk.IsCounting = true;
         journal.RetryUnapplied();
-        Assert.Contains("bag.tmp", _disk.Written);
+        Assert.Contains(_disk.Counted, call => call.Kind == DiskCallKind.Write && call.File == "bag");
         Assert.Equal(
             ("sword", false),
             (Text("bag"), journal.IsWaiting || File.Exists(PathOf(DeedJournal.JournalName)))
@@ -225,9 +218,9 @@ public sealed class JournalReadingTests : IDisposable
     {
         File.WriteAllText(PathOf($"{DeedJournal.JournalName}.damaged-1"), "older");
         File.WriteAllText(PathOf($"{DeedJournal.JournalName}.damaged-2"), "taken since it was looked for");
-        _disk.Hidden = $"{DeedJournal.JournalName}.damaged-2";
+        _disk.HideOnce($"{DeedJournal.JournalName}.damaged-2");
         File.WriteAllText(PathOf(DeedJournal.JournalName), "[null]");
-        _disk.Calls.Clear();
+        _disk.IsCounting = true;
 
         var journal = new DeedJournal(_folder, NullLogger.Instance);
 
@@ -237,7 +230,9 @@ public sealed class JournalReadingTests : IDisposable
                 $"rename new {DeedJournal.JournalName} {DeedJournal.JournalName}.damaged-2",
                 $"rename new {DeedJournal.JournalName} {DeedJournal.JournalName}.damaged-3",
             ],
-            _disk.Calls.Where(call => !call.StartsWith("sync", StringComparison.Ordinal))
+            _disk
+                .Counted.Where(call => call.Kind == DiskCallKind.RenameNew)
+                .Select(call => $"rename new {Path.GetFileName(call.Path)} {Path.GetFileName(call.To)}")
         );
         Assert.Equal(
             ("older", "taken since it was looked for", "[null]"),
@@ -254,7 +249,7 @@ public sealed class JournalReadingTests : IDisposable
     )
     {
         File.WriteAllText(PathOf(name), "[null");
-        _disk.FailsFolderSync = true;
+        _disk.Fail(call => call.Kind == DiskCallKind.SyncFolder, _ => new IOException("Input/output error"));
 
         var journal = new DeedJournal(_folder, NullLogger.Instance);
         var aside =
@@ -282,19 +277,41 @@ public sealed class JournalReadingTests : IDisposable
         Assert.Equal("a", Text("c"));
     }
 
+    /// <summary>
+    /// Keeps the journal from being read, as another program that holds it does; where the disk cannot even tell that
+    /// it is there, from being looked for too.
+    /// </summary>
+    private void HoldJournal(Exception hold, bool hidesItsName = false) =>
+        _disk.Fail(
+            call =>
+                call.File == DeedJournal.JournalName
+                && (call.Kind == DiskCallKind.Read || hidesItsName && call.Kind == DiskCallKind.Exists),
+            _ => hold
+        );
+
+    /// <summary>Makes each flush of a file fail after it was made, as when the system answers an I/O error.</summary>
+    private void FailFlushesOf(string name) =>
+        _disk.FailAfter(
+            call => call.Flushes && call.File == name,
+            call => new IOException($"{call.Path} could not be flushed to the disk: Input/output error")
+        );
+
     /// <summary>Leaves the journal of a deed that paid 200 coins down to 40 for a bag, as a kill leaves it.</summary>
     private byte[] BoughtBag()
     {
         var journal = new DeedJournal(_folder, NullLogger.Instance);
         journal.WriteText("coins", "200");
         _folder.Sync();
-        _disk.Refused = "bag";
+        _disk.Fail(
+            call => call.Kind == DiskCallKind.Write && call.File.StartsWith("bag", StringComparison.Ordinal),
+            _ => new IOException("No space left on device")
+        );
         journal.Run("buy", () =>
         {
             journal.WriteText("coins", "40");
             journal.WriteText("bag", "40");
         });
-        _disk.Refused = null;
+        _disk.Mend();
         var bytes = File.ReadAllBytes(PathOf(DeedJournal.JournalName));
         File.WriteAllText(PathOf("coins"), "200");
         File.WriteAllText(PathOf("coins.last"), "200");
@@ -340,83 +357,6 @@ public sealed class JournalReadingTests : IDisposable
         {
             Asked.Add(name);
             return SaveCheck.Default.Reads(name, bytes) && !(name == "coins" && bytes.AsSpan().StartsWith("-"u8));
-        }
-    }
-
-    /// <summary>
-    /// The machine's disk, but one that can hold the journal so that it cannot be read, as another program does, refuse
-    /// writes of one file, and hide a name from the first look for it, as when the file is made just after.
-    /// </summary>
-    private sealed class HoldingDisk : IDisk
-    {
-        private readonly SystemDisk _disk = new();
-
-        public Exception? Holding { get; set; }
-        public string? Refused { get; set; }
-        public string? Hidden { get; set; }
-        public List<string> Calls { get; } = [];
-
-        /// <summary>Whether the disk cannot even tell that a held journal is there.</summary>
-        public bool HidesHeldName { get; set; }
-
-        public bool Exists(string path)
-        {
-            if (HidesHeldName && Holding is not null && Path.GetFileName(path) == DeedJournal.JournalName)
-                throw Holding;
-            if (Path.GetFileName(path) != Hidden)
-                return _disk.Exists(path);
-            Hidden = null;
-            return false;
-        }
-
-        public byte[] Read(string path) =>
-            Holding is not null && Path.GetFileName(path) == DeedJournal.JournalName ? throw Holding : _disk.Read(path);
-
-        public void Write(string path, byte[] bytes, bool flush)
-        {
-            if (Refused is not null && Path.GetFileName(path).StartsWith(Refused, StringComparison.Ordinal))
-                throw new IOException("No space left on device");
-            Written.Add(Path.GetFileName(path));
-            _disk.Write(path, bytes, flush: false);
-            if (flush)
-                Flush(path);
-        }
-
-        /// <summary>The file whose flushes fail, by its name without ".tmp", as when the system answers an I/O error.</summary>
-        public string? FailsFlush { get; set; }
-
-        /// <summary>The files written, in turn.</summary>
-        public List<string> Written { get; } = [];
-
-        public void Flush(string path)
-        {
-            if (
-                FailsFlush is not null
-                && Path.GetFileName(path) is var name
-                && (name == FailsFlush || name == FailsFlush + ".tmp")
-            )
-                throw new IOException($"{path} could not be flushed to the disk: Input/output error");
-            _disk.Flush(path);
-        }
-
-        public void Rename(string from, string to) => _disk.Rename(from, to);
-
-        public void RenameNew(string from, string to)
-        {
-            Calls.Add($"rename new {Path.GetFileName(from)} {Path.GetFileName(to)}");
-            _disk.RenameNew(from, to);
-        }
-
-        public void Delete(string path) => _disk.Delete(path);
-
-        /// <summary>Whether the folder's list of names cannot be made durable, though each rename lands.</summary>
-        public bool FailsFolderSync { get; set; }
-
-        public void SyncFolder(string path)
-        {
-            Calls.Add("sync");
-            if (FailsFolderSync)
-                throw new IOException("Input/output error");
         }
     }
 }

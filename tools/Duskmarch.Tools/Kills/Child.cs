@@ -20,6 +20,8 @@ internal static class Child
     public const string Fault = "fault";
     public const string Told = "told";
     public const string Calls = "calls";
+    public const string Reads = "reads";
+    public const string SetAside = "set-aside";
 
     /// <summary>What a restarted game holds, then again after a second restart, then after the deed was tried again.</summary>
     public static readonly string[] Readings = ["first", "second", "retried"];
@@ -31,24 +33,18 @@ internal static class Child
     private const double SettlingSeconds = 2;
 
     /// <param name="room">Makes the child refuse writes past so many bytes more than its folder holds.</param>
-    /// <param name="failing">Makes the child's disk fail a call of the deed, or that call and all after it.</param>
+    /// <param name="fault">What the child's disk does to the deed's calls, or to the reads of a start.</param>
     public static ProcessStartInfo Command(
         string role,
         Deed deed,
         string folder,
         long? room = null,
-        (int Call, bool IsFailingOn)? failing = null
+        Fault? fault = null
     )
     {
-        string[] fail = failing switch
-        {
-            null => [],
-            (var call, false) => ["--fail-call", $"{call}"],
-            (var call, true) => ["--fail-call", $"{call}", "--fail-on"],
-        };
         var start = new ProcessStartInfo(
             Environment.ProcessPath!,
-            [.. Entry(), "kill", "--role", role, deed.Name, folder, .. fail]
+            [.. Entry(), "kill", "--role", role, deed.Name, folder, .. ChildDisk.Options(fault)]
         )
         {
             RedirectStandardOutput = true,
@@ -80,8 +76,14 @@ internal static class Child
                     }
                     finally
                     {
-                        Say($"{Calls} {FailingDisk.Current.Calls} {FailingDisk.Current.Failed}");
+                        Say($"{Calls} {ChildDisk.Current.Calls} {ChildDisk.Current.Failed}");
+                        if (ChildDisk.PlacedAt is { } placed)
+                            Say($"{ChildDisk.PlacedWord} {placed}");
                     }
+                    (deed as IDisposable)?.Dispose();
+                    break;
+                case "start":
+                    StartOnce(deed, folder);
                     (deed as IDisposable)?.Dispose();
                     break;
                 case "look":
@@ -110,15 +112,7 @@ internal static class Child
     {
         var game = deed.Start(deed.On(folder));
         var told = new HashSet<string>();
-        void Listen()
-        {
-            if (
-                SaveFaultNotice.Current is { } notice
-                && notice.dialog.IsActiveInScene
-                && told.Add(notice.txtProblem.Text)
-            )
-                Say($"{Told} {notice.txtProblem.Text.ReplaceLineEndings(" ")}");
-        }
+        void Listen() => Tell(told);
         game.Stepped += Listen;
         game.Loop.Faults.Reported += (_, _) => Listen();
         Exception? failure = null;
@@ -130,7 +124,7 @@ internal static class Child
                 {
                     SayFolder(Begun, folder);
                     Say(Begun);
-                    FailingDisk.Current.Arm();
+                    ChildDisk.Current.IsCounting = true;
                 },
                 () =>
                 {
@@ -159,6 +153,44 @@ internal static class Child
     /// <summary>How many calls a victim's disk had from the deed on, and how many of them failed.</summary>
     public static (int Made, int Failed) CallsOf(Run victim) =>
         victim.After(Calls)?.Split(' ') is [var made, var failed] ? (int.Parse(made), int.Parse(failed)) : (0, 0);
+
+    /// <summary>
+    /// Starts the game once on what a deed left, and lets it run as a player would; says each save notice shown, and
+    /// how many reads the start made.
+    /// </summary>
+    private static void StartOnce(Deed deed, string folder)
+    {
+        ChildDisk.Current.IsCounting = true;
+        var told = new HashSet<string>();
+        var damagedBefore = Damaged(folder);
+        HeadlessGame? game = null;
+        try
+        {
+            game = HeadlessGame.StartOnMap(platform: deed.Looking(folder));
+            game.Stepped += () => Tell(told);
+            game.Run(SettlingSeconds);
+        }
+        finally
+        {
+            Tell(told);
+            if (Damaged(folder).Except(damagedBefore).ToList() is { Count: > 0 } damaged)
+                Say($"{SetAside} {string.Join(' ', damaged)}");
+            Say($"{Reads} {ChildDisk.Reads}");
+            Say($"{Calls} {ChildDisk.Current.Calls} {ChildDisk.Current.Failed}");
+            game?.Dispose();
+        }
+    }
+
+    /// <summary>The files that the game has set aside as damaged.</summary>
+    private static string[] Damaged(string folder) =>
+        [.. Directory.GetFiles(folder, "*.damaged-*").Select(Path.GetFileName).OfType<string>()];
+
+    /// <summary>Says the save notice on show, once for each text.</summary>
+    private static void Tell(HashSet<string> told)
+    {
+        if (SaveFaultNotice.Current is { } notice && notice.dialog.IsActiveInScene && told.Add(notice.txtProblem.Text))
+            Say($"{Told} {notice.txtProblem.Text.ReplaceLineEndings(" ")}");
+    }
 
     private static void Look(Deed deed, string folder)
     {
@@ -190,7 +222,7 @@ internal static class Child
     {
         try
         {
-            Say($"{FolderOf(moment)} {FailingDisk.Current.Unarmed(() => WholeFolder.Read(folder))}");
+            Say($"{FolderOf(moment)} {ChildDisk.Current.Uncounted(() => WholeFolder.Read(folder))}");
         }
         catch (Exception error) when (error is IOException or UnauthorizedAccessException)
         {

@@ -1,4 +1,3 @@
-using Duskmarch.Desktop.Hosting;
 using Duskmarch.Engine.Hosting;
 using Duskmarch.Engine.Storage;
 using Duskmarch.Game.Foundation.Data;
@@ -37,14 +36,14 @@ internal abstract class Deed
     /// command line asks for.
     /// </summary>
     public virtual Platform On(string folder) =>
-        new()
-        {
-            Data = QuotaFolder.Around(new DiskDataFolder(folder, FailingDisk.Current, writesBehind: true), folder),
-        };
+        new() { Data = QuotaFolder.Around(new DiskDataFolder(folder, ChildDisk.Current, writesBehind: true), folder) };
 
-    /// <summary>What a restarted game runs on to read what was kept: the data folder as the desktop program keeps it.</summary>
+    /// <summary>
+    /// What a restarted game runs on to read what was kept: the data folder as the desktop program keeps it, on the disk
+    /// that the command line asks for.
+    /// </summary>
     public virtual Platform Looking(string folder) =>
-        new() { Data = new DiskDataFolder(folder, FolderSync.ForThisSystem(), writesBehind: true) };
+        new() { Data = new DiskDataFolder(folder, ChildDisk.Current, writesBehind: true) };
 
     /// <summary>Starts the game where the deed is reached from.</summary>
     public virtual HeadlessGame Start(Platform platform) => HeadlessGame.StartOnMap(platform: platform);

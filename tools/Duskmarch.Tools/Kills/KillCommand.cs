@@ -14,7 +14,8 @@ internal sealed class KillCommand : ICommand
 
     public string Name => "kill";
 
-    public string Usage => "[--times N] [--deed NAME] [--quota] [--sweep] [--role ROLE] [--fail-call N] [--fail-on]";
+    public string Usage =>
+        "[--times N] [--deed NAME] [--quota] [--sweep] [--role ROLE] [--fail-call N] [--fail-on] [--cut N] [--pass PASS] [--fail-read N] [--whole-start]";
 
     public string Summary =>
         "Kills the game at many instants of every deed, also on a nearly full disk, and counts the deeds lost, doubled or torn; "
@@ -24,8 +25,7 @@ internal sealed class KillCommand : ICommand
     {
         if (arguments.Text("--role") is { } role)
         {
-            if (arguments.Text("--fail-call") is { } call)
-                FailingDisk.Current = new FailingDisk(int.Parse(call), arguments.Flag("--fail-on"));
+            ChildDisk.Configure(arguments);
             return Child.Run(role, Find(arguments.Required(0)), arguments.Required(1));
         }
 
@@ -35,9 +35,24 @@ internal sealed class KillCommand : ICommand
         var root = Directory.CreateTempSubdirectory("duskmarch-kill-");
         try
         {
-            var (kills, sweep) = Prove(deeds, times, arguments.Flag("--sweep") ? null : times, root.FullName);
-            var isSound = Report(kills);
-            return ReportSweep(sweep) && isSound ? 0 : 1;
+            var proven = Prove(deeds, times, arguments.Flag("--sweep") ? null : times, root.FullName);
+            var isSound = Report(proven.Kills);
+            isSound &= ReportSweep(
+                "a disk that fails each call of a deed, once and from there on:",
+                proven.Sweep,
+                "calls failed"
+            );
+            isSound &= ReportSweep(
+                "a power cut after each call of a deed, in each of three ways:",
+                proven.Cuts,
+                "cuts"
+            );
+            isSound &= ReportSweep(
+                "a start after each deed, failing each of its reads, once and for the whole start:",
+                proven.Reads,
+                "reads failed"
+            );
+            return isSound ? 0 : 1;
         }
         finally
         {
@@ -47,13 +62,11 @@ internal sealed class KillCommand : ICommand
 
     private static Deed Find(string name) => Discovery.Named<Deed>(name, deed => deed.Name)[0];
 
-    /// <param name="swept">How many calls of each deed fail in each pass of the sweep; null fails every one.</param>
-    private static (Dictionary<Deed, List<Verdict>> Kills, Dictionary<Deed, List<Verdict>> Sweep) Prove(
-        IReadOnlyList<Deed> deeds,
-        int times,
-        int? swept,
-        string root
-    )
+    /// <param name="spread">
+    /// How many calls of each deed fail, or are followed by a power cut, in each pass of the sweeps, and how many reads
+    /// of the start after it fail; null takes every one.
+    /// </param>
+    private static Proven Prove(IReadOnlyList<Deed> deeds, int times, int? spread, string root)
     {
         var parallel = new ParallelOptions { MaxDegreeOfParallelism = Math.Max(2, Environment.ProcessorCount - 2) };
         var grounds = new ConcurrentDictionary<Deed, Proving>();
@@ -70,13 +83,25 @@ internal sealed class KillCommand : ICommand
             .SelectMany(ground => ground.DiskTrials(times).Select(trial => (ground, trial)));
         Parallel.ForEach(disk, parallel, pair => verdicts.Add((pair.ground.Deed, pair.trial())));
 
-        var sweeps = new ConcurrentBag<(Deed Deed, Verdict Verdict)>();
-        var sweep = grounds
-            .Values.Where(ground => ground.Rehearsal is not null && ground.Deed.IsSwept)
-            .SelectMany(ground => ground.SweepTrials(swept).Select(trial => (ground, trial)));
-        Parallel.ForEach(sweep, parallel, pair => sweeps.Add((pair.ground.Deed, pair.trial())));
+        var swept = deeds
+            .Select(deed => grounds[deed])
+            .Where(ground => ground.Rehearsal is not null && ground.Deed.IsSwept)
+            .ToList();
+        Dictionary<Deed, List<Verdict>> Sweep(Func<Proving, IEnumerable<Func<Verdict>>> trialsOf)
+        {
+            var found = new ConcurrentBag<(Deed Deed, Verdict Verdict)>();
+            var trials = swept.SelectMany(ground => trialsOf(ground).Select(trial => (ground, trial)));
+            Parallel.ForEach(trials, parallel, pair => found.Add((pair.ground.Deed, pair.trial())));
+            return swept.ToDictionary(ground => ground.Deed, ground => Of(ground.Deed, found));
+        }
+        var sweep = Sweep(ground => ground.SweepTrials(spread));
+        // A power cut is tried in three ways, and a start's reads in two, so each spreads over half as many.
+        var half = spread / 2;
+        var cuts = Sweep(ground => ground.CutTrials(half));
+        Parallel.ForEach(swept, parallel, ground => ground.PrepareReads());
+        var reads = Sweep(ground => ground.ReadTrials(half));
 
-        return (
+        return new(
             deeds.ToDictionary(
                 deed => deed,
                 deed =>
@@ -84,25 +109,36 @@ internal sealed class KillCommand : ICommand
                         ? [new Verdict("unkilled run", false, Outcome.Torn, failure)]
                         : Of(deed, verdicts)
             ),
-            deeds
-                .Where(deed => deed.IsSwept && grounds[deed].Rehearsal is not null)
-                .ToDictionary(deed => deed, deed => Of(deed, sweeps))
+            sweep,
+            cuts,
+            reads
         );
     }
+
+    /// <summary>What each deed left under each kind of trial.</summary>
+    private sealed record Proven(
+        Dictionary<Deed, List<Verdict>> Kills,
+        Dictionary<Deed, List<Verdict>> Sweep,
+        Dictionary<Deed, List<Verdict>> Cuts,
+        Dictionary<Deed, List<Verdict>> Reads
+    );
 
     private static List<Verdict> Of(Deed deed, IEnumerable<(Deed Deed, Verdict Verdict)> verdicts) =>
         verdicts.Where(pair => pair.Deed == deed).Select(pair => pair.Verdict).OrderBy(v => v.Trial).ToList();
 
-    /// <summary>Prints what each deed left on a disk that failed its calls, and whether no fault was found.</summary>
-    private static bool ReportSweep(Dictionary<Deed, List<Verdict>> sweep)
+    /// <summary>Prints what each deed left under one of the sweeps, and whether no fault was found.</summary>
+    /// <param name="counted">What the sweep counts: the calls or reads that failed, or the cuts made.</param>
+    private static bool ReportSweep(string title, Dictionary<Deed, List<Verdict>> sweep, string counted)
     {
         var nameWidth = sweep.Keys.Select(deed => deed.Name.Length).DefaultIfEmpty(0).Max();
-        Console.WriteLine("a disk that fails each call of a deed, once and from there on:");
+        int Count(IEnumerable<Verdict> of) =>
+            counted == "cuts" ? of.Count(v => v.WasKilled) : of.Sum(v => v.FailedCalls);
+        Console.WriteLine(title);
         foreach (var (deed, list) in sweep)
         {
             var faults = list.Where(v => v.Outcome != Outcome.Kept).ToList();
             Console.WriteLine(
-                $"  {deed.Name.PadRight(nameWidth)} runs {list.Count, 3}  calls failed {list.Sum(v => v.FailedCalls), 5}  "
+                $"  {deed.Name.PadRight(nameWidth)} runs {list.Count, 3}  {counted} {Count(list), 5}  "
                     + $"faults {faults.Count, 3}"
             );
             foreach (var group in faults.GroupBy(v => (v.Outcome, Kind(v.Detail))).Take(4))
@@ -111,7 +147,7 @@ internal sealed class KillCommand : ICommand
                 );
         }
         var all = sweep.Values.SelectMany(list => list).ToList();
-        Console.WriteLine($"calls failed: {all.Sum(v => v.FailedCalls)}");
+        Console.WriteLine($"{counted}: {Count(all)}");
         Console.WriteLine($"faults found: {all.Count(v => v.Outcome != Outcome.Kept)}");
         return all.All(verdict => verdict.Outcome == Outcome.Kept);
     }

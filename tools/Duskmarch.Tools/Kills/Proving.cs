@@ -1,3 +1,5 @@
+using Duskmarch.Engine.Storage;
+
 namespace Duskmarch.Tools.Kills;
 
 /// <summary>One deed's trials: its saves prepared once, an unkilled run to learn its span, then the kills.</summary>
@@ -11,6 +13,7 @@ internal sealed class Proving
 
     private readonly string _root;
     private int _folders;
+    private ReadGround? _readGround;
 
     public Proving(Deed deed, string root)
     {
@@ -49,7 +52,8 @@ internal sealed class Proving
                 length,
                 victim.At(Child.Earned),
                 victim.FileEventsInDeed,
-                Child.CallsOf(victim).Made
+                Child.CallsOf(victim).Made,
+                victim.After(ChildDisk.PlacedWord) is { } placed ? int.Parse(placed) : null
             );
     }
 
@@ -114,23 +118,119 @@ internal sealed class Proving
     /// </summary>
     public IEnumerable<Func<Verdict>> SweepTrials(int? times)
     {
-        var calls = Rehearsal!.DiskCalls;
-        var chosen =
-            times is not { } count || count >= calls
-                ? Enumerable.Range(1, calls)
-                : Enumerable
-                    .Range(0, count)
-                    .Select(i => 1 + (int)((long)i * (calls - 1) / Math.Max(count - 1, 1)))
-                    .Distinct();
+        var chosen = Spread(Rehearsal!.DiskCalls, times).ToList();
         foreach (var isFailingOn in new[] { false, true })
         foreach (var call in chosen)
             yield return () => SweepTrial(call, isFailingOn);
     }
 
+    /// <summary>
+    /// Cuts the power after each of the deed's calls, or so many spread over them and the one that put its journal in
+    /// place, in each of the ways that a power cut may leave the disk.
+    /// </summary>
+    public IEnumerable<Func<Verdict>> CutTrials(int? times)
+    {
+        var rehearsal = Rehearsal!;
+        var chosen = Spread(rehearsal.DiskCalls, times);
+        if (rehearsal.JournalPlacedAt is { } placed)
+            chosen = chosen.Append(placed).Distinct().Order();
+        foreach (var kind in Enum.GetValues<PowerCut>())
+        foreach (var call in chosen.ToList())
+            yield return () => CutTrial(call, kind);
+    }
+
+    /// <summary>
+    /// Starts the game on what a power cut left just after the deed's journal was put in place, on a disk that fails
+    /// one of the start's reads, in turn: that read once, and every read of its file for the whole start.
+    /// </summary>
+    public IEnumerable<Func<Verdict>> ReadTrials(int? times)
+    {
+        if (_readGround is not { } ground)
+            yield break;
+        if (ground.Failure is { } failure)
+        {
+            yield return () => new Verdict("a start on a sound disk", false, Outcome.Broken, failure);
+            yield break;
+        }
+        var chosen = Spread(ground.Reads, times).ToList();
+        foreach (var isWholeStart in new[] { false, true })
+        foreach (var read in chosen)
+            yield return () => ReadTrial(ground.Folder, read, isWholeStart);
+    }
+
+    /// <summary>Every number from 1 to <paramref name="count"/>, or so many spread evenly over them.</summary>
+    private static IEnumerable<int> Spread(int count, int? times) =>
+        times is not { } wanted || wanted >= count
+            ? Enumerable.Range(1, count)
+            : Enumerable
+                .Range(0, wanted)
+                .Select(i => 1 + (int)((long)i * (count - 1) / Math.Max(wanted - 1, 1)))
+                .Distinct();
+
+    private Verdict CutTrial(int call, PowerCut kind)
+    {
+        var folder = Copy();
+        var victim = Run.Of(Child.Command("victim", Deed, folder, fault: new Fault.Cut(call, kind)), folder);
+        var verdict = Verdict.OfCut($"{kind} after call {call}", victim, Look(folder), Rehearsal!);
+        Directory.Delete(folder, recursive: true);
+        return verdict;
+    }
+
+    /// <summary>
+    /// Leaves the folder as a power cut left it just after the deed's journal was put in place, or as the unkilled deed
+    /// left it when no journal was, and learns how many reads a start on it makes on a sound disk.
+    /// </summary>
+    public void PrepareReads()
+    {
+        var folder = Path.Combine(_root, "read-ground");
+        var isPlaced =
+            Rehearsal!.JournalPlacedAt is { } placed
+            && Run.Of(
+                    Child.Command("victim", Deed, CopyTo(folder), fault: new Fault.Cut(placed, PowerCut.Durable)),
+                    folder
+                )
+                .After(ChildDisk.CutWord) == ChildDisk.Placed;
+        if (!isPlaced)
+        {
+            // Where no cut found the journal in place, the start reads what the whole deed left.
+            if (Directory.Exists(folder))
+                Directory.Delete(folder, recursive: true);
+            Run.Of(Child.Command("victim", Deed, CopyTo(folder)), folder);
+        }
+        var counting = CopyTree(folder, Path.Combine(_root, $"run{Interlocked.Increment(ref _folders)}"));
+        var start = Run.Of(Child.Command("start", Deed, counting), counting);
+        Directory.Delete(counting, recursive: true);
+        var reads = start.After(Child.Reads) is { } count ? int.Parse(count) : 0;
+        var failure = (start.After(Child.Fault), start.After(Child.SetAside)) switch
+        {
+            ({ } fault, _) => $"the start failed: {fault}",
+            (_, { } aside) => $"the start set {aside} aside",
+            _ when reads == 0 => "the start read nothing",
+            _ => null,
+        };
+        _readGround = new(folder, reads, failure);
+    }
+
+    /// <summary>The folder that a start's reads are failed on, how many reads a start makes, and what went wrong.</summary>
+    private sealed record ReadGround(string Folder, int Reads, string? Failure);
+
+    private Verdict ReadTrial(string ground, int read, bool isWholeStart)
+    {
+        var folder = CopyTree(ground, Path.Combine(_root, $"run{Interlocked.Increment(ref _folders)}"));
+        var start = Run.Of(
+            Child.Command("start", Deed, folder, fault: new Fault.FailingRead(read, isWholeStart)),
+            folder
+        );
+        var name = isWholeStart ? $"read {read} fails for the whole start" : $"read {read} fails";
+        var verdict = Verdict.OfRead(name, start, Look(folder), Rehearsal!);
+        Directory.Delete(folder, recursive: true);
+        return verdict;
+    }
+
     private Verdict SweepTrial(int call, bool isFailingOn)
     {
         var folder = Copy();
-        var victim = Run.Of(Child.Command("victim", Deed, folder, failing: (call, isFailingOn)), folder);
+        var victim = Run.Of(Child.Command("victim", Deed, folder, fault: new Fault.Failing(call, isFailingOn)), folder);
         var name = isFailingOn ? $"calls from {call} on fail" : $"call {call} fails";
         var verdict = Verdict.OfSweep(name, victim, Look(folder), Rehearsal!);
         Directory.Delete(folder, recursive: true);

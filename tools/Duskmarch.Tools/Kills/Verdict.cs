@@ -49,12 +49,75 @@ internal sealed record Verdict(string Trial, bool WasKilled, Outcome Outcome, st
         return verdict;
     }
 
+    /// <summary>
+    /// What a power cut after one of the deed's calls left: the next start succeeds, the deed is whole or absent and paid
+    /// once, and absent only where the player was told, or where the cut came before the deed's journal had been put
+    /// in place and its folder synced, when the game does not yet take the deed as saved.
+    /// </summary>
+    public static Verdict OfCut(string trial, Run victim, Run look, Rehearsal rehearsal)
+    {
+        var cut = victim.After(ChildDisk.CutWord);
+        if (cut is null && !victim.Said(Child.Ended))
+            return new(
+                trial,
+                false,
+                Outcome.Broken,
+                $"the deed was neither cut nor ended: {victim.After(Child.Fault)}"
+            );
+        if (look.After(Child.Fault) is { } restart)
+            return new(trial, cut is not null, Outcome.Broken, $"the next start failed: {restart}");
+        var verdict = Of(trial, victim, look, rehearsal, mayBeLost: false) with { WasKilled = cut is not null };
+        if (
+            verdict.Outcome == Outcome.Kept
+            && verdict.Detail == NotDone
+            && cut == ChildDisk.Placed
+            && !victim.Said(Child.Told)
+        )
+            return verdict with
+            {
+                Outcome = Outcome.Lost,
+                Detail = "the journal was in place, but the deed was not kept",
+            };
+        return verdict;
+    }
+
+    /// <summary>
+    /// What a start on a disk that failed one of its reads left, on a folder where the deed's journal was in place: the
+    /// start succeeds, or fails only with the disk's refusal, which the player is told of; it never takes a read that
+    /// failed for damage; and the deed is kept once, by a later start if not by this one.
+    /// </summary>
+    public static Verdict OfRead(string trial, Run start, Run look, Rehearsal rehearsal)
+    {
+        if (look.After(Child.Fault) is { } restart)
+            return new(trial, false, Outcome.Broken, $"the start after it failed: {restart}");
+        var failed = Child.CallsOf(start).Failed;
+        if (start.After(Child.SetAside) is { } aside)
+            return new(trial, false, Outcome.Broken, $"a failed read was taken for damage: {aside} set aside", failed);
+
+        // A save that fails is told by the game's notice; a fault that stops the start, by the program's.
+        if (start.After(Child.Fault) is { } fault && !DiskFaults.Any(fault.StartsWith))
+            return new(trial, false, Outcome.Broken, $"the start failed: {fault}", failed);
+        var verdict = Of(trial, start, look, rehearsal, mayBeLost: false) with { FailedCalls = failed };
+        if (verdict.Outcome == Outcome.Kept && verdict.Detail == NotDone)
+            return verdict with { Outcome = Outcome.Lost, Detail = "saved before the start, but not kept" };
+        return verdict;
+    }
+
     // What the game reports as a save that failed, and shows its notice for.
     private static readonly string[] SaveFaults =
     [
         "SaveFileException:",
         "FileNotWrittenException:",
         "DeedNotSavedException:",
+    ];
+
+    // What a disk's refusal is thrown as.
+    private static readonly string[] DiskFaults =
+    [
+        .. SaveFaults,
+        "NotDurableException:",
+        "IOException:",
+        "UnauthorizedAccessException:",
     ];
 
     // A disk's failure once the player has been told of one, or a click or a wait for a button that the notice covers.

@@ -1,12 +1,10 @@
-using Duskmarch.Game.Tests.Foundation;
-
 namespace Duskmarch.Game.Tests.Battle.Results;
 
 /// <summary>A win on a data folder on disk that writes behind the frames, as the desktop program's does.</summary>
 public sealed class WinOnDiskTests : BattleTest, IDisposable
 {
     private readonly DirectoryInfo _root = Directory.CreateTempSubdirectory("duskmarch-win-disk-");
-    private readonly HeldDisk _disk = new();
+    private readonly FaultyDisk _disk = new() { HoldLimit = TimeSpan.FromSeconds(5) };
 
     void IDisposable.Dispose()
     {
@@ -25,7 +23,10 @@ public sealed class WinOnDiskTests : BattleTest, IDisposable
         App.Loop.Platform.Data.Sync();
 
         // The disk takes nothing but the journal while the last enemy goes.
-        _disk.Hold(name => name != DeedJournal.JournalName);
+        _disk.Hold(call =>
+            call.Kind is DiskCallKind.Write or DiskCallKind.Flush or DiskCallKind.Rename
+            && call.File != DeedJournal.JournalName
+        );
         ClearLevel();
 
         var won = DataCoin.Load().coin;

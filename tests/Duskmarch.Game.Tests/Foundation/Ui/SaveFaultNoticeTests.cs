@@ -172,13 +172,13 @@ public sealed class SaveFaultNoticeTests
         var saves = Directory.CreateTempSubdirectory("duskmarch-put-back-");
         try
         {
-            var held = new HeldDisk();
+            var held = new FaultyDisk();
             var disk = new DiskDataFolder(saves.FullName, held, writesBehind: true);
             using (var game = HeadlessGame.StartOnMap(() => new DataCoin(777).Save(), new Platform { Data = disk }))
             {
                 App.Deeds.WaitForFiles();
                 File.WriteAllText(Path.Combine(saves.FullName, Config.DATA_COIN), "{\"cut");
-                held.Breaks = name => name == Config.DATA_COIN + ".damaged-1";
+                held.Fail(call => Lands(call) && call.File == Config.DATA_COIN + ".damaged-1", Broke);
 
                 Assert.Equal(777, DataCoin.Load().coin);
                 App.Deeds.WaitForFiles();
@@ -188,7 +188,7 @@ public sealed class SaveFaultNoticeTests
                 var restarted = new DeedJournal(new DiskDataFolder(saves.FullName), NullLogger.Instance);
                 Assert.Equal("{\"cut", restarted.ReadText(Config.DATA_COIN + ".damaged-1"));
                 Assert.Equal(777, JsonRecords.Read<DataCoin>(restarted.ReadText(Config.DATA_COIN)).coin);
-                held.Breaks = _ => false;
+                held.Mend();
             }
         }
         finally
@@ -249,14 +249,14 @@ public sealed class SaveFaultNoticeTests
         var saves = Directory.CreateTempSubdirectory("duskmarch-behind-");
         try
         {
-            var held = new HeldDisk();
+            var held = new FaultyDisk();
             var disk = new DiskDataFolder(saves.FullName, held, writesBehind: true);
             using var game = HeadlessGame.StartEmpty(platform: new Platform { Data = disk });
 
             // A folder where the temporary file should go makes the write fail as a full disk would.
             var blocker = new DirectoryInfo(Path.Combine(saves.FullName, Config.DATA_COIN + ".tmp"));
             if (withAnErrorNoDiskGives)
-                held.Breaks = name => name == Config.DATA_COIN;
+                held.Fail(call => Lands(call) && call.File == Config.DATA_COIN, Broke);
             else
                 blocker.Create();
             App.Data.WriteText(Config.DATA_COIN, "{}");
@@ -273,7 +273,7 @@ public sealed class SaveFaultNoticeTests
 
             // With no later write of it, it lands within a second of the room coming back.
             if (withAnErrorNoDiskGives)
-                held.Breaks = _ => false;
+                held.Mend();
             else
                 blocker.Delete();
             game.Run(1.5);
@@ -312,7 +312,7 @@ public sealed class SaveFaultNoticeTests
         var saves = Directory.CreateTempSubdirectory("duskmarch-quit-");
         try
         {
-            var disk = new DiskDataFolder(saves.FullName, new HeldDisk(), writesBehind: true);
+            var disk = new DiskDataFolder(saves.FullName, new FaultyDisk(), writesBehind: true);
             using (var game = HeadlessGame.Start(HeadlessGame.SkipTutorial, new Platform { Data = disk }))
             {
                 // A folder where the temporary file should go makes the write fail as a full disk would.
@@ -362,4 +362,11 @@ public sealed class SaveFaultNoticeTests
             saves.Delete(recursive: true);
         }
     }
+
+    /// <summary>Whether a call puts a file's content on the disk: a write, a flush, or the rename that puts it in place.</summary>
+    private static bool Lands(DiskCall call) =>
+        call.Kind is DiskCallKind.Write or DiskCallKind.Flush or DiskCallKind.Rename;
+
+    /// <summary>An error that no disk gives.</summary>
+    private static InvalidOperationException Broke(DiskCall call) => new($"The disk broke on {call.File}.");
 }
