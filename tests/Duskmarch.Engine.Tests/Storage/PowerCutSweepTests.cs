@@ -75,6 +75,25 @@ public sealed class PowerCutSweepTests : IDisposable
         Assert.Equal("a=flushed old=unfl gone:none c=wri", Left(PowerCut.CutShort));
     }
 
+    [Fact]
+    public void A_deed_reported_as_not_saved_does_not_come_back_after_a_power_cut()
+    {
+        var folder = Seeded("taken-back");
+        var power = new PowerCutDisk(new SystemDisk());
+        var disk = new FaultyDisk(power);
+        var journal = new DeedJournal(new DiskDataFolder(folder, disk, writesBehind: true), NullLogger.Instance);
+
+        // The folder's sync after the journal's rename lands, but answers an error.
+        var hasFailed = false;
+        disk.FailAfter(call => call.Kind == DiskCallKind.SyncFolder && !hasFailed && (hasFailed = true));
+        var refusal = Record.Exception(() => journal.Run("buy", () => Buy(journal)));
+        journal.WaitForFiles();
+        power.Cut(PowerCut.Durable);
+
+        var kept = State(new DeedJournal(new DiskDataFolder(folder), NullLogger.Instance));
+        Assert.Equal(refusal is DeedNotSavedException ? Before : After, kept);
+    }
+
     private static void Buy(DeedJournal journal)
     {
         journal.WriteText("coins", $"{int.Parse(journal.ReadText("coins")) - 160}");
