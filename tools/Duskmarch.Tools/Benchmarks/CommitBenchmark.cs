@@ -10,7 +10,8 @@ namespace Duskmarch.Tools.Benchmarks;
 
 /// <summary>
 /// Commits deeds the size of a win (the wallet, the bag, the hero, the map and settings) on a data folder on disk that
-/// is made durable as the desktop program makes it, and reports how long each commit took; then saves the settings
+/// is made durable as the desktop program makes it, and reports how long each commit took, paced as in play and one
+/// straight after another; then saves the settings
 /// between deeds, as a fight does when a quest's count moves, and reports what that cost the frame.
 /// </summary>
 internal sealed class CommitBenchmark : IBenchmark
@@ -32,16 +33,16 @@ internal sealed class CommitBenchmark : IBenchmark
             using var game = HeadlessGame.StartEmpty(HeadlessGame.SkipTutorial, platform);
             for (var deed = 0; deed < WarmUps; deed++)
                 CommitAWin(deed);
-            var milliseconds = Enumerable
-                .Range(WarmUps, Deeds)
-                .Select(deed =>
-                {
-                    CommitAWin(deed);
-                    return App.Deeds.LastCommit.TotalMilliseconds;
-                })
-                .ToList();
-            yield return ("commit_ms", Samples.Percentile(milliseconds, 50));
-            yield return ("commit_p99_ms", Samples.Percentile(milliseconds, 99));
+
+            // In play a fight lies between two wins, and the files of one have long landed when the next is earned.
+            var paced = Commits(WarmUps, () => App.Deeds.WaitForFiles());
+            yield return ("commit_ms", Samples.Percentile(paced, 50));
+            yield return ("commit_p99_ms", Samples.Percentile(paced, 99));
+
+            // One straight after another, each commit also waits for the files of the one before.
+            var backToBack = Commits(WarmUps + Deeds, () => { });
+            yield return ("commit_back_to_back_ms", Samples.Percentile(backToBack, 50));
+            yield return ("commit_back_to_back_p99_ms", Samples.Percentile(backToBack, 99));
 
             var settings = Enumerable.Range(0, Deeds).Select(SaveACounter).ToList();
             yield return ("settings_write_ms", Samples.Percentile(settings, 50));
@@ -52,6 +53,19 @@ internal sealed class CommitBenchmark : IBenchmark
             folder.Delete(recursive: true);
         }
     }
+
+    /// <summary>How long each of a run of wins kept its frame, every wait of the commit counted.</summary>
+    private static List<double> Commits(int first, Action between) =>
+        [
+            .. Enumerable
+                .Range(first, Deeds)
+                .Select(deed =>
+                {
+                    between();
+                    CommitAWin(deed);
+                    return App.Deeds.LastCommit.TotalMilliseconds;
+                }),
+        ];
 
     /// <summary>What a frame of a fight spends on a quest counter that it moved: the settings saved between deeds.</summary>
     private static double SaveACounter(int number)
