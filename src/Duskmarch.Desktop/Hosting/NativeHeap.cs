@@ -12,10 +12,13 @@ internal static unsafe class NativeHeap
     private const int TrimThresholdOption = -1;
     private const int LargeBlockBytes = 512 << 10;
 
-    // A software driver frees and takes several megabytes in every frame, and fetching those anew is slow.
-    private const int KeptFreeBytes = 16 << 20;
+    // What the heap keeps free at the end of an arena before it gives the rest back. Every thread that allocates gets
+    // an arena of its own, up to eight for each core, the limit holds for each, and trimming does not reach those ends:
+    // at 16 MB the threads that paint art kept some 40 MB more between them, a different amount in every run. The
+    // software driver's frames, which take and free a few megabytes each, were no slower at 1 MB.
+    private const int KeptFreeBytes = 1 << 20;
 
-    /// <summary>Has large blocks returned as they are freed. Call it before the window opens.</summary>
+    /// <summary>Has large blocks and the free ends of arenas returned. Call it before the window opens.</summary>
     public static void KeepSmall()
     {
         var setOption = (delegate* unmanaged<int, int, int>)Find("mallopt");
