@@ -1,8 +1,6 @@
 using Duskmarch.Desktop;
 using Duskmarch.Desktop.Hosting;
 
-NativeHeap.StartWithOneArena();
-
 try
 {
     var options = LaunchOptions.Parse(args);

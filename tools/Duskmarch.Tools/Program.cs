@@ -1,11 +1,7 @@
-using Duskmarch.Desktop.Hosting;
 using Duskmarch.Tools.Shell;
 
 const int Failed = 1;
 const int Misused = 2;
-
-// Every tool runs the game's code as the program does, and the benchmarks measure its memory.
-NativeHeap.StartWithOneArena();
 
 var commands = Discovery.All<ICommand>();
 var command = commands.FirstOrDefault(command => command.Name == args.FirstOrDefault());

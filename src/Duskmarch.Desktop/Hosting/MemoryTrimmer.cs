@@ -13,6 +13,10 @@ internal sealed class MemoryTrimmer
     private const long BurstBytes = 40 << 20;
     private const long QuietBytes = 256 << 10;
 
+    // Behind a fight's cover a collection is not seen, and it spares the fight one of its own, which would also leave
+    // the heap some 20 MB larger.
+    private const long CoveredBurstBytes = 8 << 20;
+
     private long _allocatedAtTrim;
     private long _allocatedAtLook;
 
@@ -24,7 +28,8 @@ internal sealed class MemoryTrimmer
         var isQuiet = allocated - _allocatedAtLook < QuietBytes;
         _allocatedAtLook = allocated;
         var isGoodMoment = DuskmarchGame.IsBattleCovered || (isQuiet && !DuskmarchGame.IsFighting);
-        if (!isGoodMoment || allocated - _allocatedAtTrim < BurstBytes)
+        var burst = DuskmarchGame.IsBattleCovered ? CoveredBurstBytes : BurstBytes;
+        if (!isGoodMoment || allocated - _allocatedAtTrim < burst)
             return;
         _allocatedAtTrim = allocated;
         GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);

@@ -1,22 +1,23 @@
 using System.Diagnostics;
+using System.Net.Sockets;
 using Duskmarch.Desktop.Hosting;
 
 namespace Duskmarch.Desktop.Tests.Hosting;
 
-/// <summary>The real program, built beside the tests, started in a process of its own.</summary>
+/// <summary>The real program, built beside the tests, started in a process of its own as a player's shell starts it.</summary>
 public sealed class ProgramStartTests
 {
-    private const string ArenasVariable = "MALLOC_ARENA_MAX";
+    private const string ProgramName = "Duskmarch.Desktop";
+    private const int Terminate = 15;
 
     private static readonly TimeSpan Patience = TimeSpan.FromSeconds(30);
 
-    [Theory]
-    [InlineData(null, "1")]
-    [InlineData("3", "3")]
-    public void The_game_runs_with_one_heap_arena_unless_told_otherwise(string? given, string expected)
+    [Fact]
+    public async Task The_game_runs_as_itself_and_the_runtime_tools_can_attach()
     {
         using var folder = new ScratchFolder();
-        var start = Program(["--data-dir", folder.Root], given);
+        using var temp = new ScratchFolder();
+        var start = Program(["--data-dir", folder.Root], temp.Root);
         start.Environment["SDL_VIDEO_DRIVER"] = "offscreen";
         start.Environment["SDL_AUDIO_DRIVER"] = "dummy";
         using var game = Process.Start(start)!;
@@ -28,29 +29,40 @@ public sealed class ProgramStartTests
             );
 
             Assert.False(game.HasExited);
-            var environment = File.ReadAllText($"/proc/{game.Id}/environ").Split('\0');
-            Assert.Equal([$"{ArenasVariable}={expected}"], environment.Where(pair => pair.StartsWith(ArenasVariable)));
+            // The system keeps the first 15 bytes of the name.
+            Assert.Equal(ProgramName[..15], File.ReadAllText($"/proc/{game.Id}/comm").TrimEnd('\n'));
+            var socket = Assert.Single(Directory.GetFiles(temp.Root, "dotnet-diagnostic-*"));
+            Assert.StartsWith($"dotnet-diagnostic-{game.Id}-", Path.GetFileName(socket));
+            using (var client = new Socket(AddressFamily.Unix, SocketType.Stream, ProtocolType.Unspecified))
+                client.Connect(new UnixDomainSocketEndPoint(socket));
+
+            // Asked to stop, as by a desktop's log-out, the game quits as it does from its menu.
+            Assert.Equal(0, Signal(game.Id, Terminate));
+            var cancel = TestContext.Current.CancellationToken;
+            await game.WaitForExitAsync(cancel).WaitAsync(Patience, cancel);
+            Assert.Empty(Directory.GetFileSystemEntries(temp.Root));
         }
         finally
         {
-            game.Kill();
+            if (!game.HasExited)
+                game.Kill();
             game.WaitForExit();
         }
     }
 
-    // Started without the variable, the program starts again in the same process before it reads its arguments.
     [Theory]
     [InlineData(new[] { "--help" }, 0, "Usage: Duskmarch.Desktop", "")]
     [InlineData(new[] { "--version" }, 0, "Duskmarch ", "")]
     [InlineData(new[] { "--Über alles", "x" }, 1, "", "Unknown option --Über alles. Try --help.")]
-    public async Task Starting_again_keeps_the_arguments_the_streams_and_the_exit_code(
+    public async Task A_start_that_only_answers_keeps_its_streams_and_exit_code_and_leaves_nothing_behind(
         string[] arguments,
         int exitCode,
         string output,
         string errors
     )
     {
-        var start = Program(arguments, arenas: null);
+        using var temp = new ScratchFolder();
+        var start = Program(arguments, temp.Root);
         start.RedirectStandardOutput = true;
         start.RedirectStandardError = true;
         var cancel = TestContext.Current.CancellationToken;
@@ -62,26 +74,17 @@ public sealed class ProgramStartTests
         Assert.Equal(exitCode, program.ExitCode);
         Assert.StartsWith(output, await written);
         Assert.StartsWith(errors, await complaints);
+        Assert.Empty(Directory.GetFileSystemEntries(temp.Root));
     }
 
-    // The program's own build folder has its native libraries beside it; here they are found through the tests' list.
-    private static ProcessStartInfo Program(string[] arguments, string? arenas)
+    /// <summary>The executable as it is shipped, with a temporary folder of the test's own.</summary>
+    private static ProcessStartInfo Program(string[] arguments, string temp)
     {
-        var folder = AppContext.BaseDirectory;
-        var host = Environment.GetEnvironmentVariable("DOTNET_HOST_PATH") ?? "dotnet";
-        string[] exec =
-        [
-            "exec",
-            "--depsfile",
-            Path.Combine(folder, "Duskmarch.Desktop.Tests.deps.json"),
-            "--runtimeconfig",
-            Path.Combine(folder, "Duskmarch.Desktop.runtimeconfig.json"),
-            Path.Combine(folder, "Duskmarch.Desktop.dll"),
-        ];
-        var start = new ProcessStartInfo(host, [.. exec, .. arguments]);
-        start.Environment.Remove(ArenasVariable);
-        if (arenas is not null)
-            start.Environment[ArenasVariable] = arenas;
+        var start = new ProcessStartInfo(Path.Combine(AppContext.BaseDirectory, ProgramName), arguments);
+        start.Environment["TMPDIR"] = temp;
         return start;
     }
+
+    [System.Runtime.InteropServices.DllImport("libc", EntryPoint = "kill", SetLastError = true)]
+    private static extern int Signal(int process, int signal);
 }

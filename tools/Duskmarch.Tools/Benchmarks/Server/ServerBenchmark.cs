@@ -3,8 +3,8 @@ using Duskmarch.Server;
 namespace Duskmarch.Tools.Benchmarks.Server;
 
 /// <summary>
-/// A crowded server under a mix of board, score and match requests over loopback, and the room that its arena results
-/// take.
+/// A crowded server, run as its own program, under a mix of board, score and match requests over loopback, and the room
+/// that its arena results take.
 /// </summary>
 internal sealed class ServerBenchmark : IBenchmark
 {
@@ -35,7 +35,7 @@ internal sealed class ServerBenchmark : IBenchmark
     private static async Task<(string, double)[]> Measure(ServerOptions options)
     {
         // The first start makes the tables.
-        await (await GameServer.Start(options, TimeProvider.System)).DisposeAsync();
+        await (await ServerProcess.Start(options.DataDir)).DisposeAsync();
         var crowd = new Crowd(options.DataDir);
         crowd.Seed();
         // Ids long past the horizon, which the server forgets all through the traffic.
@@ -43,7 +43,7 @@ internal sealed class ServerBenchmark : IBenchmark
 
         TrafficReport report;
         long left;
-        await using (var server = await GameServer.Start(options, TimeProvider.System))
+        await using (var server = await ServerProcess.Start(options.DataDir))
         {
             using var traffic = new Traffic(server.Address, options, crowd);
             await traffic.Run(WarmUp);
