@@ -94,11 +94,22 @@ public sealed class DeedNoticeTests : IDisposable
     public void A_journal_that_another_program_holds_at_the_start_holds_up_saving_until_it_can_be_read_and_applied()
     {
         var path = Path.Combine(_saves.FullName, DeedJournal.JournalName);
-        File.WriteAllBytes(path, UpgradeLeftWaiting());
+
+        // A day's pay of the investment and the end of auto-fight fall due at the next start, with the day's quests.
+        File.WriteAllBytes(
+            path,
+            UpgradeLeftWaiting(() =>
+            {
+                App.Settings.SetInt(IAPInvestmentUI.BoughtKey, 1);
+                MyUtils.SetTimeNow(IAPInvestmentUI.Stamp);
+                App.Settings.SetInt(Config.DATA_AUTO_FIGHT, 1);
+                MyUtils.SetTimeNow(Config.DATA_TIME_AUTO_FIGHT);
+            })
+        );
         var held = File.ReadAllBytes(path);
         _disk.Holds = name => name == DeedJournal.JournalName;
 
-        // On the next day the start writes the day's quests, the mail and the settings.
+        // On the next day the start does those deeds and writes the day's quests, the mail and the settings.
         var tomorrow = new ManualWallClock();
         tomorrow.Advance(TimeSpan.FromDays(1));
         using var game = HeadlessGame.StartOnMap(platform: new Platform { Data = _disk, WallClock = tomorrow });
@@ -127,6 +138,13 @@ public sealed class DeedNoticeTests : IDisposable
         Assert.Equal(2, Owned(HeroicSword).level);
         Assert.True(Coins < Seeded);
         Assert.Contains(game.Texts, text => text.Contains("What you just did could not be saved"));
+
+        // What fell due at the start was done once the journal could be read, from what it holds.
+        Assert.Equal(
+            (1, 0),
+            (App.Settings.GetInt(Config.CURRENT_INVESTMENT_DAY), App.Settings.GetInt(Config.DATA_AUTO_FIGHT))
+        );
+        Assert.Equal(Seeded + IAPInvestmentUI.eachDay, Wallet.Balance(Currency.Gem));
     }
 
     [Fact]
@@ -185,10 +203,12 @@ public sealed class DeedNoticeTests : IDisposable
     }
 
     /// <summary>The journal of an upgrade that found room for nothing else, as a killed game leaves it.</summary>
-    private byte[] UpgradeLeftWaiting()
+    private byte[] UpgradeLeftWaiting(Action? before = null)
     {
         using (var game = Start())
         {
+            before?.Invoke();
+            game.Step();
             _disk.Refuses = (name, _) => name != DeedJournal.JournalName;
             Upgrade(game);
             _disk.IsKilled = true;
