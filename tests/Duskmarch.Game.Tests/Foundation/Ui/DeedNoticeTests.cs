@@ -1,3 +1,4 @@
+using Duskmarch.Game.Competitive.Arena;
 using Duskmarch.Game.Tests.Foundation;
 using static Duskmarch.Game.Tests.Menu.Equipment.EquipmentScreen;
 
@@ -145,6 +146,43 @@ public sealed class DeedNoticeTests : IDisposable
             (App.Settings.GetInt(Config.CURRENT_INVESTMENT_DAY), App.Settings.GetInt(Config.DATA_AUTO_FIGHT))
         );
         Assert.Equal(Seeded + IAPInvestmentUI.eachDay, Wallet.Balance(Currency.Gem));
+    }
+
+    [Theory]
+    [InlineData("Try again")]
+    [InlineData("Quit")]
+    public void Quitting_while_the_journal_cannot_be_read_names_the_writes_that_wait_for_it_until_they_are_written_or_given_up(
+        string answer
+    )
+    {
+        var path = Path.Combine(_saves.FullName, DeedJournal.JournalName);
+        var history = Path.Combine(_saves.FullName, Config.DATA_FILE_HISTORY);
+        File.WriteAllBytes(path, UpgradeLeftWaiting());
+        File.Delete(history);
+        _disk.Holds = name => name == DeedJournal.JournalName;
+        using (var game = HeadlessGame.StartOnMap(platform: new Platform { Data = _disk }))
+        {
+            game.Click("SaveFault/Close");
+            game.RunUntil(() => !game.IsShown("SaveFault"));
+            App.Data.WriteText(Config.DATA_FILE_HISTORY, JsonRecords.Write(new ArenaHistoryDataInfos()));
+
+            game.Tap(Key.Escape);
+            game.Click("QuitDialog/Yes");
+
+            // Nothing was refused: what waits is named, and the journal that it waits for is the cause.
+            Assert.False(game.Loop.IsQuitting);
+            var notice = Assert.Single(game.Texts, text => text.StartsWith("The save file", StringComparison.Ordinal));
+            Assert.Contains(Config.DATA_FILE_HISTORY, notice);
+            Assert.Contains("the record of the last thing done, which cannot be read just now", notice);
+            Assert.Empty(game.OverflowingTexts);
+
+            if (answer == "Try again")
+                _disk.Holds = _ => false;
+            game.Click($"SaveFault/{answer}");
+            Assert.True(game.Loop.IsQuitting);
+        }
+        Assert.Equal(answer == "Try again", File.Exists(history));
+        Assert.Equal(answer == "Quit", File.Exists(path));
     }
 
     [Fact]
