@@ -405,6 +405,12 @@ public sealed class DeedJournal : IDataFolder
             foreach (var (name, bytes) in _keptWhileUnread.ToList())
             {
                 _keptWhileUnread.Remove(name);
+
+                // A deletion syncs the folder, which flushes what the journal's apply has written, as any deletion
+                // between deeds waits for the files of the deed before: a flush made by another takes the answer that
+                // the apply relies on, and the apply may find a failure already told.
+                if (bytes is null)
+                    TakeInApply(wait: true);
                 _news.Guarded(() => _apply.WriteBetweenDeeds(name, bytes), $"the write of {name} that waited");
             }
             Action[] waiting = [.. _whenRead];
