@@ -174,7 +174,12 @@ public sealed class DeedNoticeTests : IDisposable
             var notice = Assert.Single(game.Texts, text => text.StartsWith("The save file", StringComparison.Ordinal));
             Assert.Contains(Config.DATA_FILE_HISTORY, notice);
             Assert.Contains("the record of the last thing done, which cannot be read just now", notice);
-            Assert.Empty(game.OverflowingTexts);
+            foreach (var language in (Language[])[Language.Spanish, Language.Russian, Language.English])
+            {
+                App.Text.Language = language;
+                game.Step();
+                Assert.Empty(game.OverflowingTexts);
+            }
 
             if (answer == "Try again")
                 _disk.Holds = _ => false;
