@@ -127,11 +127,11 @@ public sealed class GameLoop : IDisposable
                 "Writes that the disk refused are lost at quitting; {Files} keep their older content.",
                 string.Join(", ", Platform.Data.Unlanded().Select(file => file.Key))
             );
-        if (Deeds.HeldForUnread.Count > 0)
+        if (Deeds.KeptWhileUnread.Count > 0)
             Platform.Log.LogError(
                 "{Journal} could not be read, so the writes that waited for it are lost at quitting: {Files}.",
                 DeedJournal.JournalName,
-                string.Join(", ", Deeds.HeldForUnread)
+                string.Join(", ", Deeds.KeptWhileUnread)
             );
         Web.Dispose();
         App.Running = null;

@@ -89,7 +89,7 @@ public sealed class DeedJournal : IDataFolder
     /// The files written between deeds that wait for a journal that cannot be read yet. They are held in memory only, so
     /// quitting now would lose them.
     /// </summary>
-    public IReadOnlyCollection<string> HeldForUnread => _keptWhileUnread.Keys;
+    public IReadOnlyCollection<string> KeptWhileUnread => _keptWhileUnread.Keys;
 
     /// <summary>
     /// The name under which a damaged journal was set aside at this start, or the journal's own name when there was

@@ -39,7 +39,7 @@ public sealed class SaveFaultNotice : Singleton<SaveFaultNotice>
     public static void Quit()
     {
         if (Current is { } notice && Unwritten() is { Count: > 0 } files)
-            notice.HoldQuit(files, isHeldForJournal: App.Deeds.HeldForUnread.Count > 0);
+            notice.HoldQuit(files, isKeptForJournal: App.Deeds.KeptWhileUnread.Count > 0);
         else
             App.Quit();
     }
@@ -154,7 +154,7 @@ public sealed class SaveFaultNotice : Singleton<SaveFaultNotice>
         });
         Attempt(static () => App.Loop.Platform.Data.Sync());
         var names = App.Loop.Platform.Data.Unlanded().Select(file => file.Key).ToList();
-        names.AddRange(App.Deeds.HeldForUnread.Where(name => !names.Contains(name)));
+        names.AddRange(App.Deeds.KeptWhileUnread.Where(name => !names.Contains(name)));
         if (App.Settings.IsFailing && !names.Contains(SettingsStore.FileName))
             names.Add(SettingsStore.FileName);
         names.RemoveAll(name =>
@@ -180,10 +180,10 @@ public sealed class SaveFaultNotice : Singleton<SaveFaultNotice>
         }
     }
 
-    /// <param name="isHeldForJournal">
+    /// <param name="isKeptForJournal">
     /// Whether files wait for a journal that cannot be read, which is then the cause to name: the disk refused nothing.
     /// </param>
-    private void HoldQuit(List<string> files, bool isHeldForJournal)
+    private void HoldQuit(List<string> files, bool isKeptForJournal)
     {
         if (!_isHoldingQuit)
             MyDebug.LogWarning($"Quitting waits: {string.Join(", ", files)} could not be written.");
@@ -191,7 +191,7 @@ public sealed class SaveFaultNotice : Singleton<SaveFaultNotice>
         _next.Clear();
         btnClose.Node.IsActive = false;
         btnTryAgain.Node.IsActive = true;
-        var term = (isHeldForJournal, files.Count) switch
+        var term = (isKeptForJournal, files.Count) switch
         {
             (true, 1) => "SaveHeldAtQuit",
             (true, _) => "SavesHeldAtQuit",
