@@ -127,6 +127,12 @@ public sealed class GameLoop : IDisposable
                 "Writes that the disk refused are lost at quitting; {Files} keep their older content.",
                 string.Join(", ", Platform.Data.Unlanded().Select(file => file.Key))
             );
+        if (Deeds.KeptWhileUnread.Count > 0)
+            Platform.Log.LogError(
+                "{Journal} could not be read, so the writes that waited for it are lost at quitting: {Files}.",
+                DeedJournal.JournalName,
+                string.Join(", ", Deeds.KeptWhileUnread)
+            );
         Web.Dispose();
         App.Running = null;
     }

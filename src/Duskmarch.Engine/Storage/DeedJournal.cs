@@ -86,6 +86,12 @@ public sealed class DeedJournal : IDataFolder
     }
 
     /// <summary>
+    /// The files written between deeds that wait for a journal that cannot be read yet. They are held in memory only, so
+    /// quitting now would lose them.
+    /// </summary>
+    public IReadOnlyCollection<string> KeptWhileUnread => _keptWhileUnread.Keys;
+
+    /// <summary>
     /// The name under which a damaged journal was set aside at this start, or the journal's own name when there was
     /// no room to set it aside; null when none was found.
     /// </summary>
@@ -399,6 +405,12 @@ public sealed class DeedJournal : IDataFolder
             foreach (var (name, bytes) in _keptWhileUnread.ToList())
             {
                 _keptWhileUnread.Remove(name);
+
+                // A deletion syncs the folder, which flushes what the journal's apply has written, as any deletion
+                // between deeds waits for the files of the deed before: a flush made by another takes the answer that
+                // the apply relies on, and the apply may find a failure already told.
+                if (bytes is null)
+                    TakeInApply(wait: true);
                 _news.Guarded(() => _apply.WriteBetweenDeeds(name, bytes), $"the write of {name} that waited");
             }
             Action[] waiting = [.. _whenRead];

@@ -2,7 +2,7 @@ namespace Duskmarch.Engine.Storage;
 
 /// <summary>
 /// Where the journal of deeds stands. A deed may be open in any of these: what it holds joins the journal only when it
-/// is committed. <see cref="DeedJournal"/> allows only the changes written in one table, and any other is a fault.
+/// is committed. <c>Journal.MoveTo</c> allows only the changes written in one table, and any other is a fault.
 /// </summary>
 public enum JournalState
 {

@@ -39,7 +39,7 @@ public sealed class SaveFaultNotice : Singleton<SaveFaultNotice>
     public static void Quit()
     {
         if (Current is { } notice && Unwritten() is { Count: > 0 } files)
-            notice.HoldQuit(files);
+            notice.HoldQuit(files, isKeptForJournal: App.Deeds.KeptWhileUnread.Count > 0);
         else
             App.Quit();
     }
@@ -147,11 +147,14 @@ public sealed class SaveFaultNotice : Singleton<SaveFaultNotice>
     {
         Attempt(static () =>
         {
+            // A journal that could not be read is read again, so that what waits for it in memory may be written.
+            App.Deeds.RetryUnapplied();
             App.Deeds.WaitForFiles();
             App.Settings.Save();
         });
         Attempt(static () => App.Loop.Platform.Data.Sync());
         var names = App.Loop.Platform.Data.Unlanded().Select(file => file.Key).ToList();
+        names.AddRange(App.Deeds.KeptWhileUnread.Where(name => !names.Contains(name)));
         if (App.Settings.IsFailing && !names.Contains(SettingsStore.FileName))
             names.Add(SettingsStore.FileName);
         names.RemoveAll(name =>
@@ -177,7 +180,10 @@ public sealed class SaveFaultNotice : Singleton<SaveFaultNotice>
         }
     }
 
-    private void HoldQuit(List<string> files)
+    /// <param name="isKeptForJournal">
+    /// Whether files wait for a journal that cannot be read, which is then the cause to name: the disk refused nothing.
+    /// </param>
+    private void HoldQuit(List<string> files, bool isKeptForJournal)
     {
         if (!_isHoldingQuit)
             MyDebug.LogWarning($"Quitting waits: {string.Join(", ", files)} could not be written.");
@@ -185,7 +191,13 @@ public sealed class SaveFaultNotice : Singleton<SaveFaultNotice>
         _next.Clear();
         btnClose.Node.IsActive = false;
         btnTryAgain.Node.IsActive = true;
-        var term = files.Count == 1 ? "SaveNotWrittenAtQuit" : "SavesNotWrittenAtQuit";
+        var term = (isKeptForJournal, files.Count) switch
+        {
+            (true, 1) => "SaveHeldAtQuit",
+            (true, _) => "SavesHeldAtQuit",
+            (false, 1) => "SaveNotWrittenAtQuit",
+            (false, _) => "SavesNotWrittenAtQuit",
+        };
         Display(new Notice(term, string.Join(", ", files), DataFolderPath()));
     }
 

@@ -27,9 +27,17 @@ public sealed class ActionWhenStart : Component
     {
         btnAutoFight.OnPress(OnClickVideoAutoFight);
         OfferStarterPack();
-        PayInvestment();
-        DropUnknownItems();
-        CheckTimeAutoFight();
+
+        // These deeds the visit does of its own accord: while the record of the last deed cannot be read, they wait for
+        // it, made from what it holds, rather than be refused in the name of a player who did nothing.
+        App.Deeds.WhenRead(() =>
+        {
+            if (IsDestroyed)
+                return;
+            PayInvestment();
+            DropUnknownItems();
+            CheckTimeAutoFight();
+        });
     }
 
     private static bool Advance(string key, int from)

@@ -12,13 +12,18 @@ public sealed partial class ServerManager
     /// <summary>Raised when new mail or a season result has been stored.</summary>
     public event Action? MailArrived;
 
-    public void CheckRewardLeaderboard()
-    {
-        if (ForeignJson.TryRead<ServerMessages>(DATA_REWARD_WATING) is { } stored)
-            SetReward(stored.reward, onSuccess: CompleteSetReWard);
-        else
-            GetReward();
-    }
+    /// <remarks>
+    /// While the record of the last deed cannot be read, this waits for it: what is stored and still to be acknowledged
+    /// may be in it, and the mail's deed, which no player asked for, must not be refused in the player's name.
+    /// </remarks>
+    public void CheckRewardLeaderboard() =>
+        App.Deeds.WhenRead(() =>
+        {
+            if (ForeignJson.TryRead<ServerMessages>(DATA_REWARD_WATING) is { } stored)
+                SetReward(stored.reward, onSuccess: CompleteSetReWard);
+            else
+                GetReward();
+        });
 
     private void GetReward() =>
         RequestQuietly<List<ServerMessage>>(serverConfig.pathMyReward, Credentials, CompleteRewardLeaderboard);

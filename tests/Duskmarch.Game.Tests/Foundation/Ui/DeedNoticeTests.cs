@@ -1,3 +1,4 @@
+using Duskmarch.Game.Competitive.Arena;
 using Duskmarch.Game.Tests.Foundation;
 using static Duskmarch.Game.Tests.Menu.Equipment.EquipmentScreen;
 
@@ -94,11 +95,22 @@ public sealed class DeedNoticeTests : IDisposable
     public void A_journal_that_another_program_holds_at_the_start_holds_up_saving_until_it_can_be_read_and_applied()
     {
         var path = Path.Combine(_saves.FullName, DeedJournal.JournalName);
-        File.WriteAllBytes(path, UpgradeLeftWaiting());
+
+        // A day's pay of the investment and the end of auto-fight fall due at the next start, with the day's quests.
+        File.WriteAllBytes(
+            path,
+            UpgradeLeftWaiting(() =>
+            {
+                App.Settings.SetInt(IAPInvestmentUI.BoughtKey, 1);
+                MyUtils.SetTimeNow(IAPInvestmentUI.Stamp);
+                App.Settings.SetInt(Config.DATA_AUTO_FIGHT, 1);
+                MyUtils.SetTimeNow(Config.DATA_TIME_AUTO_FIGHT);
+            })
+        );
         var held = File.ReadAllBytes(path);
         _disk.Holds = name => name == DeedJournal.JournalName;
 
-        // On the next day the start writes the day's quests, the mail and the settings.
+        // On the next day the start does those deeds and writes the day's quests, the mail and the settings.
         var tomorrow = new ManualWallClock();
         tomorrow.Advance(TimeSpan.FromDays(1));
         using var game = HeadlessGame.StartOnMap(platform: new Platform { Data = _disk, WallClock = tomorrow });
@@ -127,6 +139,55 @@ public sealed class DeedNoticeTests : IDisposable
         Assert.Equal(2, Owned(HeroicSword).level);
         Assert.True(Coins < Seeded);
         Assert.Contains(game.Texts, text => text.Contains("What you just did could not be saved"));
+
+        // What fell due at the start was done once the journal could be read, from what it holds.
+        Assert.Equal(
+            (1, 0),
+            (App.Settings.GetInt(Config.CURRENT_INVESTMENT_DAY), App.Settings.GetInt(Config.DATA_AUTO_FIGHT))
+        );
+        Assert.Equal(Seeded + IAPInvestmentUI.eachDay, Wallet.Balance(Currency.Gem));
+    }
+
+    [Theory]
+    [InlineData("Try again")]
+    [InlineData("Quit")]
+    public void Quitting_while_the_journal_cannot_be_read_names_the_writes_that_wait_for_it_until_they_are_written_or_given_up(
+        string answer
+    )
+    {
+        var path = Path.Combine(_saves.FullName, DeedJournal.JournalName);
+        var history = Path.Combine(_saves.FullName, Config.DATA_FILE_HISTORY);
+        File.WriteAllBytes(path, UpgradeLeftWaiting());
+        File.Delete(history);
+        _disk.Holds = name => name == DeedJournal.JournalName;
+        using (var game = HeadlessGame.StartOnMap(platform: new Platform { Data = _disk }))
+        {
+            game.Click("SaveFault/Close");
+            game.RunUntil(() => !game.IsShown("SaveFault"));
+            App.Data.WriteText(Config.DATA_FILE_HISTORY, JsonRecords.Write(new ArenaHistoryDataInfos()));
+
+            game.Tap(Key.Escape);
+            game.Click("QuitDialog/Yes");
+
+            // Nothing was refused: what waits is named, and the journal that it waits for is the cause.
+            Assert.False(game.Loop.IsQuitting);
+            var notice = Assert.Single(game.Texts, text => text.StartsWith("The save file", StringComparison.Ordinal));
+            Assert.Contains(Config.DATA_FILE_HISTORY, notice);
+            Assert.Contains("the record of the last thing done, which cannot be read just now", notice);
+            foreach (var language in (Language[])[Language.Spanish, Language.Russian, Language.English])
+            {
+                App.Text.Language = language;
+                game.Step();
+                Assert.Empty(game.OverflowingTexts);
+            }
+
+            if (answer == "Try again")
+                _disk.Holds = _ => false;
+            game.Click($"SaveFault/{answer}");
+            Assert.True(game.Loop.IsQuitting);
+        }
+        Assert.Equal(answer == "Try again", File.Exists(history));
+        Assert.Equal(answer == "Quit", File.Exists(path));
     }
 
     [Fact]
@@ -185,10 +246,12 @@ public sealed class DeedNoticeTests : IDisposable
     }
 
     /// <summary>The journal of an upgrade that found room for nothing else, as a killed game leaves it.</summary>
-    private byte[] UpgradeLeftWaiting()
+    private byte[] UpgradeLeftWaiting(Action? before = null)
     {
         using (var game = Start())
         {
+            before?.Invoke();
+            game.Step();
             _disk.Refuses = (name, _) => name != DeedJournal.JournalName;
             Upgrade(game);
             _disk.IsKilled = true;

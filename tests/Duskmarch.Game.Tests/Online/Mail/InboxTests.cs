@@ -93,6 +93,31 @@ public sealed class InboxTests : IDisposable
     }
 
     [Fact]
+    public void Mail_that_comes_while_the_journal_cannot_be_read_waits_for_it_and_is_acknowledged_only_once_stored()
+    {
+        WinSeason();
+        var installation = _game.Loop.Platform;
+        _game.Dispose();
+
+        // A run offline, killed as its first deed's journal lands, leaves that journal, which another program then holds.
+        var killed = new TestDisk(installation.Data) { KillsAfter = (name, _) => name == DeedJournal.JournalName };
+        using (HeadlessGame.Start(platform: installation with { Data = killed, Services = new() }))
+            MyUtils.Deed("a deed", () => App.Settings.SetInt("deeds", 1));
+        var held = new TestDisk(installation.Data) { Holds = name => name == DeedJournal.JournalName };
+        _game = _server.Play(installation with { Data = held });
+        Assert.Equal(JournalState.Unread, App.Deeds.State);
+        Assert.Empty(Mailbox.NewestFirst());
+        Assert.DoesNotContain(_game.Texts, text => text.Contains("could not be"));
+
+        held.Holds = _ => false;
+        _game.Run(1.5);
+        _game.AwaitServer();
+
+        Assert.Equal("Tournament Podium", Mailbox.NewestFirst().Single().title);
+        Assert.Equal("", ServerManager.Instance.DATA_REWARD_WATING);
+    }
+
+    [Fact]
     public void Mail_stored_by_a_run_that_is_killed_before_it_can_say_so_arrives_once()
     {
         WinSeason();
