@@ -19,60 +19,46 @@ internal static class JournalVersion
     /// <summary>The version on the first page as the journal's last whole transaction left it; null if it has none.</summary>
     public static int? Read(string database)
     {
-        byte[] journal;
         try
         {
-            using var stream = new FileStream(database + "-wal", FileMode.Open, FileAccess.Read, FileShare.ReadWrite);
-            journal = new byte[stream.Length];
-            stream.ReadExactly(journal);
+            // A frame at a time: a journal that a stopped server left may be large.
+            using var journal = new FileStream(database + "-wal", FileMode.Open, FileAccess.Read, FileShare.ReadWrite);
+            return Read(journal);
         }
         catch (FileNotFoundException)
         {
             return null;
         }
-        return Read(journal);
     }
 
-    private static int? Read(ReadOnlySpan<byte> journal)
+    private static int? Read(Stream journal)
     {
-        if (journal.Length < HeaderLength)
+        Span<byte> header = stackalloc byte[HeaderLength];
+        if (journal.ReadAtLeast(header, HeaderLength, throwOnEndOfStream: false) < HeaderLength)
             return null;
-        var magic = BinaryPrimitives.ReadUInt32BigEndian(journal);
+        var magic = BinaryPrimitives.ReadUInt32BigEndian(header);
         if (magic is not (LittleEndianMagic or BigEndianMagic))
             return null;
         var isBigEndian = magic == BigEndianMagic;
-        var pageSize = (int)BinaryPrimitives.ReadUInt32BigEndian(journal[8..]);
+        var pageSize = (int)BinaryPrimitives.ReadUInt32BigEndian(header[8..]);
         if (pageSize is < 512 or > 65536 || (pageSize & (pageSize - 1)) != 0)
             return null;
-        var salts = journal[16..24];
+        var salts = header[16..24];
         var (sum0, sum1) = (0u, 0u);
-        Sum(journal[..24], isBigEndian, ref sum0, ref sum1);
-        if (
-            (sum0, sum1)
-            != (
-                BinaryPrimitives.ReadUInt32BigEndian(journal[24..]),
-                BinaryPrimitives.ReadUInt32BigEndian(journal[28..])
-            )
-        )
+        Sum(header[..24], isBigEndian, ref sum0, ref sum1);
+        if (!Holds(header[24..], sum0, sum1))
             return null;
 
         int? pending = null;
         int? committed = null;
-        var frameLength = FrameHeaderLength + pageSize;
-        for (var at = HeaderLength; at + frameLength <= journal.Length; at += frameLength)
+        var frame = new byte[FrameHeaderLength + pageSize].AsSpan();
+        while (journal.ReadAtLeast(frame, frame.Length, throwOnEndOfStream: false) == frame.Length)
         {
-            var frame = journal.Slice(at, frameLength);
             if (!frame[8..16].SequenceEqual(salts))
                 break;
             Sum(frame[..8], isBigEndian, ref sum0, ref sum1);
             Sum(frame[FrameHeaderLength..], isBigEndian, ref sum0, ref sum1);
-            if (
-                (sum0, sum1)
-                != (
-                    BinaryPrimitives.ReadUInt32BigEndian(frame[16..]),
-                    BinaryPrimitives.ReadUInt32BigEndian(frame[20..])
-                )
-            )
+            if (!Holds(frame[16..], sum0, sum1))
                 break;
             if (BinaryPrimitives.ReadUInt32BigEndian(frame) == 1)
                 pending = BinaryPrimitives.ReadInt32BigEndian(frame[(FrameHeaderLength + VersionAt)..]);
@@ -81,6 +67,9 @@ internal static class JournalVersion
         }
         return committed;
     }
+
+    private static bool Holds(ReadOnlySpan<byte> sums, uint sum0, uint sum1) =>
+        BinaryPrimitives.ReadUInt32BigEndian(sums) == sum0 && BinaryPrimitives.ReadUInt32BigEndian(sums[4..]) == sum1;
 
     private static void Sum(ReadOnlySpan<byte> data, bool isBigEndian, ref uint sum0, ref uint sum1)
     {
