@@ -42,24 +42,34 @@ internal static class Migrations
     private const int VersionAt = 60;
 
     /// <summary>
-    /// Refuses the file of a newer server from its header alone, without opening it: the file and its folder stay as they
-    /// were, for that server to take up again. A file that is missing, empty or no database is left to SQLite.
+    /// Refuses the file of a newer server from its header and the journal beside it, without opening it: the file and its
+    /// folder stay as they were, for that server to take up again. A file that is missing, empty or no database is left
+    /// to SQLite.
     /// </summary>
     public static void RefuseNewer(string file)
+    {
+        if (VersionInHeader(file) is { } version)
+            RefuseNewer(version, file);
+        if (JournalVersion.Read(file) is { } journalled)
+            RefuseNewer(journalled, file);
+    }
+
+    private static int? VersionInHeader(string file)
     {
         Span<byte> header = stackalloc byte[VersionAt + sizeof(int)];
         try
         {
             using var stream = new FileStream(file, FileMode.Open, FileAccess.Read, FileShare.ReadWrite);
             if (stream.ReadAtLeast(header, header.Length, throwOnEndOfStream: false) < header.Length)
-                return;
+                return null;
         }
         catch (FileNotFoundException)
         {
-            return;
+            return null;
         }
-        if (header[..Magic.Length].SequenceEqual(Magic))
-            RefuseNewer(BinaryPrimitives.ReadInt32BigEndian(header[VersionAt..]), file);
+        return header[..Magic.Length].SequenceEqual(Magic)
+            ? BinaryPrimitives.ReadInt32BigEndian(header[VersionAt..])
+            : null;
     }
 
     private static void RefuseNewer(int version, string file)
@@ -73,7 +83,7 @@ internal static class Migrations
 
     public static void Apply(SqliteConnection db, TimeProvider clock)
     {
-        // The header may lag behind a journal that a newer server left: the version is read again before any change.
+        // Read again before any change, should a newer server have begun on the file since.
         RefuseNewer(db.ExecuteScalar<int>("PRAGMA user_version"), db.DataSource);
         db.Execute("PRAGMA journal_mode = WAL; PRAGMA synchronous = FULL;");
         using var transaction = db.BeginTransaction();

@@ -13,18 +13,33 @@ public sealed class NewerDatabaseTests : IDisposable
 
     public void Dispose() => Directory.Delete(_folder, recursive: true);
 
-    // A newer server's file is in WAL, as ours are; one copied or vacuumed elsewhere may not be.
+    // A newer server's file is in WAL, as ours are; one copied or vacuumed elsewhere may not be. One killed in its stride
+    // leaves its journal beside the file, which a mere opening and closing would write into it; killed soon after its
+    // migration, its journal alone holds the new version, and the file's header still shows ours.
     [Theory]
-    [InlineData("WAL")]
-    [InlineData("DELETE")]
-    public async Task A_newer_database_is_refused_with_its_reason_and_left_as_it_was(string journal)
+    [InlineData("WAL", null)]
+    [InlineData("DELETE", null)]
+    [InlineData("WAL", "PRAGMA wal_checkpoint(TRUNCATE);")]
+    [InlineData("WAL", "")]
+    public async Task A_newer_database_is_refused_with_its_reason_and_left_as_it_was(string journal, string? leftAfter)
     {
+        var isJournalLeft = leftAfter is not null;
         await (await GameServer.Start(new ServerOptions { DataDir = _folder }, TimeProvider.System)).DisposeAsync();
         using (var db = new SqliteConnection($"Data Source={Path.Combine(_folder, "server.db")};Pooling=False"))
         {
             db.Open();
-            db.Execute($"PRAGMA journal_mode = {journal}; PRAGMA user_version = 99; CREATE TABLE later (x INTEGER);");
+            db.Execute($"PRAGMA journal_mode = {journal}; PRAGMA wal_autocheckpoint = 0;");
+            db.Execute("PRAGMA user_version = 99; CREATE TABLE later (x INTEGER);");
+            if (isJournalLeft)
+            {
+                db.Execute($"{leftAfter} INSERT INTO later VALUES (1);");
+                foreach (var file in Directory.GetFiles(_folder, "server.db*"))
+                    File.Copy(file, file + ".left");
+            }
         }
+        foreach (var left in Directory.GetFiles(_folder, "*.left"))
+            File.Move(left, left[..^".left".Length], overwrite: true);
+        Assert.Equal(isJournalLeft, File.Exists(Path.Combine(_folder, "server.db-wal")));
         var before = Snapshot();
 
         var (exitCode, output) = await RunServer("--data-dir", _folder, "--urls", "http://127.0.0.1:0");

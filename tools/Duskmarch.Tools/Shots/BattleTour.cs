@@ -2,6 +2,7 @@ using Duskmarch.Engine.Input;
 using Duskmarch.Game.Battle;
 using Duskmarch.Game.Battle.Drops;
 using Duskmarch.Game.Battle.FirstPlay;
+using Duskmarch.Game.Competitive.Arena;
 using Duskmarch.Game.Enemies.Base;
 using Duskmarch.Game.Foundation.Data;
 using Duskmarch.Game.Foundation.Runtime;
@@ -103,10 +104,18 @@ internal sealed class BattleTour : ITour
 
     private static void Duel(HeadlessGame game, Photographer photographer)
     {
-        game.EnterBattle(new BattleSetup { Mode = ModeGame.Arena });
+        // The archer of another player, as a match brings them, so that the fighter is the one of the portrait.
+        var opponent = new LeaderboardArenaInfo
+        {
+            username = "Nightjar",
+            hero_arena = (int)HeroType.Player3 - 1,
+            damage = "90",
+            hp = "640",
+            level = 12,
+        };
+        game.EnterBattle(new BattleSetup { Mode = ModeGame.Arena, Opponent = opponent });
         var hud = GameManager.Ins.uiGamePlay;
         hud.timeArena = 1;
-        hud.UpdateHeroEnemy(DataControl.Ins.Hero(HeroType.Player3).iconHero, "Nightjar");
         hud.UpdateHpEnemy(420, 640);
         game.RunUntil(() => hud.txtFight.IsRunning);
         photographer.Snap("arena-fight");

@@ -49,12 +49,6 @@ public abstract partial class PlayerControl
         critHit = Math.Clamp(GameManager.GetCritHit(level, dataHero.critHitStart), 0, 100);
     }
 
-    /// <summary>A stat as the server gave it. With no number it is the player's own, and at 0 a random part of that.</summary>
-    private static float ReadStat(string? text, float playersOwn) =>
-        FighterFacts.ReadStat(text) is not { } value ? playersOwn
-        : value == 0 ? playersOwn * App.Random.Range(0.4f, 0.8f)
-        : value;
-
     private void MirrorThePlayer()
     {
         (hp, attackStart, maxComboAttack, maxSkill) = (Human.hp, Human.attackStart, LongestCombo, MostSkills);
@@ -63,7 +57,7 @@ public abstract partial class PlayerControl
 
     private void TakeAfter(LeaderboardArenaInfo record)
     {
-        (hp, attackStart) = (ReadStat(record.hp, Human.hp), ReadStat(record.damage, Human.attackStart));
+        (hp, attackStart) = CanvasArena.Ins!.Strength(record, Human.hp, Human.attackStart);
         maxSkill = record.level switch
         {
             >= OpponentLevelForFourSkills => MostSkills,

@@ -10,9 +10,6 @@ public sealed class ArenaFindResult(CanvasArena lobby) : Component
     private const float EntranceDistance = 520;
     private const float EmblemStartScale = 3;
 
-    /// <summary>An opponent with no figures is shown at this share of the player's, but fights at all of them.</summary>
-    private const float GuessedShare = 0.7f;
-
     public ArenaCorner me = null!;
     public ArenaCorner enemy = null!;
     public Node emblem = null!;
@@ -35,9 +32,10 @@ public sealed class ArenaFindResult(CanvasArena lobby) : Component
     {
         lobby.Match(enemyInfo);
         var server = ServerManager.Instance;
-        var (damage, hp) = (FighterFacts.ReadStat(enemyInfo.damage), FighterFacts.ReadStat(enemyInfo.hp));
-        var power = StatText.Whole((long?)damage + hp ?? (double)GuessedShare * (lobby.damage + lobby.hp));
-        var level = damage is null ? server.Level : enemyInfo.level;
+        // As strong as the battle makes them.
+        var (hp, damage) = lobby.Strength(enemyInfo, lobby.hp, lobby.damage);
+        var power = StatText.Whole((double)damage + hp);
+        var level = FighterFacts.ReadStat(enemyInfo.damage) is null ? server.Level : enemyInfo.level;
 
         me.ShowPlayer(server.User_Name, server.Level, lobby.PowerText);
         me.ShowHero(lobby.heroInfo.heroType, lobby.skin);
@@ -72,8 +70,8 @@ public sealed class ArenaFindResult(CanvasArena lobby) : Component
         btnFindNext.IsInteractable = !goSearching.IsActive;
     }
 
-    private static string Compare(string term, float own, int? theirs) =>
-        $" {Colored.Green(StatText.Whole(own))}     {App.Text.Get(term)}      {Colored.Red(StatText.Whole(theirs ?? (double)own * GuessedShare))}";
+    private static string Compare(string term, float own, float theirs) =>
+        $" {Colored.Green(StatText.Whole(own))}     {App.Text.Get(term)}      {Colored.Red(StatText.Whole(theirs))}";
 
     private static void SlideIn(Node figure, float from)
     {

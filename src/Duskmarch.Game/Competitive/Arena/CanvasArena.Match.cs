@@ -4,6 +4,8 @@ namespace Duskmarch.Game.Competitive.Arena;
 public sealed partial class CanvasArena
 {
     private const int MostBonusElo = 3;
+    private const float LeastShareAtZero = 0.4f;
+    private const float MostShareAtZero = 0.8f;
 
     /// <summary>A designer's switch: the fight is against a copy of the player's own hero.</summary>
     public bool isTest;
@@ -30,6 +32,9 @@ public sealed partial class CanvasArena
 
     /// <summary>The opponent of the search's answer, who becomes the match once the card shows them.</summary>
     private LeaderboardArenaInfo? _found;
+
+    /// <summary>The opponent whose shares of the player's strength were drawn, and those shares of HP and attack.</summary>
+    private (LeaderboardArenaInfo? Record, float? Hp, float? Damage) _sharesAtZero;
 
     /// <summary>The row of the history that is being revenged.</summary>
     public int idHistory;
@@ -139,6 +144,22 @@ public sealed partial class CanvasArena
         _search++;
         _found = null;
     }
+
+    /// <summary>
+    /// The HP and attack that the opponent fights with, out of the player's own: the card shows them and the battle gives
+    /// them. A share for a figure of 0 is drawn once for each opponent, so that both see the same.
+    /// </summary>
+    public (float Hp, float Damage) Strength(LeaderboardArenaInfo enemy, float ownHp, float ownDamage)
+    {
+        if (!ReferenceEquals(_sharesAtZero.Record, enemy))
+            _sharesAtZero = (enemy, null, null);
+        return (
+            FighterFacts.Strength(enemy.hp, ownHp, () => _sharesAtZero.Hp ??= DrawShare()),
+            FighterFacts.Strength(enemy.damage, ownDamage, () => _sharesAtZero.Damage ??= DrawShare())
+        );
+    }
+
+    private static float DrawShare() => App.Random.Range(LeastShareAtZero, MostShareAtZero);
 
     /// <summary>Sets whom the player fights, and for what bonus: as the card shows them.</summary>
     internal void Match(LeaderboardArenaInfo enemy)

@@ -13,6 +13,15 @@ public static class FighterFacts
     public static int? ReadStat(string? text) =>
         int.TryParse(text, NumberStyles.None, CultureInfo.InvariantCulture, out var value) ? value : null;
 
+    /// <summary>
+    /// The HP or attack that an arena player fights with: the whole number that the server gave; with none, the player's
+    /// own; and at 0 a share of the player's own, drawn once for each match.
+    /// </summary>
+    public static float Strength(string? text, float playersOwn, Func<float> shareAtZero) =>
+        ReadStat(text) is not { } value ? playersOwn
+        : value == 0 ? playersOwn * shareAtZero()
+        : value;
+
     /// <summary>In percent. A player who has not fought has not lost.</summary>
     public static double WinRate(int wins, int matches) => matches <= 0 ? 100 : 100.0 * wins / matches;
 }

@@ -73,20 +73,28 @@ public sealed class SaveFileCheck : ISaveCheck
         // A level is read from the shipped text every time; the copy beside the saves may be enciphered.
         if (name.StartsWith("level", StringComparison.Ordinal))
             return true;
-        if (!SaveCheck.Default.Reads(name, bytes))
-            return IsEnciphered(bytes);
         return name switch
         {
+            Config.DATA_COIN => Record<DataCoin>(name, bytes, Records),
+            Config.DATA_MAP => Record<DataListMap>(name, bytes, Records),
+            Config.DATA_ITEM => Record<DataItem2>(name, bytes, Records),
+            Config.DATA_MAIL => Record<MailDataInfos>(name, bytes, Lenient),
+            Config.DATA_FILE_HISTORY => Record<ArenaHistoryDataInfos>(name, bytes, Lenient),
+            _ when name.StartsWith("DataHero", StringComparison.Ordinal) => Record<HeroInfo2>(name, bytes, Records),
+            _ when !SaveCheck.Default.Reads(name, bytes) => IsEnciphered(bytes),
             SettingsStore.FileName => HoldsAll(bytes, SettingsMembers),
-            Config.DATA_COIN => Loads<DataCoin>(bytes, Records),
-            Config.DATA_MAP => Loads<DataListMap>(bytes, Records),
-            Config.DATA_ITEM => Loads<DataItem2>(bytes, Records),
-            Config.DATA_MAIL => Loads<MailDataInfos>(bytes, Lenient),
-            Config.DATA_FILE_HISTORY => Loads<ArenaHistoryDataInfos>(bytes, Lenient),
-            _ when name.StartsWith("DataHero", StringComparison.Ordinal) => Loads<HeroInfo2>(bytes, Records),
             _ => true,
         };
     }
+
+    /// <summary>
+    /// A record that loads straight from its bytes is sound JSON too, and is read once. Anything else is judged as the
+    /// game reads it: as text, such as one with a malformed character that the text would hold as a stand-in, or
+    /// enciphered.
+    /// </summary>
+    private static bool Record<T>(string name, byte[] bytes, JsonSerializerOptions format) =>
+        LoadsStraight<T>(bytes, format)
+        || (SaveCheck.Default.Reads(name, bytes) ? LoadsAsText<T>(bytes, format) : IsEnciphered(bytes));
 
     /// <summary>A record saved under a password, which only its reader can open: whole cipher blocks, as Base64.</summary>
     private static bool IsEnciphered(byte[] bytes)
@@ -97,20 +105,21 @@ public sealed class SaveFileCheck : ISaveCheck
             && length % 16 == 0;
     }
 
-    private static bool Loads<T>(byte[] bytes, JsonSerializerOptions format)
+    private static bool LoadsStraight<T>(byte[] bytes, JsonSerializerOptions format)
     {
-        // Straight from the bytes first, which spares decoding them: what passes so also passes as text. Anything else,
-        // such as a malformed character that the text would hold as a stand-in, is judged as the game reads it.
         var utf8 = bytes.AsSpan();
         try
         {
-            if (JsonSerializer.Deserialize<T>(utf8.StartsWith("\uFEFF"u8) ? utf8[3..] : utf8, format) is not null)
-                return true;
+            return JsonSerializer.Deserialize<T>(utf8.StartsWith("\uFEFF"u8) ? utf8[3..] : utf8, format) is not null;
         }
         catch (JsonException)
         {
-            // Judged below.
+            return false;
         }
+    }
+
+    private static bool LoadsAsText<T>(byte[] bytes, JsonSerializerOptions format)
+    {
         try
         {
             return JsonSerializer.Deserialize<T>(Text(bytes), format) is not null;

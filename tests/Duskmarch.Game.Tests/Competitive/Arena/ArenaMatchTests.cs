@@ -1,3 +1,4 @@
+using System.Text.RegularExpressions;
 using Duskmarch.Game.Online.Mail;
 
 namespace Duskmarch.Game.Tests.Competitive.Arena;
@@ -192,25 +193,57 @@ public sealed class ArenaMatchTests : ArenaTest
         Assert.Equal(28, ServerElo);
     }
 
-    [Fact]
-    public void A_forged_opponent_is_shown_at_seventy_percent_and_fought_at_full_strength()
+    // Figures that are not whole numbers stand for the player's own, and a 0 for a random share of them, drawn once: the
+    // card shows the strength that the battle gives, and the power that it adds up to. A share of 0 below stands for one
+    // drawn from 40 to 80 percent.
+    [Theory]
+    [InlineData("lots", "-5", 1, 1)]
+    [InlineData("0", "0", 0, 0)]
+    [InlineData("", "0", 1, 0)]
+    public void The_card_shows_the_strength_that_the_opponent_fights_with(
+        string damage,
+        string hp,
+        float damageShare,
+        float hpShare
+    )
     {
         const string Name = "<color=#ff0000>Boss</color>";
         Join("Ash");
         Network.Replies["arena/find"] = Found(
-            $$"""{ "username": "{{Name}}", "hero_arena": 99, "skin_arena": -7, "damage": "lots", "hp": "-5" }"""
+            $$"""{ "username": "{{Name}}", "hero_arena": 99, "skin_arena": -7, "damage": "{{damage}}", "hp": "{{hp}}" }"""
         );
         FindMatch();
         Assert.Contains(Name, Game.Texts);
-        Assert.EndsWith($">{Lobby.hp * 0.7f:f0}</color>", Lobby.ArenaFindResult.txtHp.Text);
+        var card = Lobby.ArenaFindResult;
+        var shown = (Theirs(card.txtDamage.Text), Theirs(card.txtHp.Text), card.enemy.txtTotalFight.Text);
 
         AwaitFight();
-        Assert.Equal((HeroType.Player1, Game.Hero.hp), (Opponent.heroType, Opponent.hp));
+        Assert.Equal(HeroType.Player1, Opponent.heroType);
+        Assert.Equal(
+            (
+                StatText.Whole(Opponent.attackStart),
+                StatText.Whole(Opponent.hp),
+                StatText.Whole((double)Opponent.attackStart + Opponent.hp)
+            ),
+            shown
+        );
+        AssertShare(damageShare, Opponent.attackStart / Game.Hero.attackStart);
+        AssertShare(hpShare, Opponent.hp / Game.Hero.hp);
         Finish(wins: false);
         Assert.Contains(Name, Game.Texts);
         NextMatch();
         Press("Lobby/History");
         Assert.Contains(Name, Game.Texts);
+
+        static string Theirs(string comparison) => Regex.Match(comparison, "ff0000ff>([^<]*)</color>$").Groups[1].Value;
+
+        static void AssertShare(float expected, float share)
+        {
+            if (expected == 0)
+                Assert.InRange(share, 0.4f, 0.8f);
+            else
+                Assert.Equal(expected, share, 1e-4f);
+        }
     }
 
     [Fact]
