@@ -3,7 +3,7 @@ namespace Duskmarch.Engine.Storage;
 /// <summary>
 /// A disk that passes each call on to another, the machine's by default, and makes the faults that a real disk may
 /// make, for tests and tools: it fails a call by its number, once or from there on, or fails the calls that a rule
-/// chooses; it holds chosen calls back, as a slow disk does; and it counts the calls. The calls are made one at a
+/// chooses; it holds chosen calls back, or makes them take their time, as a slow disk does; and it counts the calls. The calls are made one at a
 /// time, in the order of their numbers, so that what happened after a call is known exactly.
 /// </summary>
 public sealed class FaultyDisk(IDisk? disk = null) : IDisk
@@ -15,6 +15,8 @@ public sealed class FaultyDisk(IDisk? disk = null) : IDisk
     private readonly List<Failing> _failing = [];
     private readonly List<DiskCall> _counted = [];
     private Func<DiskCall, bool> _holds = _ => false;
+    private Func<DiskCall, bool> _slow = _ => false;
+    private TimeSpan _slowness;
     private volatile bool _isCounting;
     private int _calls;
     private int _failed;
@@ -113,6 +115,12 @@ public sealed class FaultyDisk(IDisk? disk = null) : IDisk
 
     public void Release() => _open.Set();
 
+    /// <summary>
+    /// Makes every call that <paramref name="which"/> chooses take this long before it is made, as a busy disk does;
+    /// the calls of other threads go on meanwhile.
+    /// </summary>
+    public void Slow(Func<DiskCall, bool> which, TimeSpan by) => (_slow, _slowness) = (which, by);
+
     /// <summary>Whether a call from this thread was kept waiting.</summary>
     public bool HasKept(int thread)
     {
@@ -166,6 +174,8 @@ public sealed class FaultyDisk(IDisk? disk = null) : IDisk
             if (!_open.Wait(HoldLimit))
                 _open.Set();
         }
+        if (_slow(call))
+            Thread.Sleep(_slowness);
         return call;
     }
 
