@@ -32,6 +32,12 @@ internal sealed class ListenCommand : ICommand
 
     private const int GapStretchFrames = Mixer.SampleRate / 50;
     private const int SeamSpanFrames = Mixer.SampleRate / 2;
+
+    /// <summary>
+    /// How much of a music's start is looked for past a seam: a whole second, so that the sounds of a fight over it
+    /// cannot hide it as they can a quarter of a second.
+    /// </summary>
+    private const int SeamSearchFrames = Mixer.SampleRate;
     private const double SecondsBeyondSeam = 2;
     private const double SecondsPerScreen = 0.5;
     private const double SecondsOfResult = 4;
@@ -197,14 +203,14 @@ internal sealed class ListenCommand : ICommand
             var music = loops[i];
             var ends = (i + 1 < loops.Count ? loops[i + 1].Frame : recording.Frames - lead) + lead;
             var length = FramesOf(music);
-            for (var seam = music.Frame + lead + length; seam + SeamSpanFrames < ends; seam += length)
+            for (var seam = music.Frame + lead + length; seam + SeamSearchFrames < ends; seam += length)
             {
                 seams.Add(
                     new Seam(
                         music.Clip.Name,
                         (double)seam / Mixer.SampleRate,
                         recording.QuietestDb(seam - SeamSpanFrames, seam + SeamSpanFrames, GapStretchFrames),
-                        recording.Presence(music, seam)
+                        recording.Presence(music, seam, SeamSearchFrames)
                     )
                 );
             }

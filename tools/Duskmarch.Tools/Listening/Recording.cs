@@ -36,11 +36,12 @@ internal sealed class Recording(float[] samples)
     /// <summary>
     /// How much of a sound's own waveform is in the recording at a frame, as a share of the level it was asked for:
     /// about 1 when it was heard as asked, about 0 when it is missing. Other sounds there hardly count, since they are
-    /// not shaped like it.
+    /// not shaped like it, and the less the longer the stretch compared.
     /// </summary>
-    public double Presence(VoiceStart start, long atFrame)
+    /// <param name="frames">How much of the sound is compared, from its start; by default a quarter of a second.</param>
+    public double Presence(VoiceStart start, long atFrame, int frames = WindowFrames)
     {
-        var expected = Expected(start);
+        var expected = Expected(start, frames);
         return expected.Length == 0 || atFrame < 0 || atFrame >= Frames ? 0 : Gain(expected, atFrame);
     }
 
@@ -84,12 +85,12 @@ internal sealed class Recording(float[] samples)
     }
 
     /// <summary>The clip as its voice plays it: stepped by its pitch and scaled by its gain.</summary>
-    private static float[] Expected(VoiceStart start)
+    private static float[] Expected(VoiceStart start, int windowFrames = WindowFrames)
     {
         var pcm = start.Clip.Render();
         var width = start.Clip.Channels;
         var frames = pcm.Length / width;
-        var length = (int)Math.Min(WindowFrames, (frames - 1) / start.Pitch);
+        var length = (int)Math.Min(windowFrames, (frames - 1) / start.Pitch);
         var expected = new float[Math.Max(0, length) * Width];
         for (var n = 0; n < length; n++)
         {
